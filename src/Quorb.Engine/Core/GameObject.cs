@@ -1,0 +1,207 @@
+using System.Numerics;
+
+namespace Quorb.Engine;
+
+/// <summary>A named object of a scene: a transform, a tag, a layer, an active flag and components.</summary>
+public sealed class GameObject
+{
+    private readonly List<Component> _components = new();
+    private bool _activeSelf = true;
+
+    internal GameObject(World world, Scene scene, string name)
+    {
+        World = world;
+        Scene = scene;
+        Name = name;
+        Transform = new Transform(this);
+        Id = world.NextObjectId();
+    }
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+
+    /// <summary>Layer 0..31, used by trigger layer masks and circle queries.</summary>
+    public int Layer { get; set; }
+
+    public int Id { get; }
+    public Transform Transform { get; }
+    public World World { get; }
+    public Scene Scene { get; internal set; }
+
+    /// <summary>False once destroyed (at the end of the frame in which <see cref="Destroy"/> was called).</summary>
+    public bool IsAlive { get; internal set; } = true;
+
+    /// <summary>True from the moment destruction was asked for.</summary>
+    public bool IsDestroyPending { get; internal set; }
+
+    /// <summary>True while a template or scene builder is still filling the object; it awakes afterwards.</summary>
+    internal bool Building { get; set; }
+
+    internal bool KeepAcrossLoads { get; set; }
+
+    public bool ActiveSelf => _activeSelf;
+
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var t = Transform; t != null; t = t.Parent)
+                if (!t.GameObject._activeSelf) return false;
+            return true;
+        }
+    }
+
+    public GameObject? Parent => Transform.Parent?.GameObject;
+
+    public IReadOnlyList<Component> Components => _components;
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value) return;
+        var was = ActiveInHierarchy;
+        _activeSelf = value;
+        OnHierarchyActiveMaybeChanged(was);
+    }
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (component.GameObject != null) throw new InvalidOperationException("component already attached");
+        component.GameObject = this;
+        _components.Add(component);
+        World.Register(component);
+        if (!Building && ActiveInHierarchy) World.Awaken(component);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.Destroyed) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component != null;
+    }
+
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.Destroyed) results.Add(t);
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own != null) return own;
+        foreach (var child in Transform.Children)
+        {
+            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return;
+        GetComponents(results);
+        foreach (var child in Transform.Children)
+            child.GameObject.GetComponentsInChildren(results, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = Transform; t != null; t = t.Parent)
+        {
+            var c = t.GameObject.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>A direct child by name, or a descendant by "a/b/c" path.</summary>
+    public GameObject? Find(string path) => Transform.Find(path)?.GameObject;
+
+    /// <summary>The first descendant with this name, at any depth.</summary>
+    public GameObject? FindDeep(string name) => Transform.FindDeep(name)?.GameObject;
+
+    public void SetParent(GameObject? parent, bool worldPositionStays = true) =>
+        Transform.SetParent(parent?.Transform, worldPositionStays);
+
+    /// <summary>Asks for destruction at the end of the frame (the object and all its children).</summary>
+    public void Destroy() => World.Destroy(this);
+
+    /// <summary>Destroys after a delay in scaled seconds.</summary>
+    public void Destroy(float delay) => World.Destroy(this, delay);
+
+    public Vector3 Position
+    {
+        get => Transform.Position;
+        set => Transform.Position = value;
+    }
+
+    public override string ToString() => $"GameObject({Name})";
+
+    internal void RemoveComponentRecord(Component c) => _components.Remove(c);
+
+    internal void RefreshComponentEnabled(Component c)
+    {
+        if (!c.Awoken || c.Destroyed) return;
+        var shouldBeEnabled = c.Enabled && ActiveInHierarchy;
+        if (shouldBeEnabled && !c.EnabledCalled) { c.EnabledCalled = true; c.OnEnable(); }
+        else if (!shouldBeEnabled && c.EnabledCalled) { c.EnabledCalled = false; c.OnDisable(); }
+    }
+
+    /// <summary>Applies Awake/OnEnable/OnDisable after the active state of this subtree may have changed.</summary>
+    internal void OnHierarchyActiveMaybeChanged(bool wasActiveInHierarchy)
+    {
+        var now = ActiveInHierarchy;
+        if (now == wasActiveInHierarchy) return;
+        ApplyActive(now);
+    }
+
+    private void ApplyActive(bool active)
+    {
+        if (Building || !IsAlive) return;
+        // Copy count: components added by callbacks are handled by their own AddComponent.
+        var n = _components.Count;
+        for (var i = 0; i < n && i < _components.Count; i++)
+        {
+            var c = _components[i];
+            if (c.Destroyed) continue;
+            if (active)
+            {
+                if (!c.Awoken) World.Awaken(c);
+                else RefreshComponentEnabled(c);
+            }
+            else RefreshComponentEnabled(c);
+        }
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].GameObject;
+            if (child._activeSelf) child.ApplyActive(active);
+        }
+    }
+
+    /// <summary>Ends a build: awakes every component of the subtree that is active.</summary>
+    internal void FinishBuild()
+    {
+        SetBuilding(false);
+        if (ActiveInHierarchy) ApplyActive(true);
+    }
+
+    internal void SetBuilding(bool building)
+    {
+        Building = building;
+        foreach (var child in Transform.Children) child.GameObject.SetBuilding(building);
+    }
+}

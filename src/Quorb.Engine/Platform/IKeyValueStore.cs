@@ -1,0 +1,15 @@
+namespace Quorb.Engine;
+
+/// <summary>The persistent store of the player's state: integers and texts by key, saved on request.
+/// Integers and texts are kept apart: a key holding a text reads as the default through <see cref="GetInt"/>.</summary>
+public interface IKeyValueStore
+{
+    bool HasKey(string key);
+    int GetInt(string key, int defaultValue = 0);
+    void SetInt(string key, int value);
+    string GetString(string key, string defaultValue = "");
+    void SetString(string key, string value);
+    void DeleteKey(string key);
+    void DeleteAll();
+    void Save();
+}
