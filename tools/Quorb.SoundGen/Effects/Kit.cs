@@ -20,31 +20,31 @@ public sealed partial class Kit
     public AudioBuffer Noise(double seconds, Func<double, double> env, FilterMode mode, Func<double, double> cutoff, double q = 0.7)
     {
         var filter = new StateVariableFilter(Rate, mode, cutoff(0), q);
-        return AudioBuffer.Generate(Rate, seconds, (_, t) =>
+        return Tapered(AudioBuffer.Generate(Rate, seconds, (_, t) =>
         {
             filter.Cutoff = cutoff(t);
             return filter.Next(Rng.Bipolar()) * env(t);
-        });
+        }));
     }
 
     /// <summary>An oscillator whose frequency and level follow functions of time.</summary>
     public AudioBuffer Tone(double seconds, Waveform shape, Func<double, double> freq, Func<double, double> env, double phase = 0)
     {
         var osc = new Oscillator(shape, Rate, Rng, phase);
-        return AudioBuffer.Generate(Rate, seconds, (_, t) => osc.Next(freq(t)) * env(t));
+        return Tapered(AudioBuffer.Generate(Rate, seconds, (_, t) => osc.Next(freq(t)) * env(t)));
     }
 
     /// <summary>A struck object as a sum of decaying sine resonances.</summary>
     public AudioBuffer Modal(double seconds, params Mode[] modes)
     {
         double[] phases = modes.Select(_ => Rng.Next()).ToArray();
-        return AudioBuffer.Generate(Rate, seconds, (_, t) =>
+        return Tapered(AudioBuffer.Generate(Rate, seconds, (_, t) =>
         {
             double sum = 0;
             for (int m = 0; m < modes.Length; m++)
                 sum += modes[m].Amp * Math.Exp(-t / modes[m].Decay) * Math.Sin(2 * Math.PI * (modes[m].Freq * t + phases[m]));
             return sum * Math.Min(1, t / 0.0008);
-        });
+        }));
     }
 
     /// <summary>A struck object: resonances plus a short noise tick for the moment of contact.</summary>
@@ -71,15 +71,15 @@ public sealed partial class Kit
     public AudioBuffer Pluck(double freq, double seconds, double brightness = 0.7, double decay = 0.996)
     {
         var pluck = new PluckedString(Rate, freq, Rng, brightness, decay);
-        return AudioBuffer.Generate(Rate, seconds, (_, _) => pluck.Next());
+        return Tapered(AudioBuffer.Generate(Rate, seconds, (_, _) => pluck.Next()));
     }
 
     /// <summary>FM bell: bright attack that mellows as the modulation index falls.</summary>
     public AudioBuffer Bell(double freq, double seconds, double ratio = 3.5, double index = 2, double tau = 0.3)
     {
         var voice = new FmVoice(Rate, ratio);
-        return AudioBuffer.Generate(Rate, seconds, (_, t) =>
-            voice.Next(freq, index * Math.Exp(-t / (tau * 0.5))) * Env.Perc(t, 0.001, tau));
+        return Tapered(AudioBuffer.Generate(Rate, seconds, (_, t) =>
+            voice.Next(freq, index * Math.Exp(-t / (tau * 0.5))) * Env.Perc(t, 0.001, tau)));
     }
 
     /// <summary>A pitched note with an ADSR envelope and a low pass that opens on the attack.</summary>
@@ -92,6 +92,14 @@ public sealed partial class Kit
             filter.Cutoff = cutoff + cutoffAttack * Math.Exp(-t / 0.08);
             return filter.Next(osc.Next(freq)) * adsr.Level(t, held);
         });
+    }
+
+    /// <summary>Fades the last few milliseconds so a part cut off while still ringing does not click.</summary>
+    public static AudioBuffer Tapered(AudioBuffer buffer)
+    {
+        int length = Math.Min(buffer.Length / 4, (int)(0.02 * buffer.SampleRate));
+        for (int i = 0; i < length; i++) buffer.Data[buffer.Length - 1 - i] *= 0.5 - 0.5 * Math.Cos(Math.PI * i / length);
+        return buffer;
     }
 
     /// <summary>0 at the edges, 1 at <paramref name="peakAt"/> (both as fractions of the length).</summary>

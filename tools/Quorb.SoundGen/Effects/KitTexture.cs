@@ -9,7 +9,7 @@ public sealed partial class Kit
     public AudioBuffer Crackle(double seconds, Func<double, double> density, Func<double, double> env, double lowHz, double highHz, double q = 4)
     {
         var filter = new StateVariableFilter(Rate, FilterMode.BandPass, lowHz, q);
-        return AudioBuffer.Generate(Rate, seconds, (_, t) =>
+        return Tapered(AudioBuffer.Generate(Rate, seconds, (_, t) =>
         {
             double impulse = 0;
             if (Rng.Next() < density(t) / Rate)
@@ -18,7 +18,7 @@ public sealed partial class Kit
                 impulse = Rng.Bipolar() * 6;
             }
             return filter.Next(impulse) * env(t);
-        });
+        }));
     }
 
     /// <summary>A voice: a buzzing source through three formant filters, with jitter, roughness (growl) and breath.</summary>
@@ -32,7 +32,7 @@ public sealed partial class Kit
         var f2 = new StateVariableFilter(Rate, FilterMode.BandPass, 1500, formantQ);
         var f3 = new StateVariableFilter(Rate, FilterMode.BandPass, 2500, formantQ);
         double drift = 0;
-        return AudioBuffer.Generate(Rate, seconds, (_, t) =>
+        return Tapered(AudioBuffer.Generate(Rate, seconds, (_, t) =>
         {
             drift += (Rng.Bipolar() * 0.02 - drift * 0.002);
             double f = pitch(t) * (1 + 0.03 * Math.Clamp(drift, -1, 1));
@@ -44,7 +44,7 @@ public sealed partial class Kit
             f3.Cutoff = v.F3;
             double formed = f1.Next(excitation) + 0.6 * f2.Next(excitation) + 0.3 * f3.Next(excitation);
             return formed * env(t);
-        });
+        }));
     }
 
     /// <summary>Adds a reverb tail: returns dry plus wet, longer by <paramref name="tail"/> seconds.</summary>
