@@ -12,11 +12,13 @@ public sealed class SynthBass(double cutoff = 300, double envAmount = 1500, doub
         var saw = new Oscillator(Waveform.Saw, kit.Rate, kit.Rng);
         var body = new Oscillator(Waveform.Square, kit.Rate, kit.Rng);
         var filter = new StateVariableFilter(kit.Rate, FilterMode.LowPass, cutoff, 2.2);
+        // Driving the lopsided wave into tanh leaves an offset; block it so each note does not thump.
+        var dcBlock = new OnePoleHighPass(kit.Rate, 25);
         return AudioBuffer.Generate(kit.Rate, adsr.Length(held), (_, t) =>
         {
             filter.Cutoff = cutoff + envAmount * velocity * Math.Exp(-t / envDecay);
             double x = filter.Next(saw.Next(hz) + 0.4 * body.Next(hz));
-            return Math.Tanh(x * drive) * adsr.Level(t, held) * velocity;
+            return dcBlock.Next(Math.Tanh(x * drive)) * adsr.Level(t, held) * velocity;
         });
     }
 }
