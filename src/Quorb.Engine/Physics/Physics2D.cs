@@ -11,7 +11,7 @@ namespace Quorb.Engine;
 /// partner hears <see cref="ITriggerListener.OnTriggerExit"/> while the leaving object's own listeners hear it
 /// too unless that object is being destroyed. Objects whose destruction was asked for take no part in the
 /// pass or in queries, so their partners hear the leave in that frame's pass. Listeners are called whether or
-/// not they are enabled, like the area itself decides, so their bookkeeping never misses a leave.</para>
+/// not they themselves are enabled (the area decides), so their bookkeeping never misses a leave.</para>
 /// <para>Queries see the areas where they stood at the last trigger pass or at the first query of the current
 /// frame, whichever came later (and areas switched on since); <see cref="SyncTransforms"/> refreshes now.</para>
 /// </summary>
@@ -53,7 +53,7 @@ public sealed class Physics2D : IWorldSystem, IWorldSystemFactory<Physics2D>
 
     public bool GetLayerCollision(int a, int b) => Layers.Get(a, b);
 
-    /// <summary>Whether two areas are known to touch (as of the last notification).</summary>
+    /// <summary>Whether two areas are known to touch (as of the last notification); a linear search.</summary>
     public bool AreTouching(Collider2D a, Collider2D b) => _contacts.Contains(a, b);
 
     internal void Register(Collider2D c)

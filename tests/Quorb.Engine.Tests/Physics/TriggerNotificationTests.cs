@@ -120,6 +120,22 @@ public class TriggerNotificationTests
     }
 
     [Fact]
+    public void Loading_a_scene_tells_a_kept_object_that_the_scene_areas_left()
+    {
+        _f.Host.World.Scenes.Register("battle", (w, s) => _f.Circle("Zombie", 0, 0, 1));
+        _f.Host.World.Scenes.Register("menu", (w, s) => { });
+        _f.World.LoadSceneNow("battle");
+        var keeper = _f.Circle("Keeper", 1, 0, 1);
+        _f.World.KeepAcrossLoads(keeper.GameObject);
+        Assert.Equal(new[] { "Zombie+Keeper", "Keeper+Zombie" }, _f.Step());
+
+        _f.World.LoadScene("menu");
+        Assert.Equal(new[] { "Keeper-Zombie" }, _f.Step());
+        Assert.Empty(_f.Step());
+        Assert.Equal(0, _f.Physics.ContactCount);
+    }
+
+    [Fact]
     public void Two_areas_on_one_object_never_touch_each_other()
     {
         var a = _f.Circle("A", 0, 0, 1);
