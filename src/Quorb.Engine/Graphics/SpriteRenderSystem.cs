@@ -9,12 +9,12 @@ public sealed class SpriteRenderSystem : IWorldSystem, IWorldSystemFactory<Sprit
     /// <summary>Where world drawing sits among the systems; the interface draws later.</summary>
     public const int DrawOrder = 0;
 
-    private static readonly Comparison<DrawEntry> s_compare = DrawEntry.Compare;
-
-    private readonly List<WorldDrawable> _drawables = new();
+    // Kept in enable order (removal leaves a hole, filled by compaction) so a slot index doubles as the tie-breaker.
+    private readonly List<WorldDrawable?> _drawables = new();
     private readonly List<Camera> _cameras = new();
-    private DrawEntry[] _entries = new DrawEntry[256];
-    private long _nextSequence;
+    private WorldDrawable[] _visible = new WorldDrawable[256];
+    private DrawKey[] _keys = new DrawKey[256];
+    private int _holes;
     private Camera? _mainCamera;
     private bool _mainDirty = true;
 
@@ -40,7 +40,7 @@ public sealed class SpriteRenderSystem : IWorldSystem, IWorldSystemFactory<Sprit
     }
 
     /// <summary>Drawables currently registered (enabled on active objects).</summary>
-    public int RegisteredCount => _drawables.Count;
+    public int RegisteredCount => _drawables.Count - _holes;
 
     /// <summary>How many were on screen and drawn in the last frame.</summary>
     public int LastDrawnCount { get; private set; }
@@ -53,12 +53,13 @@ public sealed class SpriteRenderSystem : IWorldSystem, IWorldSystemFactory<Sprit
         if (camera.BackgroundColor.A > 0f)
             renderer.DrawRectangle(new RectF(0, 0, view.ScreenWidth, view.ScreenHeight), camera.BackgroundColor);
 
+        if (_holes > 0) Compact();
         var n = Collect(renderer, view);
-        var span = _entries.AsSpan(0, n);
-        span.Sort(s_compare);
-        for (var i = 0; i < n; i++) span[i].Item.Draw(renderer);
+        var keys = _keys.AsSpan(0, n);
+        keys.Sort();
+        for (var i = 0; i < n; i++) _visible[keys[i].Slot].Draw(renderer);
         // Drop the references so destroyed objects are not kept alive until the next frame.
-        span.Clear();
+        _visible.AsSpan(0, n).Clear();
         LastDrawnCount = n;
     }
 
@@ -66,14 +67,21 @@ public sealed class SpriteRenderSystem : IWorldSystem, IWorldSystemFactory<Sprit
     {
         var n = 0;
         var count = _drawables.Count;
+        if (_visible.Length < count)
+        {
+            var size = Math.Max(count, _visible.Length * 2);
+            _visible = new WorldDrawable[size];
+            _keys = new DrawKey[size];
+        }
         for (var i = 0; i < count; i++)
         {
-            var d = _drawables[i];
             // Only enabled drawables on active objects are registered (OnEnable/OnDisable keep the list).
+            var d = _drawables[i]!;
             if (!d.Prepare(renderer, view, out var y)) continue;
-            if (n == _entries.Length) Array.Resize(ref _entries, n * 2);
             var layer = d.ResolveLayer(SortingLayers);
-            _entries[n++] = new DrawEntry(d, (long)layer << 32 | (uint)(d.SortingOrder ^ int.MinValue), d.SortByY, y, d.Sequence);
+            _visible[n] = d;
+            _keys[n] = new DrawKey(layer, d.SortingOrder, d.SortByY, y, n);
+            n++;
         }
         return n;
     }
@@ -81,8 +89,9 @@ public sealed class SpriteRenderSystem : IWorldSystem, IWorldSystemFactory<Sprit
     internal void Add(WorldDrawable d)
     {
         if (d.RegistryIndex >= 0) return;
+        // Worlds that never draw (headless game tests) still must not pile up holes.
+        if (_holes > 64 && _holes > _drawables.Count / 2) Compact();
         d.RegistryIndex = _drawables.Count;
-        d.Sequence = ++_nextSequence;
         _drawables.Add(d);
     }
 
@@ -90,12 +99,24 @@ public sealed class SpriteRenderSystem : IWorldSystem, IWorldSystemFactory<Sprit
     {
         var i = d.RegistryIndex;
         if (i < 0) return;
-        // Swap-remove: the draw order comes from the sort, not from the list.
-        var last = _drawables[^1];
-        _drawables[i] = last;
-        last.RegistryIndex = i;
-        _drawables.RemoveAt(_drawables.Count - 1);
+        _drawables[i] = null;
         d.RegistryIndex = -1;
+        _holes++;
+    }
+
+    // Closes the holes left by removals, keeping enable order.
+    private void Compact()
+    {
+        var kept = 0;
+        for (var i = 0; i < _drawables.Count; i++)
+        {
+            var d = _drawables[i];
+            if (d == null) continue;
+            d.RegistryIndex = kept;
+            _drawables[kept++] = d;
+        }
+        _drawables.RemoveRange(kept, _drawables.Count - kept);
+        _holes = 0;
     }
 
     internal void AddCamera(Camera c)
@@ -112,26 +133,35 @@ public sealed class SpriteRenderSystem : IWorldSystem, IWorldSystemFactory<Sprit
 
     internal void CamerasChanged() => _mainDirty = true;
 
-    private readonly struct DrawEntry(WorldDrawable item, long layerAndOrder, bool byY, float y, long sequence)
+    /// <summary>
+    /// Sort key of one visible drawable as two numbers compared in turn: layer and order, then (y-sorted after
+    /// plain ones) world y from the top down, then the slot, which follows enable order. Sorting plain keys
+    /// keeps the sort free of delegates and allocations.
+    /// </summary>
+    private readonly struct DrawKey : IComparable<DrawKey>
     {
-        public readonly WorldDrawable Item = item;
-        private readonly long _layerAndOrder = layerAndOrder;
-        private readonly bool _byY = byY;
-        private readonly float _y = y;
-        private readonly long _sequence = sequence;
+        private readonly ulong _high;
+        private readonly ulong _low;
 
-        public static int Compare(DrawEntry a, DrawEntry b)
+        public DrawKey(int layer, int order, bool byY, float y, int slot)
         {
-            var c = a._layerAndOrder.CompareTo(b._layerAndOrder);
-            if (c != 0) return c;
-            // Within one layer and order: plain entries first, then y-sorted ones from the top of the field down.
-            if (a._byY != b._byY) return a._byY ? 1 : -1;
-            if (a._byY)
-            {
-                c = b._y.CompareTo(a._y);
-                if (c != 0) return c;
-            }
-            return a._sequence.CompareTo(b._sequence);
+            _high = (ulong)(uint)layer << 32 | (uint)(order ^ int.MinValue);
+            _low = byY ? 1UL << 63 | (ulong)~OrderedBits(y) << 31 | (uint)slot : (uint)slot;
+        }
+
+        public int Slot => (int)(_low & 0x7FFF_FFFF);
+
+        public int CompareTo(DrawKey other)
+        {
+            if (_high != other._high) return _high < other._high ? -1 : 1;
+            return _low < other._low ? -1 : _low > other._low ? 1 : 0;
+        }
+
+        // Float bits rearranged so that unsigned order matches numeric order.
+        private static uint OrderedBits(float value)
+        {
+            var bits = BitConverter.SingleToUInt32Bits(value);
+            return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
         }
     }
 }

@@ -14,7 +14,6 @@ public abstract class WorldDrawable : Component
     private SpriteRenderSystem? _system;
 
     internal int RegistryIndex = -1;
-    internal long Sequence;
 
     /// <summary>Name of a layer registered in <see cref="SpriteRenderSystem.SortingLayers"/>.</summary>
     public string SortingLayer
