@@ -131,6 +131,9 @@ public class SpriteRenderSystemTests
         Assert.Equal(new RectF(10, 20, 32, 48), d.Source);
         Assert.Equal(-30f, d.Rotation);
         Assert.Equal(r.Color, d.Tint);
+
+        // 32 x 48 px at 16 ppu, scaled 2 x 1: 4 x 3 units, pivot a quarter in and a tenth up.
+        Assert.Equal(new RectF(3f, 2.7f, 4f, 3f), r.WorldBounds);
     }
 
     [Fact]
