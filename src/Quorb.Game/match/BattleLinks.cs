@@ -11,6 +11,7 @@ internal static class BattleLinks
     internal static Action<ZombieSound>? sound;
     internal static Action<string>? uiSound;
     internal static Func<Difficulty>? difficulty;
+    internal static Func<UtilityType, int>? utility;
     internal static Action<Levels>? currentLevel;
     internal static Action? win;
     internal static Action? lose;
@@ -25,6 +26,9 @@ internal static class BattleLinks
     public static void play(string operation) => uiSound?.Invoke(operation);
 
     public static Difficulty actualDifficulty() => difficulty?.Invoke() ?? Difficulty.Medium;
+
+    /// <summary>The player's level of a utility upgrade (0 when not bought).</summary>
+    public static int utilityLevel(UtilityType type) => utility?.Invoke(type) ?? 0;
 
     public static void setCurrentLevel(Levels level) => currentLevel?.Invoke(level);
 
@@ -44,6 +48,7 @@ internal static class BattleLinks
         sound = null;
         uiSound = null;
         difficulty = null;
+        utility = null;
         currentLevel = null;
         win = null;
         lose = null;
