@@ -262,6 +262,23 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Alpha_and_colour_tracks_reach_world_sprites_too()
+    {
+        var zombie = _host.World.CreateObject("zombie");
+        var body = _host.World.CreateObject("body", zombie);
+        var sprite = body.AddComponent<SpriteRenderer>();
+        var c = new AnimatorController("fadeOut");
+        c.AddState("Fade", new AnimationClip("fade", 0.5f)
+            .Color("body", new Keyframe<Color>(0, Color.White), new Keyframe<Color>(0.25f, Color.Red))
+            .Alpha("body", new Keyframe<float>(0, 1), new Keyframe<float>(0.5f, 0))); // later tracks win
+        zombie.AddComponent<Animator>().Controller = c;
+        Step(2);
+        Assert.Equal(Color.Red.WithAlpha(0.5f), sprite.Color);
+        Step(2);
+        Assert.Equal(0f, sprite.Color.A);
+    }
+
+    [Fact]
     public void Tracks_drive_children_by_path_and_skip_missing_ones()
     {
         var star = UiObjects.CreateRect(_host.World, "Star", _window.GameObject, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(50, 50));
