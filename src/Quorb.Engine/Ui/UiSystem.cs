@@ -28,6 +28,10 @@ public sealed class UiSystem : IWorldSystem, IWorldSystemFactory<UiSystem>
     /// <summary>True when a raycast-target element lies under the pointer (world input should then leave it alone).</summary>
     public bool IsPointerOverUi { get; private set; }
 
+    /// <summary>True from a press that landed on the interface until its release (a drag that began on a
+    /// widget must not pan the camera even after it leaves the widget).</summary>
+    public bool PressBeganOverUi { get; private set; }
+
     /// <summary>The topmost raycast target under the pointer this frame.</summary>
     public GameObject? PointerHit { get; private set; }
 
@@ -120,10 +124,12 @@ public sealed class UiSystem : IWorldSystem, IWorldSystemFactory<UiSystem>
         }
         if (input.PointerPressed)
         {
+            PressBeganOverUi = hit != null;
             _pressed = target;
             if (FocusedField != null && (target == null || target.GetComponent<UiInputField>() != FocusedField)) Focus(null);
             if (target != null) Send(target, e, PointerCall.Down);
         }
+        if (!input.PointerHeld && !input.PointerReleased) PressBeganOverUi = false;
         if (input.PointerReleased && _pressed != null)
         {
             var pressed = _pressed;

@@ -89,6 +89,23 @@ public class HitTestTests
     }
 
     [Fact]
+    public void A_press_that_began_on_a_widget_counts_as_interface_until_released()
+    {
+        _f.Box("panel", Vector2.Zero, new Vector2(200, 200));
+        _f.Press(_f.AtCentre(Vector2.Zero));
+        Assert.True(_f.Ui.PressBeganOverUi);
+        _f.MoveTo(_f.AtCentre(new Vector2(500, 0)));
+        Assert.False(_f.Ui.IsPointerOverUi);
+        Assert.True(_f.Ui.PressBeganOverUi);
+        _f.Release();
+        Assert.True(_f.Ui.PressBeganOverUi); // still true on the release frame
+        _f.Step();
+        Assert.False(_f.Ui.PressBeganOverUi);
+        _f.Press(_f.AtCentre(new Vector2(500, 0)));
+        Assert.False(_f.Ui.PressBeganOverUi);
+    }
+
+    [Fact]
     public void Contains_screen_point_uses_the_element_on_screen()
     {
         var panel = _f.Box("panel", Vector2.Zero, new Vector2(600, 300));
