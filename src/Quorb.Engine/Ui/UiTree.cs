@@ -33,18 +33,27 @@ internal static class UiTree
             pivot = rt.Pivot;
         }
         var comps = go.Components;
+        var masked = false;
         for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is CanvasGroup g && g.Enabled && !g.Destroyed) alpha *= g.Alpha;
+        {
+            var c = comps[i];
+            if (!c.Enabled || c.Destroyed) continue;
+            if (c is CanvasGroup g) alpha *= g.Alpha;
+            else if (c is UiRectMask) masked = rt != null;
+        }
         if (alpha <= 0f) return;
+        var ctx = new UiDrawContext(r, m, new RectF(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y), alpha, scale, screenHeight);
         if (rt != null)
         {
-            var ctx = new UiDrawContext(r, m, new RectF(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y), alpha, scale, screenHeight);
             for (var i = 0; i < comps.Count; i++)
                 if (comps[i] is IUiDrawable d && comps[i].Enabled && !comps[i].Destroyed) d.DrawUi(ctx);
         }
         var children = t.Children;
+        if (children.Count == 0) return;
+        if (masked) r.PushClip(ctx.ScreenBounds(ctx.Rect));
         for (var i = 0; i < children.Count; i++)
             DrawNode(r, children[i], m, size, pivot, alpha, scale, screenHeight, false);
+        if (masked) r.PopClip();
     }
 
     private static GameObject? HitNode(Transform t, Matrix3x2 m, Vector2 size, Vector2 pivot, Vector2 point, bool isRoot)
@@ -59,16 +68,22 @@ internal static class UiTree
             pivot = rt.Pivot;
         }
         var comps = go.Components;
+        var rect = new RectF(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+        var childrenHittable = true;
         for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is CanvasGroup g && g.Enabled && !g.Destroyed && !g.BlocksRaycasts) return null;
+        {
+            var c = comps[i];
+            if (!c.Enabled || c.Destroyed) continue;
+            if (c is CanvasGroup { BlocksRaycasts: false }) return null;
+            if (c is UiRectMask && rt != null && !UiMath.Contains(rect, m, point)) childrenHittable = false;
+        }
         var children = t.Children;
-        for (var i = children.Count - 1; i >= 0; i--)
+        for (var i = children.Count - 1; i >= 0 && childrenHittable; i--)
         {
             var h = HitNode(children[i], m, size, pivot, point, false);
             if (h != null) return h;
         }
         if (rt == null) return null;
-        var rect = new RectF(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
         for (var i = 0; i < comps.Count; i++)
         {
             if (comps[i] is UiGraphic g && g.Enabled && !g.Destroyed && g.RaycastTarget && UiMath.Contains(rect, m, point))
