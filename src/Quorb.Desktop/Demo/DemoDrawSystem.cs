@@ -62,6 +62,8 @@ internal sealed class DemoDrawSystem : IWorldSystem, IWorldSystemFactory<DemoDra
         yield return ("Съешь же ещё этих мягких французских булок", sans, 32);
         yield return ("僵尸塔防 中文 — 日本語のテキスト ゾンビ", cjk, 40);
         yield return ("Mixed: Wave 3 / 波 3 / Волна 3 / ウェーブ 3 ★ \u0001 \U0001F600 end", sans, 28);
+        yield return ("22px Zażółć gęślą jaźń Съешь 僵尸塔防 ゾンビ", sans, 22);
+        yield return ("18px bold Zażółć gęślą jaźń 中文", bold, 18);
         yield return ("small 14px Zażółć gęślą jaźń 僵尸", sans, 14);
         yield return ("tiny 11px text Съешь ゾンビ", sans, 11);
     }

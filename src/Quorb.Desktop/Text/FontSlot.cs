@@ -3,10 +3,10 @@ using Raylib_cs;
 namespace Quorb.Desktop.Text;
 
 /// <summary>One font file loaded into a raylib atlas with just the codepoints it has to draw.</summary>
-internal sealed unsafe class FontSlot(FontFace? face)
+internal sealed unsafe class FontSlot(FontFace? face, int baseSize)
 {
     /// <summary>Pixel height the atlas is rasterised at; text is scaled from it with trilinear filtering.</summary>
-    public const int BaseSize = 64;
+    public int BaseSize { get; } = baseSize;
 
     private readonly Dictionary<int, int> _indexByCodepoint = new();
     private bool _loaded;

@@ -15,9 +15,13 @@ internal sealed class TextRenderer : IDisposable
     public const int Sans = 1, SansBold = 2, Cjk = 3;
     private const float MissingAdvance = 0.6f, PendingAdvance = 0.5f;
 
-    private readonly List<FontSlot> _slots = new();
+    // Two rasterised sizes: small text from the small atlas stays crisp, large text from the large one stays sharp.
+    private static readonly int[] TierSizes = [24, 64];
+    private const float SmallTierMaxSize = 32f;
+
+    private readonly List<FontSlot>[] _tiers = [new(), new()];
     private readonly int[][] _chains = new int[4][];
-    private readonly Dictionary<int, GlyphEntry>[] _glyphs = new Dictionary<int, GlyphEntry>[4];
+    private readonly Dictionary<int, GlyphEntry>[][] _glyphs = new Dictionary<int, GlyphEntry>[2][];
     private readonly HashSet<int> _codepoints = new();
     private bool _dirty;
 
@@ -26,25 +30,31 @@ internal sealed class TextRenderer : IDisposable
         int SlotOf(string? path)
         {
             if (path == null) return -1;
-            for (var i = 0; i < _slots.Count; i++)
-                if (_slots[i].Face?.Path == path) return i;
+            var slots = _tiers[0];
+            for (var i = 0; i < slots.Count; i++)
+                if (slots[i].Face?.Path == path) return i;
             var face = open(path);
             if (face == null) { log($"font '{path}' could not be read; skipping it"); return -1; }
-            _slots.Add(new FontSlot(face));
-            return _slots.Count - 1;
+            for (var t = 0; t < _tiers.Length; t++) _tiers[t].Add(new FontSlot(face, TierSizes[t]));
+            return slots.Count - 1;
         }
 
         var sans = SlotOf(choice.Sans);
         var bold = SlotOf(choice.SansBold);
         var cjk = choice.Cjk.Select(SlotOf).Where(i => i >= 0).ToArray();
-        _slots.Add(new FontSlot(null)); // raylib's own font: ASCII when nothing else is installed
-        var builtIn = _slots.Count - 1;
+        // raylib's own font: ASCII when nothing else is installed
+        for (var t = 0; t < _tiers.Length; t++) _tiers[t].Add(new FontSlot(null, TierSizes[t]));
+        var builtIn = _tiers[0].Count - 1;
 
         _chains[Sans] = Chain([sans, bold, .. cjk, builtIn]);
         _chains[SansBold] = Chain([bold, sans, .. cjk, builtIn]);
         _chains[Cjk] = Chain([.. cjk, sans, bold, builtIn]);
         _chains[0] = _chains[Sans];
-        for (var i = 0; i < _glyphs.Length; i++) _glyphs[i] = new Dictionary<int, GlyphEntry>();
+        for (var t = 0; t < _glyphs.Length; t++)
+        {
+            _glyphs[t] = new Dictionary<int, GlyphEntry>[_chains.Length];
+            for (var f = 0; f < _chains.Length; f++) _glyphs[t][f] = new Dictionary<int, GlyphEntry>();
+        }
         if (sans < 0) log("no Latin font found; install fonts-dejavu-core or set QUORB_FONT");
         if (cjk.Length == 0) log("no Chinese/Japanese font found; install fonts-droid-fallback or set QUORB_FONT_CJK");
         AddCodepoints(" !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~");
@@ -77,33 +87,38 @@ internal sealed class TextRenderer : IDisposable
     {
         if (!_dirty) return;
         _dirty = false;
-        var perSlot = new HashSet<int>[_slots.Count];
+        for (var t = 0; t < _tiers.Length; t++) Rebuild(_tiers[t], _glyphs[t]);
+    }
+
+    private void Rebuild(List<FontSlot> slots, Dictionary<int, GlyphEntry>[] glyphs)
+    {
+        var perSlot = new HashSet<int>[slots.Count];
         for (var i = 0; i < perSlot.Length; i++) perSlot[i] = new HashSet<int>();
         foreach (var cp in _codepoints)
             for (var face = 1; face < _chains.Length; face++)
             {
-                var slot = FirstHaving(_chains[face], cp);
+                var slot = FirstHaving(slots, _chains[face], cp);
                 if (slot >= 0) perSlot[slot].Add(cp);
             }
-        for (var i = 0; i < _slots.Count; i++)
+        for (var i = 0; i < slots.Count; i++)
         {
             var list = perSlot[i].ToArray();
             Array.Sort(list);
-            _slots[i].Load(list);
+            slots[i].Load(list);
         }
         for (var face = 0; face < _chains.Length; face++)
         {
             var chain = _chains[face];
-            var dict = _glyphs[face];
+            var dict = glyphs[face];
             dict.Clear();
-            var primary = chain.Length > 0 ? _slots[chain[0]].BaselineFraction : 0.8f;
+            var primary = chain.Length > 0 ? slots[chain[0]].BaselineFraction : 0.8f;
             foreach (var cp in _codepoints)
             {
-                var slot = FirstHaving(chain, cp);
-                if (slot >= 0 && _slots[slot].TryGetGlyph(slot, cp, out var e))
+                var slot = FirstHaving(slots, chain, cp);
+                if (slot >= 0 && slots[slot].TryGetGlyph(slot, cp, out var e))
                 {
                     // Line fonts up on one baseline: shift by the difference of their ascents.
-                    var shift = (primary - _slots[slot].BaselineFraction) * _slots[slot].Font.BaseSize;
+                    var shift = (primary - slots[slot].BaselineFraction) * slots[slot].Font.BaseSize;
                     dict[cp] = new GlyphEntry(slot, e.Source, e.OffsetX, e.OffsetY + shift, e.Advance);
                 }
                 else dict[cp] = GlyphEntry.Missing;
@@ -111,10 +126,10 @@ internal sealed class TextRenderer : IDisposable
         }
     }
 
-    private int FirstHaving(int[] chain, int cp)
+    private static int FirstHaving(List<FontSlot> slots, int[] chain, int cp)
     {
         foreach (var s in chain)
-            if (_slots[s].Has(cp)) return s;
+            if (slots[s].Has(cp)) return s;
         return -1;
     }
 
@@ -126,8 +141,10 @@ internal sealed class TextRenderer : IDisposable
     // One loop for drawing and measuring, so the two always agree.
     private float Walk(ReadOnlySpan<char> text, Vector2 pen, float size, int face, Raylib_cs.Color color, bool draw)
     {
-        if ((uint)face >= _glyphs.Length) face = Sans;
-        var glyphs = _glyphs[face];
+        if ((uint)face >= _chains.Length) face = Sans;
+        var tier = size <= SmallTierMaxSize ? 0 : 1;
+        var glyphs = _glyphs[tier][face];
+        var slots = _tiers[tier];
         var width = 0f;
         while (!text.IsEmpty)
         {
@@ -149,7 +166,7 @@ internal sealed class TextRenderer : IDisposable
                 width += MissingAdvance * size;
                 continue;
             }
-            var font = _slots[g.Slot].Font;
+            var font = slots[g.Slot].Font;
             var scale = size / font.BaseSize;
             if (draw && g.Source.Width > 0)
             {
@@ -164,6 +181,7 @@ internal sealed class TextRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var s in _slots) s.Unload();
+        foreach (var tier in _tiers)
+            foreach (var s in tier) s.Unload();
     }
 }
