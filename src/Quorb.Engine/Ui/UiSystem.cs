@@ -1,0 +1,276 @@
+using System.Numerics;
+
+namespace Quorb.Engine;
+
+/// <summary>
+/// Runs the interface: draws every canvas after the world (lower <see cref="Canvas.SortOrder"/> first, each tree
+/// in hierarchy order so later siblings lie on top), and in the early phase of each frame sends the pointer to the
+/// topmost raycast target under it (enter/exit, down, up, click on release over the pressed element), keeps
+/// <see cref="IsPointerOverUi"/> current and feeds typing to the focused input field.
+/// </summary>
+public sealed class UiSystem : IWorldSystem, IWorldSystemFactory<UiSystem>
+{
+    private readonly World _world;
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<UiSelectable> _selectables = new();
+    private readonly List<IUiPointerHandler> _handlers = new();
+    private long _nextCanvasOrder;
+    private GameObject? _hover;
+    private GameObject? _pressed;
+    private Canvas? _hitCanvas;
+
+    private UiSystem(World world) => _world = world;
+
+    public static UiSystem Create(World world) => new(world);
+
+    public int Order => 100;
+
+    /// <summary>True when a raycast-target element lies under the pointer (world input should then leave it alone).</summary>
+    public bool IsPointerOverUi { get; private set; }
+
+    /// <summary>The topmost raycast target under the pointer this frame.</summary>
+    public GameObject? PointerHit { get; private set; }
+
+    /// <summary>The element receiving hover events (the hit or its nearest ancestor with a pointer handler).</summary>
+    public GameObject? Hovered => _hover;
+
+    /// <summary>The input field that has the keyboard, if any.</summary>
+    public UiInputField? FocusedField { get; private set; }
+
+    /// <summary>True while an input field takes typing (keyboard shortcuts of the game should wait).</summary>
+    public bool HasKeyboardFocus => FocusedField != null;
+
+    public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    internal void Register(Canvas c)
+    {
+        if (_canvases.Contains(c)) return;
+        c.RegistrationOrder = ++_nextCanvasOrder;
+        _canvases.Add(c);
+    }
+
+    internal void Unregister(Canvas c) => _canvases.Remove(c);
+
+    internal void Register(UiSelectable s) { if (!_selectables.Contains(s)) _selectables.Add(s); }
+
+    internal void Unregister(UiSelectable s) => _selectables.Remove(s);
+
+    /// <summary>Drops hover and press on an object that was just hidden, so showing it again starts fresh.</summary>
+    internal void Forget(GameObject go)
+    {
+        if (_hover == go) _hover = null;
+        if (_pressed == go) _pressed = null;
+    }
+
+    /// <summary>Gives the keyboard to a field (null takes it away); the field losing it ends its edit.</summary>
+    public void Focus(UiInputField? field)
+    {
+        if (FocusedField == field) return;
+        var old = FocusedField;
+        FocusedField = null;
+        old?.EndEdit();
+        if (field == null || !field.IsActiveAndEnabled) return;
+        FocusedField = field;
+        field.BeginEdit();
+    }
+
+    /// <summary>The topmost raycast target at a screen point, or null.</summary>
+    public GameObject? Raycast(Vector2 screen) => Raycast(screen, out _);
+
+    public void EarlyUpdate(Frame frame)
+    {
+        SortCanvases();
+        var input = _world.Input;
+        var screen = input.PointerPosition;
+        var hit = Raycast(screen, out _hitCanvas);
+        PointerHit = hit;
+        IsPointerOverUi = hit != null;
+        var canvasPos = _hitCanvas?.ScreenToCanvas(screen) ?? screen;
+        var e = new UiPointerEvent(screen, canvasPos, hit);
+
+        if (_hover != null && !IsLive(_hover)) _hover = null;
+        if (_pressed != null && !IsLive(_pressed)) _pressed = null;
+
+        var target = HandlerObject(hit);
+        if (target != _hover)
+        {
+            if (_hover != null) Send(_hover, e, PointerCall.Exit);
+            _hover = target;
+            if (target != null) Send(target, e, PointerCall.Enter);
+        }
+        if (input.PointerPressed)
+        {
+            _pressed = target;
+            if (FocusedField != null && (target == null || target.GetComponent<UiInputField>() != FocusedField)) Focus(null);
+            if (target != null) Send(target, e, PointerCall.Down);
+        }
+        if (input.PointerReleased && _pressed != null)
+        {
+            var pressed = _pressed;
+            _pressed = null;
+            Send(pressed, e, PointerCall.Up);
+            if (pressed == target && IsLive(pressed)) Send(pressed, e, PointerCall.Click);
+        }
+
+        if (FocusedField != null)
+        {
+            if (FocusedField.IsActiveAndEnabled) FocusedField.ProcessKeyboard(input, frame.UnscaledDeltaTime);
+            else Focus(null);
+        }
+        for (var i = 0; i < _selectables.Count; i++) _selectables[i].UpdateVisual(frame.UnscaledDeltaTime);
+    }
+
+    public void Draw(IRenderBackend renderer)
+    {
+        SortCanvases();
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            var canvas = _canvases[i];
+            if (!canvas.IsActiveAndEnabled) continue;
+            var rt = canvas.RectTransform;
+            rt.ComputeLayout(out var m, out var size);
+            var scale = canvas.ScaleFactor;
+            DrawNode(renderer, canvas.Transform, m, size, rt.Pivot, 1f, scale, renderer.ScreenHeight, true);
+        }
+    }
+
+    private void DrawNode(IRenderBackend r, Transform t, Matrix3x2 m, Vector2 size, Vector2 pivot, float alpha,
+        float scale, float screenHeight, bool isRoot)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveSelf || !go.IsAlive || !isRoot && IsNestedCanvas(go)) return;
+        RectTransform? rt = null;
+        if (!isRoot)
+        {
+            rt = go.GetComponent<RectTransform>();
+            if (rt != null)
+            {
+                m = rt.LocalMatrix(size, pivot) * m;
+                size = rt.SizeIn(size);
+                pivot = rt.Pivot;
+            }
+        }
+        else rt = go.GetComponent<RectTransform>();
+        var comps = go.Components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is CanvasGroup g && g.Enabled && !g.Destroyed) alpha *= g.Alpha;
+        if (alpha <= 0f) return;
+        if (rt != null)
+        {
+            var ctx = new UiDrawContext(r, m, new RectF(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y), alpha, scale, screenHeight);
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is IUiDrawable d && comps[i].Enabled && !comps[i].Destroyed) d.DrawUi(ctx);
+        }
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++)
+            DrawNode(r, children[i], m, size, pivot, alpha, scale, screenHeight, false);
+    }
+
+    private GameObject? Raycast(Vector2 screen, out Canvas? canvas)
+    {
+        SortCanvases();
+        for (var i = _canvases.Count - 1; i >= 0; i--)
+        {
+            var c = _canvases[i];
+            if (!c.IsActiveAndEnabled) continue;
+            var rt = c.RectTransform;
+            rt.ComputeLayout(out var m, out var size);
+            var hit = HitNode(c.Transform, m, size, rt.Pivot, c.ScreenToCanvas(screen), true);
+            if (hit != null) { canvas = c; return hit; }
+        }
+        canvas = null;
+        return null;
+    }
+
+    private static GameObject? HitNode(Transform t, Matrix3x2 m, Vector2 size, Vector2 pivot, Vector2 point, bool isRoot)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveSelf || !go.IsAlive || !isRoot && IsNestedCanvas(go)) return null;
+        var rt = go.GetComponent<RectTransform>();
+        if (!isRoot && rt != null)
+        {
+            m = rt.LocalMatrix(size, pivot) * m;
+            size = rt.SizeIn(size);
+            pivot = rt.Pivot;
+        }
+        var comps = go.Components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is CanvasGroup g && g.Enabled && !g.Destroyed && !g.BlocksRaycasts) return null;
+        var children = t.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            var h = HitNode(children[i], m, size, pivot, point, false);
+            if (h != null) return h;
+        }
+        if (rt == null) return null;
+        var rect = new RectF(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+        for (var i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is UiGraphic g && g.Enabled && !g.Destroyed && g.RaycastTarget && UiMath.Contains(rect, m, point))
+                return go;
+        }
+        return null;
+    }
+
+    /// <summary>The hit object or its nearest ancestor with an enabled pointer handler.</summary>
+    private static GameObject? HandlerObject(GameObject? hit)
+    {
+        for (var t = hit?.Transform; t != null; t = t.Parent)
+        {
+            var comps = t.GameObject.Components;
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is IUiPointerHandler && comps[i].Enabled && !comps[i].Destroyed) return t.GameObject;
+            if (t.GameObject.GetComponent<Canvas>() != null) return null;
+        }
+        return null;
+    }
+
+    private enum PointerCall { Enter, Exit, Down, Up, Click }
+
+    private void Send(GameObject target, in UiPointerEvent e, PointerCall call)
+    {
+        // Collect first: a handler may add or remove components, hide or destroy the object.
+        _handlers.Clear();
+        var comps = target.Components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is IUiPointerHandler h && comps[i].IsActiveAndEnabled) _handlers.Add(h);
+        var n = _handlers.Count;
+        for (var i = 0; i < n && i < _handlers.Count; i++)
+        {
+            var h = _handlers[i];
+            switch (call)
+            {
+                case PointerCall.Enter: h.OnPointerEnter(e); break;
+                case PointerCall.Exit: h.OnPointerExit(e); break;
+                case PointerCall.Down: h.OnPointerDown(e); break;
+                case PointerCall.Up: h.OnPointerUp(e); break;
+                default: h.OnPointerClick(e); break;
+            }
+        }
+        _handlers.Clear();
+    }
+
+    // A canvas inside another draws and hits on its own, in its own sort order.
+    private static bool IsNestedCanvas(GameObject go) => go.GetComponent<Canvas>() is { Enabled: true };
+
+    private static bool IsLive(GameObject go) => go.IsAlive && go.ActiveInHierarchy;
+
+    // Stable insertion sort: equal sort orders keep the order the canvases were enabled in.
+    private void SortCanvases()
+    {
+        for (var i = 1; i < _canvases.Count; i++)
+        {
+            var c = _canvases[i];
+            var j = i - 1;
+            while (j >= 0 && Compare(_canvases[j], c) > 0)
+            {
+                _canvases[j + 1] = _canvases[j];
+                j--;
+            }
+            _canvases[j + 1] = c;
+        }
+    }
+
+    private static int Compare(Canvas a, Canvas b) =>
+        a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.RegistrationOrder.CompareTo(b.RegistrationOrder);
+}

@@ -1,0 +1,12 @@
+using Quorb.ArtGen.Zombies;
+
+namespace Quorb.ArtGen.Core;
+
+/// <summary>The one place that lists every atlas the tool writes.</summary>
+public static class GeneratorRegistry
+{
+    public static IReadOnlyList<IAtlasGenerator> All() => new IAtlasGenerator[]
+    {
+        new ZombieAtlas(),
+    };
+}
