@@ -2,6 +2,7 @@ using Quorb.Desktop.Cli;
 using Quorb.Desktop.Demo;
 using Quorb.Desktop.Host;
 using Quorb.Engine;
+using Quorb.Game.Content;
 
 namespace Quorb.Desktop;
 
@@ -24,6 +25,7 @@ internal static class Program
             return 0;
         }
         if (options.CheckPng != null) return PngCheck.Run(options.CheckPng, Console.Out);
+        if (options.CheckLevels) return LevelCheck.Run(AssetPaths.FindAssetsRoot(), Console.Out);
 
         var scenes = new SceneRegistry();
         DemoScene.Register(scenes);

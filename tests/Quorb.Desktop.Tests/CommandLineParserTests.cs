@@ -37,9 +37,17 @@ public class CommandLineParserTests
     [InlineData("-h")]
     public void HelpIsRecognised(string flag) => Assert.True(CommandLineParser.Parse([flag]).Options!.Help);
 
+    [Fact]
+    public void CheckLevelsTakesNoValue()
+    {
+        var r = CommandLineParser.Parse(["--check-levels", "--data-dir", "d"]);
+        Assert.True(r.Options!.CheckLevels);
+        Assert.Equal("d", r.Options.DataDir);
+    }
+
     [Theory]
     [InlineData("unknown option '--fullscreen'", "--fullscreen")]
-    [InlineData("unknown option '--check-levels'", "--check-levels")]
+    [InlineData("--check-levels takes no value", "--check-levels=all")]
     [InlineData("--scene needs a value", "--scene")]
     [InlineData("--scene needs a value", "--scene", "--frames", "3")]
     [InlineData("--scene needs a value", "--scene=")]
@@ -67,10 +75,10 @@ public class CommandLineParserTests
     public void UsageListsEveryFlagTheParserKnows()
     {
         foreach (var flag in new[] { "--data-dir", "--scene", "--windowed", "--screenshot", "--frames", "--seed",
-                     "--font", "--font-bold", "--font-cjk", "--check-png", "--help" })
+                     "--font", "--font-bold", "--font-cjk", "--check-png", "--check-levels", "--help" })
         {
             Assert.Contains(flag, CommandLineParser.Usage);
-            var args = flag == "--help" ? new[] { flag } : new[] { flag, flag == "--windowed" ? "800x600" : "1" };
+            var args = flag is "--help" or "--check-levels" ? new[] { flag } : new[] { flag, flag == "--windowed" ? "800x600" : "1" };
             Assert.True(CommandLineParser.Parse(args).Ok, flag);
         }
     }

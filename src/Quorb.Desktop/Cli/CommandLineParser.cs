@@ -25,6 +25,7 @@ internal static class CommandLineParser
             var eq = arg.IndexOf('=');
             if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2) { flag = arg[..eq]; inline = arg[(eq + 1)..]; }
             if (flag is "-h" or "--help") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { Help = true }; continue; }
+            if (flag == "--check-levels") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { CheckLevels = true }; continue; }
             if (!flag.StartsWith('-')) return Fail($"unexpected argument '{arg}'");
             if (!IsKnown(flag)) return Fail($"unknown option '{flag}'");
             if (!seen.Add(flag)) return Fail($"{flag} is given more than once");
@@ -91,6 +92,7 @@ internal static class CommandLineParser
           --font FILE           font file for Latin and Cyrillic text (also QUORB_FONT)
           --font-bold FILE      bold font file (also QUORB_FONT_BOLD)
           --font-cjk FILE       font file for Chinese and Japanese text (also QUORB_FONT_CJK)
+          --check-levels        validate every level file, print what is wrong and exit (1 when any is bad)
           --check-png FILE      check that FILE is a PNG that is not one flat colour, then exit
           -h, --help            show this help
 

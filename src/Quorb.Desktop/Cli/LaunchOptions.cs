@@ -22,6 +22,9 @@ internal sealed record LaunchOptions
     /// <summary>Checks that a PNG exists and is not one flat colour, then exits (used by CI).</summary>
     public string? CheckPng { get; init; }
 
+    /// <summary>Validates every level file, prints what is wrong and exits.</summary>
+    public bool CheckLevels { get; init; }
+
     public bool Help { get; init; }
 
     /// <summary>Frames rendered before the screenshot when only --screenshot is given.</summary>

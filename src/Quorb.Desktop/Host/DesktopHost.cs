@@ -59,8 +59,7 @@ internal sealed class DesktopHost
         var renderer = new RaylibRenderer(new TextRenderer(choice, fonts.Open, Log), Log);
         var audio = new RaylibAudio(Log);
         var device = new DesktopDevice(Log);
-        var dataDir = DataFolder.Resolve(_options.DataDir);
-        var store = StoreFactory.CreateInMemoryUntilFileStoreLands(dataDir);
+        var store = new JsonFileStore(Path.Combine(UserDataFolder.Resolve(_options.DataDir), JsonFileStore.DefaultFileName), Log);
         var platform = new PlatformServices
         {
             Renderer = renderer,

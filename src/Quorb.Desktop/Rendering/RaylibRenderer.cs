@@ -65,9 +65,9 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     public void DrawTexture(TextureHandle texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint)
     {
         if (!TryGet(texture, out var tex)) return;
-        // raylib places the origin at dest's position; ours is the rectangle's corner.
+        // Same contract as raylib's: the origin point lands on dest's position; a negative source size mirrors.
         Raylib.DrawTexturePro(tex, new Rectangle(source.X, source.Y, source.Width, source.Height),
-            new Rectangle(dest.X + origin.X, dest.Y + origin.Y, dest.Width, dest.Height), origin, rotationDegrees, tint.ToRaylib());
+            new Rectangle(dest.X, dest.Y, dest.Width, dest.Height), origin, rotationDegrees, tint.ToRaylib());
     }
 
     public void DrawTextureRadial(TextureHandle texture, RectF source, RectF dest, float fill, float startDegrees, bool clockwise, Color tint)
