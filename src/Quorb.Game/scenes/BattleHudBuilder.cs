@@ -25,7 +25,7 @@ public static class BattleHudBuilder
         var waveText = kit.label(wave.GameObject, "waveText", new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(180f, 70f),
             "WAVE", 44f, UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleLeft, new Vector2(0f, 0.5f));
         kit.label(wave.GameObject, "waveCount", new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(130f, 70f),
-            "1/10", 44f, UiKit.Gold, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
+            "0", 44f, UiKit.Gold, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
 
         var clock = kit.panel(canvas, "clockPanel", "ui_panel", TopLeft, new Vector2(392f, -124f), new Vector2(210f, 100f), UiKit.Slate, PivotBottomLeft);
         var clockText = kit.label(clock.GameObject, "clockText", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180f, 70f),
