@@ -1,3 +1,4 @@
+using Quorb.Game.Content;
 namespace Quorb.Game.Tests.audio;
 
 public sealed class SoundListTests : IDisposable

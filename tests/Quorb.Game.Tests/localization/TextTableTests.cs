@@ -1,3 +1,4 @@
+using Quorb.Game.Content;
 namespace Quorb.Game.Tests.localization;
 
 public sealed class TextTableTests : IDisposable
