@@ -1,4 +1,5 @@
 using Quorb.Game.Content;
+
 namespace Quorb.Game.Tests.audio;
 
 public sealed class SoundListTests : IDisposable
