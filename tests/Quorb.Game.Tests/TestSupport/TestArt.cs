@@ -22,7 +22,7 @@ internal sealed class TestArt : IDisposable
         var names = ZombieAnimations.allSetNames().Concat(new[]
         {
             ArtNames.zombieShadow, ArtNames.hpBarBack, ArtNames.hpBarFill, ArtNames.bloodSplash, ArtNames.gateWhole,
-            ArtNames.gateDamaged, ArtNames.gateBroken, ArtNames.dolarIcon,
+            ArtNames.gateDamaged, ArtNames.gateBroken, ArtNames.dolarIcon, "Boss2Effect",
         }).Distinct().ToList();
         var regions = new StringBuilder();
         var sets = new StringBuilder();
