@@ -7,6 +7,7 @@ using Quorb.SoundGen.Wav;
 
 string outDir = "assets/audio";
 bool checkOnly = false;
+string? stemsDir = null;
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -14,13 +15,22 @@ for (int i = 0; i < args.Length; i++)
         case "--out" when i + 1 < args.Length:
             outDir = args[++i];
             break;
+        case "--stems" when i + 1 < args.Length:
+            stemsDir = args[++i];
+            break;
         case "--check":
             checkOnly = true;
             break;
         default:
-            Console.Error.WriteLine($"Unknown argument '{args[i]}'. Usage: Quorb.SoundGen [--out DIR] [--check]");
+            Console.Error.WriteLine($"Unknown argument '{args[i]}'. Usage: Quorb.SoundGen [--out DIR] [--check] [--stems DIR]");
             return 2;
     }
+}
+
+if (stemsDir is not null)
+{
+    StemWriter.Write(stemsDir, MusicCatalog.All);
+    return 0;
 }
 
 IReadOnlyList<EffectSpec> effects = EffectCatalog.All;
@@ -31,7 +41,7 @@ if (!checkOnly)
 {
     var started = DateTime.UtcNow;
     var work = effects.Select(e => (e.FileName, Render: (Func<AudioBuffer>)e.Build))
-        .Concat(tracks.Select(t => (t.FileName, Render: t.Render)))
+        .Concat(tracks.Select(t => (t.FileName, Render: (Func<AudioBuffer>)t.Render)))
         .ToList();
     var failures = new ConcurrentBag<string>();
     // Each file is rendered independently, so rendering in parallel keeps the output deterministic.

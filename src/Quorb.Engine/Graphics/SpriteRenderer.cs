@@ -45,6 +45,21 @@ public sealed class SpriteRenderer : WorldDrawable
         }
     }
 
+    /// <summary>The world-space box the sprite covers now (unrotated, before the fill amount), for taps and overlap checks.</summary>
+    public RectF WorldBounds
+    {
+        get
+        {
+            if (Sprite == null) return default;
+            var size = DrawnSize;
+            var scale = Transform.LossyScale;
+            var px = FlipX ^ scale.X < 0f ? 1f - Sprite.Pivot.X : Sprite.Pivot.X;
+            var py = FlipY ^ scale.Y < 0f ? 1f - Sprite.Pivot.Y : Sprite.Pivot.Y;
+            var p = Transform.Position;
+            return new RectF(p.X - px * size.X, p.Y - py * size.Y, size.X, size.Y);
+        }
+    }
+
     protected internal override bool Prepare(IRenderBackend renderer, in CameraView view, out float sortY)
     {
         sortY = 0f;

@@ -55,6 +55,13 @@ public sealed class UiSystem : IWorldSystem, IWorldSystemFactory<UiSystem>
 
     internal void Unregister(UiSelectable s) => _selectables.Remove(s);
 
+    /// <summary>Drops hover and press on an object that was just hidden, so showing it again starts fresh.</summary>
+    internal void Forget(GameObject go)
+    {
+        if (_hover == go) _hover = null;
+        if (_pressed == go) _pressed = null;
+    }
+
     /// <summary>Gives the keyboard to a field (null takes it away); the field losing it ends its edit.</summary>
     public void Focus(UiInputField? field)
     {
