@@ -106,7 +106,7 @@ public class EnemyFightTests
         Assert.Equal(StatusFighter.Death, f[1].status);
         Assert.Equal(StatusFighter.Comeback, f[2].status);
         Assert.All(enemy.fightersAttackers, Assert.Null);
-        Assert.Contains(ZombieSound.playDeathZombie, b.Sounds);
+        Assert.Contains("deathZombie1Sound", b.Played);
     }
 
     [Fact]

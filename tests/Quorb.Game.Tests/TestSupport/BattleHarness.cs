@@ -14,6 +14,7 @@ internal sealed class BattleSetup
     public int StageSize { get; set; } = 2;
     public Difficulty Difficulty { get; set; } = Difficulty.Hard;
     public Levels Level { get; set; } = Levels.Level1;
+    public int GameHpUpgrade { get; set; }
     public bool Endless { get; set; }
     public bool WithArt { get; set; }
     public Func<string, int>? Frames { get; set; }
@@ -36,6 +37,10 @@ internal sealed class BattleHarness : IDisposable
         var scenes = new SceneRegistry();
         scenes.Register("battle", Build);
         Host = new HeadlessHost(scenes, _art?.Root ?? EmptyAssets(), seed: 4242);
+        Host.Store.SetInt(PrefsKeys.difficulty, (int)Setup.Difficulty);
+        Host.Store.SetInt(PrefsKeys.levelFighter, 1); // not a first start: keep the utilities set here
+        if (Setup.GameHpUpgrade > 0)
+            Host.Store.SetString(PrefsKeys.utilitySave, Setup.GameHpUpgrade.ToString(System.Globalization.CultureInfo.InvariantCulture) + "00000");
         Host.World.LoadSceneNow("battle");
         Host.Run(1, Dt);
     }
@@ -49,8 +54,9 @@ internal sealed class BattleHarness : IDisposable
     public Blockade? Gate { get; private set; }
     public int Losses { get; private set; }
     public int Wins { get; private set; }
-    public List<ZombieSound> Sounds { get; } = new();
-    public List<string> OtherSounds { get; } = new();
+
+    /// <summary>Sound sources played so far, in order ("zombieBite1Sound", ...).</summary>
+    public IEnumerable<string> Played => Host.Audio.Log.Where(l => l.StartsWith("play ", StringComparison.Ordinal)).Select(l => l[5..]);
 
     public Enemy Spawn(TypPotwora kind, int road = 0, int order = 1) => Spawner.createEnemyReturn(kind, road, order);
 
@@ -84,15 +90,17 @@ internal sealed class BattleHarness : IDisposable
     private void Build(World world, Scene scene)
     {
         BattleLinks.reset();
-        BattleLinks.random = (min, max) => max <= min ? min : scene.Random.Next(min, max);
-        BattleLinks.difficulty = () => Setup.Difficulty;
         BattleLinks.lose = () => Losses++;
         BattleLinks.win = () => Wins++;
-        BattleLinks.sound = s => Sounds.Add(s);
-        BattleLinks.uiSound = s => OtherSounds.Add(s);
         world.GetSystem<SpriteRenderSystem>().SortingLayers.Add(ArtNames.battleLayers);
 
         world.CreateObject("Assets").AddComponent(new GameAssets());
+        world.CreateObject("Sound").AddComponent(new SoundMenuManager());
+        var info = world.CreateObject("GameInformation");
+        var difficulty = info.AddComponent(new LevelDifficulty());
+        info.AddComponent(new GameInformation { levelDifficulty = difficulty });
+        info.AddComponent(new Utils());
+        info.AddComponent(new UpgradeSystem());
 
         var battle = world.CreateObject("Battle");
         Money = battle.AddComponent(new MoneySystem());
