@@ -42,6 +42,7 @@ internal sealed class BattleHarness : IDisposable
         if (Setup.GameHpUpgrade > 0)
             Host.Store.SetString(PrefsKeys.utilitySave, Setup.GameHpUpgrade.ToString(System.Globalization.CultureInfo.InvariantCulture) + "00000");
         Host.World.LoadSceneNow("battle");
+        Base.setMaxHp(Setup.Level);
         Host.Run(1, Dt);
     }
 
@@ -130,7 +131,6 @@ internal sealed class BattleHarness : IDisposable
                 boss.roadBoss.Add(marker.Transform);
             }
         }
-        Base.setMaxHp(Setup.Level);
 
         if (Setup.GatePosition is { } gatePos)
         {
