@@ -112,9 +112,11 @@ public static class PauseWindowsBuilder
             .Alpha("", new Keyframe<float>(SlideTime * 0.5f, 1f), new Keyframe<float>(SlideTime, 0f))
             .OnEnd(a => { if (a.GetComponent<Test>() is { } t) t.Enabled = false; }));
         var settingsUp = c.AddState("settingsUp", new AnimationClip("settingsUp")
+            .Alpha("", new Keyframe<float>(0f, 1f))
             .AnchoredPosition("pauseWindow", new Keyframe<Vector2>(0f, PauseShown), new Keyframe<Vector2>(SlideTime, PauseHidden, Ease.InCubic))
             .AnchoredPosition("settingsWindow", new Keyframe<Vector2>(0f, SettingsHidden), new Keyframe<Vector2>(SlideTime, SettingsShown, Ease.OutBack)));
         var settingsDown = c.AddState("settingsDown", new AnimationClip("settingsDown")
+            .Alpha("", new Keyframe<float>(0f, 1f))
             .AnchoredPosition("settingsWindow", new Keyframe<Vector2>(0f, SettingsShown), new Keyframe<Vector2>(SlideTime, SettingsHidden, Ease.InCubic))
             .AnchoredPosition("pauseWindow", new Keyframe<Vector2>(0f, PauseHidden), new Keyframe<Vector2>(SlideTime, PauseShown, Ease.OutBack)));
         c.DefaultState = idle;

@@ -40,6 +40,9 @@ public sealed class UiKit
         return null;
     }
 
+    /// <summary>A sprite set of the shipped atlases, or none.</summary>
+    public SpriteSet? findSet(string name) => _sprites != null && _sprites.TryGetSet(name, out var s) ? s : null;
+
     /// <summary>A panel: the kit's sprite when it has one, otherwise an outlined flat panel of <paramref name="fill"/>.</summary>
     public RectTransform panel(GameObject parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size,
         Color fill, Vector2? pivot = null)
