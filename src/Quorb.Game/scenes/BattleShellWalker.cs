@@ -59,7 +59,8 @@ public sealed class BattleShellWalker : Component, IUpdate
 
     private void walk()
     {
-        if (_rect == null) return;
+        // A won battle has no zombies left walking.
+        if (_rect == null || _match is { actualStatus: statusGame.Win }) return;
         var road = _rect.GameObject.Parent?.GetComponent<RectTransform>();
         var x = _rect.AnchoredPosition.X + speed * _deltaTime;
         if (road != null && x > road.Size.X - startX) x = startX;

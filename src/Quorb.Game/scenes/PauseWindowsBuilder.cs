@@ -13,6 +13,8 @@ public static class PauseWindowsBuilder
     public static readonly Vector2 SettingsHidden = new(0f, -1100f);
     public const float SlideTime = 0.35f;
 
+    private static readonly Color LanguageButton = Color.FromHex("#2f86a6");
+
     public sealed record Windows(GameObject pausePanel, Animator animator, GameObject pauseWindow, GameObject confirmWindow,
         UiText languageText, UiText confirmText, List<UiImage> languageButtons, ButtonColorChange soundButton, ButtonColorChange musicButton);
 
@@ -54,9 +56,11 @@ public static class PauseWindowsBuilder
             var col = i < 6 ? i : i - 6;
             var y = i < 6 ? -140f : -240f;
             var x = (i < 6 ? -450f : -360f) + col * 180f;
-            var font = language is Languages.Chinese or Languages.Japanien ? FontNames.Cjk : FontNames.Normal;
+            var cjk = language is Languages.Chinese or Languages.Japanien;
+            // A bright face, so the chosen language at full strength stands out from the faded others.
             var b = kit.button(settings.GameObject, "language" + language, "ui_button", new Vector2(0.5f, 1f), new Vector2(x, y),
-                new Vector2(168f, 80f), NativeNames[i], 28f, UiKit.Slate, () => languages.choose(language), new Vector2(0.5f, 1f), font);
+                new Vector2(172f, 80f), NativeNames[i], cjk ? 32f : 26f, LanguageButton, () => languages.choose(language),
+                new Vector2(0.5f, 1f), cjk ? FontNames.Cjk : FontNames.Normal);
             buttons.Add(UiKit.face(b.GameObject.GetComponent<RectTransform>()!));
         }
         var sound = kit.button(settings.GameObject, "soundButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(-110f, 50f),
