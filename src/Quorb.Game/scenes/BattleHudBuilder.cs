@@ -33,7 +33,7 @@ public static class BattleHudBuilder
             "00:00", 44f, UiKit.TextLight);
 
         var pauseButton = kit.button(canvas, "pauseButton", "ui_button_pause", TopRight, new Vector2(-28f, -124f), new Vector2(110f, 100f),
-            "❚❚", 46f, UiKit.WoodLight, pause, PivotBottomRight);
+            "❚❚", 46f, UiKit.WoodLight, pause, PivotBottomRight, iconSprite: true);
 
         var speed = kit.panel(canvas, "speedButton", "ui_button", TopRight, new Vector2(-162f, -124f), new Vector2(130f, 100f), UiKit.WoodLight, PivotBottomRight);
         var speedButton = speed.AddButton(changeSpeed);

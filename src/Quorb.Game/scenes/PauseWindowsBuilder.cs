@@ -68,7 +68,7 @@ public static class PauseWindowsBuilder
         var music = kit.button(settings.GameObject, "musicButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(110f, 50f),
             new Vector2(150f, 150f), "♫", 84f, UiKit.Green, toggleMusic, new Vector2(0.5f, 0f));
         kit.button(settings.GameObject, "closeSettings", "ui_button_close", new Vector2(1f, 1f), new Vector2(-24f, -24f),
-            new Vector2(90f, 90f), "✕", 50f, UiKit.Red, pause.disableWindowSettings, new Vector2(1f, 1f));
+            new Vector2(90f, 90f), "✕", 50f, UiKit.Red, pause.disableWindowSettings, new Vector2(1f, 1f), iconSprite: true);
 
         var confirm = kit.panel(panel.GameObject, "confirmWindow", "ui_panel", center, Vector2.Zero, new Vector2(900f, 360f), UiKit.Wood);
         var confirmText = kit.label(confirm.GameObject, "confirmText", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(820f, 110f),
