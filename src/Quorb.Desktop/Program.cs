@@ -2,6 +2,7 @@ using Quorb.Desktop.Cli;
 using Quorb.Desktop.Demo;
 using Quorb.Desktop.Host;
 using Quorb.Engine;
+using Quorb.Game;
 using Quorb.Game.Content;
 
 namespace Quorb.Desktop;
@@ -29,6 +30,7 @@ internal static class Program
 
         var scenes = new SceneRegistry();
         DemoScene.Register(scenes);
+        GameScenes.Register(scenes);
         return new DesktopHost(options, scenes, DemoScene.Name).Run();
     }
 }
