@@ -74,6 +74,26 @@ public sealed class UiSystem : IWorldSystem, IWorldSystemFactory<UiSystem>
         field.BeginEdit();
     }
 
+    /// <summary>Screen pixels → canvas units of <paramref name="canvas"/> (the first canvas when not given).</summary>
+    public Vector2 ScreenToCanvas(Vector2 screen, Canvas? canvas = null)
+    {
+        canvas ??= FirstCanvas();
+        return canvas?.ScreenToCanvas(screen) ?? screen;
+    }
+
+    /// <summary>Canvas units of <paramref name="canvas"/> (the first canvas when not given) → screen pixels.</summary>
+    public Vector2 CanvasToScreen(Vector2 canvasPoint, Canvas? canvas = null)
+    {
+        canvas ??= FirstCanvas();
+        return canvas?.CanvasToScreen(canvasPoint) ?? canvasPoint;
+    }
+
+    private Canvas? FirstCanvas()
+    {
+        SortCanvases();
+        return _canvases.Count > 0 ? _canvases[0] : null;
+    }
+
     /// <summary>The topmost raycast target at a screen point, or null.</summary>
     public GameObject? Raycast(Vector2 screen) => Raycast(screen, out _);
 

@@ -159,9 +159,10 @@ public sealed class UiText : UiGraphic
     // Keeps the caret inside the visible width of a single scrolled line.
     private void UpdateScroll(IRenderBackend renderer, float visibleWidth)
     {
-        if (_layout.Lines.Count == 0 || _layout.Width <= visibleWidth) { _scroll = 0f; return; }
+        // Without a caret (not editing) the start of the text shows.
+        if (CaretIndex < 0 || _layout.Lines.Count == 0 || _layout.Width <= visibleWidth) { _scroll = 0f; return; }
         var line = _layout.Lines[0];
-        var upTo = Math.Clamp(CaretIndex < 0 ? line.Length : CaretIndex - line.Start, 0, line.Length);
+        var upTo = Math.Clamp(CaretIndex - line.Start, 0, line.Length);
         var caretX = renderer.MeasureText(_text.AsSpan(line.Start, upTo), _laidPixelSize, _font).X;
         if (caretX - _scroll > visibleWidth) _scroll = caretX - visibleWidth;
         if (caretX - _scroll < 0f) _scroll = caretX;
