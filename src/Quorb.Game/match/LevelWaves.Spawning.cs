@@ -157,5 +157,5 @@ public sealed partial class LevelWaves
 
     public bool checkLastPreDeath() => lastWaveEnemies[0].returnStatus() == StatusPotwora.PreDeath;
 
-    public void levelDoneCorrect() => BattleLinks.enableWinWindow();
+    public void levelDoneCorrect() => MatchControl.dajInstancja()?.enableWinWindow();
 }

@@ -36,6 +36,7 @@ public sealed partial class LevelWaves : Component, IUpdate
     private EventHandler<pauseArgs>? _onPause;
     private EventHandler<deathArgs>? _onBossDeath;
     private Enemy? _boss;
+    private MatchControl? _match;
     private Action? _respController, _respControllerLastWave, _respBoss, _respControllerLastWaveWithBoss,
         _checkForAllDeath, _delayVoid, _waitForNextWave;
 
@@ -61,7 +62,8 @@ public sealed partial class LevelWaves : Component, IUpdate
         locateWaveButton();
         uiTextWave?.setText(returnTextUI());
         buttonWave.buttonClick += _onClick;
-        BattleLinks.subscribePause(_onPause!);
+        _match = MatchControl.dajInstancja();
+        if (_match != null) _match.pauseGame += _onPause;
         var health = GetComponent<HealthGameSystem>();
         if (health != null)
         {
@@ -75,7 +77,8 @@ public sealed partial class LevelWaves : Component, IUpdate
     protected override void OnDestroy()
     {
         if (buttonWave != null) buttonWave.buttonClick -= _onClick;
-        BattleLinks.unsubscribePause(_onPause!);
+        if (_match != null) _match.pauseGame -= _onPause;
+        _match = null;
         if (_boss != null) _boss.zombieDeath -= _onBossDeath;
     }
 

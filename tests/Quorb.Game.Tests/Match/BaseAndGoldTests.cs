@@ -84,9 +84,9 @@ public class BaseAndGoldTests
         var reported = new List<(float n, float hp)>();
         b.Base.healthChanged += (_, e) => reported.Add((e.normalisedHP, e.actualHP));
         StaticDamage.damagePlayer(15f);
-        Assert.Equal(0, b.Losses);
+        Assert.False(b.Lost);
         StaticDamage.damagePlayer(15f);
-        Assert.Equal(1, b.Losses);
+        Assert.True(b.Lost);
         Assert.Equal(0f, b.Base.returnHp());
         Assert.Equal(20f, b.Base.returnDamageAmount());
         Assert.Equal(new[] { (0.25f, 5f), (0f, 0f) }, reported);
