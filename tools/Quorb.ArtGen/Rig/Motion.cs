@@ -88,6 +88,27 @@ public static class Motion
         };
     }
 
+    /// <summary>A standing loop: the head jerks, the shoulders twitch, the jaw snaps.</summary>
+    public static List<Pose> Fidget(Gait g, int frames)
+    {
+        var list = new List<Pose>();
+        for (int i = 0; i < frames; i++)
+        {
+            float t = i / (float)frames, w = MathF.Tau * t;
+            var p = Stand(g);
+            p.HeadTilt += 14 * MathF.Sin(w) + (i % 3 == 1 ? 10 : 0);
+            p.Lean += 4 * MathF.Sin(w + 1);
+            p.NearShoulder += 14 * MathF.Sin(w * 2);
+            p.FarShoulder += 10 * MathF.Cos(w);
+            p.NearElbow += 20 * Math.Max(0, MathF.Sin(w * 2));
+            p.Jaw = 0.2f + 0.8f * Math.Max(0, MathF.Sin(w * 1.5f));
+            p.T = t;
+            p.Phase = t;
+            list.Add(p);
+        }
+        return list;
+    }
+
     /// <summary>Evenly samples a keyframe list (eased) into the given number of frames.</summary>
     public static List<Pose> Keyframes(IReadOnlyList<Pose> keys, int frames, Action action)
     {

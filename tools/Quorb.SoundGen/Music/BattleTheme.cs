@@ -49,7 +49,7 @@ public static class BattleTheme
     {
         var piece = new Arrangement("battle", 140, 40) { ReverbSize = 0.5, ReverbDamping = 0.5 };
         var drums = new BattleDrums(piece);
-        var bass = piece.Add("bass", new SynthBass(cutoff: 260, envAmount: 1800, envDecay: 0.08, drive: 2), 0.2, 0.05);
+        var bass = piece.Add("bass", new SynthBass(cutoff: 260, envAmount: 1800, envDecay: 0.08, drive: 2), 0.25, 0.05);
         var lead = piece.Add("lead", new Lead(cutoff: 2400), 0.36, 0.35);
         var harmony = piece.Add("harmony", new Lead(cutoff: 1800, vibrato: 0.004), 0.22, 0.35);
         var stabs = piece.Add("stabs", new HornSection(attack: 0.01, release: 0.12, brightness: 2400), 0.2, 0.3);

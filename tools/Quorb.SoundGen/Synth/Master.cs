@@ -48,13 +48,23 @@ public static class Master
         return keep == buffer.Length ? buffer : buffer.Resize(keep);
     }
 
-    /// <summary>The standard chain for a one-shot effect.</summary>
-    public static AudioBuffer FinishEffect(AudioBuffer buffer, double peakDb = -3)
+    public static double RmsDb(AudioBuffer buffer)
+    {
+        double sum = 0;
+        foreach (double v in buffer.Data) sum += v * v;
+        return 10 * Math.Log10(Math.Max(1e-20, sum / buffer.Length));
+    }
+
+    /// <summary>The standard chain for a one-shot effect: peak at <paramref name="peakDb"/>, except that dense
+    /// sounds are turned down to <paramref name="maxRmsDb"/> so they do not jump out above the sparse ones.</summary>
+    public static AudioBuffer FinishEffect(AudioBuffer buffer, double peakDb = -3, double maxRmsDb = -12)
     {
         RemoveDc(buffer);
         var trimmed = TrimTail(buffer);
         Fade(trimmed, 0.003, 0.012);
         SoftClip(Normalize(trimmed, -1), 1.2);
-        return Normalize(trimmed, peakDb);
+        Normalize(trimmed, peakDb);
+        double rms = RmsDb(trimmed);
+        return rms > maxRmsDb ? trimmed.Scale(DbToGain(maxRmsDb - rms)) : trimmed;
     }
 }
