@@ -59,7 +59,9 @@ internal sealed class DesktopHost
         {
             store = new JsonFileStore(Path.Combine(UserDataFolder.Resolve(_options.DataDir), JsonFileStore.DefaultFileName), Log);
             // Screenshots must come out the same every run.
-            var platform = backend.Services(store, AssetPaths.FindAssetsRoot(), _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
+            var assets = AssetPaths.FindAssetsRoot();
+            ShippedTexts.Register(assets, renderer.AddCodepoints);
+            var platform = backend.Services(store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
             var world = new World(platform, _scenes);
             world.LoadSceneNow(scene);
             var frame = 0;
