@@ -18,14 +18,15 @@ public static class TeleportArt
         var kind = Boss2.Build();
         var body = kind.Body;
         float s = body.Scale;
-        int w = (int)Math.Ceiling(300 * s), h = (int)Math.Ceiling(230 * s);
-        float px = w / 2f, py = h - 24 * s;
+        int w = (int)Math.Ceiling(150 * s) * 2, h = (int)Math.Ceiling(230 * s);
+        float px = w / 2, py = h - 24 * s;
         const int count = 8;
         var frames = new List<ArtFrame>();
         for (int i = 0; i < count; i++)
         {
             float t = i / (float)(count - 1);
-            frames.Add(atlas.Draw($"boss2_teleport_{i}", w, h, px, py, FigurePainter.Ppu, c => Frame(c, kind, t, px, py)));
+            var picture = FigurePainter.Canvas(w, h, c => Frame(c, kind, t, px, py));
+            frames.Add(atlas.Add(new ArtFrame($"boss2_teleport_{i}", picture, px, py, FigurePainter.Ppu) { CentrePivotX = true }));
         }
         atlas.Set("Boss2Effect", "effects_teleport", frames);
     }
