@@ -83,7 +83,7 @@ public static class Boss1
 
     private static void Dust(RigContext c)
     {
-        if (c.Pose.Action != Rig.Action.Attack)
+        if (c.Pose.Kind != FrameKind.Attack)
         {
             return;
         }
