@@ -79,7 +79,8 @@ public sealed class World
     /// <summary>Creates an empty object in the active scene (or under <paramref name="parent"/>).</summary>
     public GameObject CreateObject(string name, GameObject? parent = null)
     {
-        var go = new GameObject(this, ActiveScene, name) { Building = _buildingScene };
+        // A child made inside a template build waits for that build, like the rest of the tree.
+        var go = new GameObject(this, ActiveScene, name) { Building = _buildingScene || parent is { Building: true } };
         if (parent != null) go.Transform.SetParent(parent.Transform, false);
         else ActiveScene.Roots.Add(go);
         return go;
@@ -93,7 +94,8 @@ public sealed class World
         else ActiveScene.Roots.Add(go);
         go.Transform.Position = position;
         template.Build(go);
-        if (!_buildingScene) go.FinishBuild();
+        // Nested in another build: the outer build finishes (and awakes) this tree with its own.
+        if (!_buildingScene && parent is not { Building: true }) go.FinishBuild();
         return go;
     }
 

@@ -29,7 +29,9 @@ public interface IRenderBackend
     void BeginFrame(Color clear);
 
     /// <summary>Draws <paramref name="source"/> (texture pixels) into <paramref name="dest"/>, rotated by
-    /// <paramref name="rotationDegrees"/> clockwise on screen about <paramref name="origin"/> (pixels from dest's corner).</summary>
+    /// <paramref name="rotationDegrees"/> clockwise on screen about <paramref name="origin"/> (pixels from dest's corner).
+    /// The origin point lands at dest.X, dest.Y: unrotated, the quad spans dest.X − origin.X to dest.X − origin.X + dest.Width
+    /// (likewise in y). A negative source width or height mirrors the region.</summary>
     void DrawTexture(TextureHandle texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint);
 
     /// <summary>Draws a pie-shaped part of a texture: <paramref name="fill"/> 0..1 of a full turn starting

@@ -1,0 +1,31 @@
+namespace Quorb.Bench;
+
+/// <summary>Runs one benchmark mode by name: `dotnet run -c Release --project bench/Quorb.Bench -- MODE [options]`.</summary>
+public static class Program
+{
+    // One line per mode. Real-window modes (against a bare Raylib loop) live in their own files and add their line here.
+    private static readonly (string name, string help, Func<string[], int> run)[] Modes =
+    {
+        ("sprites-headless", "engine cost per frame of 2,000 and 10,000 sprites, no window [--frames N]", SpritesHeadlessBench.Run),
+    };
+
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0 || args[0] is "-h" or "--help")
+        {
+            PrintHelp();
+            return args.Length == 0 ? 2 : 0;
+        }
+        foreach (var (name, _, run) in Modes)
+            if (name == args[0]) return run(args[1..]);
+        Console.Error.WriteLine($"unknown mode '{args[0]}'");
+        PrintHelp();
+        return 2;
+    }
+
+    private static void PrintHelp()
+    {
+        Console.WriteLine("usage: Quorb.Bench MODE [options]");
+        foreach (var (name, help, _) in Modes) Console.WriteLine($"  {name,-18} {help}");
+    }
+}

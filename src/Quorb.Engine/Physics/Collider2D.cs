@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Quorb.Engine;
+
+/// <summary>
+/// A 2D trigger area on an object. It takes part in the trigger pass and in area queries while the component
+/// is enabled and its object active: switching either off leaves every area it touched at once.
+/// Notifications go to <see cref="ITriggerListener"/> components on the same object.
+/// </summary>
+public abstract class Collider2D : Component
+{
+    internal WorldShape Shape;
+    internal bool Registered;
+    internal int QueryStamp;
+    internal int LargeIndex = -1;
+    private Physics2D? _physics;
+
+    /// <summary>Every area is a trigger: areas report contact, they never push each other.</summary>
+    public bool IsTrigger => true;
+
+    /// <summary>Centre of the area relative to the object, in its local units (scaled and rotated with it).</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>Stable id in creation order; notifications and query results are ordered by it.</summary>
+    public long Id => Order;
+
+    /// <summary>True while the area is switched on and takes part in triggers and queries.</summary>
+    public bool IsRegistered => Registered;
+
+    public abstract ShapeKind Kind { get; }
+
+    /// <summary>Centre of the area in world units, now.</summary>
+    public Vector2 WorldCenter => Transform.TransformPoint(new Vector3(Offset, 0f)).XY();
+
+    /// <summary>Axis-aligned world bounds of the area, now.</summary>
+    public RectF Bounds
+    {
+        get
+        {
+            var s = ComputeShape();
+            return RectF.FromMinMax(s.Min, s.Max);
+        }
+    }
+
+    /// <summary>Whether a world point lies inside the area, now.</summary>
+    public bool ContainsPoint(Vector2 point) => Overlap2D.Point(ComputeShape(), point);
+
+    private Physics2D Physics => _physics ??= World.GetSystem<Physics2D>();
+
+    internal abstract WorldShape ComputeShape();
+
+    internal void RefreshShape() => Shape = ComputeShape();
+
+    protected internal sealed override void OnEnable() => Physics.Register(this);
+
+    protected internal sealed override void OnDisable() => _physics?.Unregister(this);
+
+    // OnDisable has normally run already; unregistering twice is harmless.
+    protected internal sealed override void OnDestroy() => _physics?.Unregister(this);
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+
+namespace Quorb.Game.Content;
+
+/// <summary>The rules a well-formed level must also keep: roads that exist, buttons for every wave's road, boss data.</summary>
+internal static class LevelValidator
+{
+    /// <summary>How far outside the visible field a point may lie (zombies enter from off screen).</summary>
+    public const float OffFieldMargin = 20f;
+
+    public static void Check(LevelData level, LevelJsonValues v)
+    {
+        if (level.FieldSize.X <= 0f) v.Error("$.field.width", "must be above 0");
+        if (level.FieldSize.Y <= 0f) v.Error("$.field.height", "must be above 0");
+
+        if (level.Roads.Count == 0) v.Error("$.roads", "a level needs at least one road");
+        for (var i = 0; i < level.Roads.Count; i++)
+            CheckRoad(level, level.Roads[i], $"$.roads[{i}]", v);
+
+        if (level.IsBossLevel && level.BossRoad.Count == 0)
+            v.Error("$.bossRoad", "a boss level needs a boss road");
+        if (level.BossRoad.Count > 0) CheckRoad(level, level.BossRoad, "$.bossRoad", v);
+
+        for (var i = 0; i < level.BuildSpots.Count; i++)
+            CheckInField(level, level.BuildSpots[i].Position, $"$.buildSpots[{i}].position", v, 0f);
+        CheckInField(level, level.Gate.Position, "$.gate.position", v, OffFieldMargin);
+        if (level.Gate.Size.X <= 0f || level.Gate.Size.Y <= 0f) v.Error("$.gate.size", "both sides must be above 0");
+
+        if (string.IsNullOrWhiteSpace(level.Background.Theme)) v.Error("$.background.theme", "must not be empty");
+        if (level.StageSize is < 0 or > 2) v.Error("$.stageSize", $"must be 0, 1 or 2, found {level.StageSize}");
+        if (level.BossIndex < 0) v.Error("$.bossIndex", "must not be negative");
+
+        for (var i = 0; i < level.WaveButtons.Count; i++)
+            if (level.WaveButtons[i].rotation is < 0 or > 3)
+                v.Error($"$.waveButtons[{i}].rotation", $"direction code must be 0 to 3, found {level.WaveButtons[i].rotation}");
+
+        CheckWaves(level, v);
+    }
+
+    private static void CheckWaves(LevelData level, LevelJsonValues v)
+    {
+        if (level.Waves.Count == 0) v.Error("$.waves", "a level needs at least one wave");
+        for (var w = 0; w < level.Waves.Count; w++)
+        {
+            var wave = level.Waves[w].wave;
+            if (wave.Count == 0) { v.Error($"$.waves[{w}].entries", "a wave needs at least one entry"); continue; }
+            for (var e = 0; e < wave.Count; e++)
+            {
+                var path = $"$.waves[{w}].entries[{e}]";
+                var line = wave[e];
+                if (line.location < 0 || line.location >= level.Roads.Count)
+                    v.Error($"{path}.location", $"no road number {line.location} (the level has {level.Roads.Count})");
+                if (line.time < 0f) v.Error($"{path}.time", "must not be negative");
+                if (ZombieStats.isBoss(line.type) && level.BossRoad.Count == 0)
+                    v.Error($"{path}.type", $"'{line.type}' walks the boss road, and this level has none");
+            }
+            var first = wave[0].location;
+            if (first >= 0 && first < level.Roads.Count && first >= level.WaveButtons.Count)
+                v.Error("$.waveButtons", $"no entry for road {first}, where wave {w} begins");
+        }
+        if (!level.IsBossLevel || level.Waves.Count == 0) return;
+        var last = level.Waves.Count - 1;
+        var lastWave = level.Waves[last].wave;
+        if (lastWave.Count < 2)
+            v.Error($"$.waves[{last}].entries", "the last wave of a boss level needs the boss and at least one escort");
+        if (lastWave.Count > 0 && !ZombieStats.isBoss(lastWave[0].type))
+            v.Error($"$.waves[{last}].entries[0].type", $"the last wave of a boss level must open with a boss, found '{lastWave[0].type}'");
+    }
+
+    private static void CheckRoad(LevelData level, IReadOnlyList<Vector3> road, string path, LevelJsonValues v)
+    {
+        if (road.Count < 2) v.Error($"{path}.points", "a road needs at least two points");
+        for (var p = 0; p < road.Count; p++)
+            CheckInField(level, new Vector2(road[p].X, road[p].Y), $"{path}.points[{p}]", v, OffFieldMargin);
+    }
+
+    private static void CheckInField(LevelData level, Vector2 point, string path, LevelJsonValues v, float margin)
+    {
+        var hx = level.FieldSize.X * 0.5f + margin;
+        var hy = level.FieldSize.Y * 0.5f + margin;
+        if (level.FieldSize.X <= 0f || level.FieldSize.Y <= 0f) return;
+        if (MathF.Abs(point.X) > hx || MathF.Abs(point.Y) > hy)
+            v.Error(path, $"({point.X}, {point.Y}) lies outside the field (±{hx}, ±{hy})");
+    }
+}

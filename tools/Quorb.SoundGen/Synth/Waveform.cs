@@ -1,0 +1,11 @@
+namespace Quorb.SoundGen.Synth;
+
+/// <summary>Basic oscillator shapes.</summary>
+public enum Waveform
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+    Noise,
+}
