@@ -10,6 +10,8 @@ namespace Quorb.Desktop;
 /// <summary>Entry point: reads the command line and starts the game window.</summary>
 internal static class Program
 {
+    private const string StartScene = DemoScene.Name;
+
     private static int Main(string[] args)
     {
         var parsed = CommandLineParser.Parse(args);
@@ -29,8 +31,9 @@ internal static class Program
         if (options.CheckLevels) return LevelCheck.Run(AssetPaths.FindAssetsRoot(), Console.Out);
 
         var scenes = new SceneRegistry();
-        DemoScene.Register(scenes);
         GameScenes.Register(scenes);
-        return new DesktopHost(options, scenes, DemoScene.Name).Run();
+        DemoScene.Register(scenes);
+        // The engine demo opens until the game's own main menu is built; every scene is reachable with --scene.
+        return new DesktopHost(options, scenes, StartScene).Run();
     }
 }

@@ -106,7 +106,7 @@ public sealed class UiText : UiGraphic
         var clip = ScrollToCaret;
         if (clip)
         {
-            UpdateScroll(ctx.Renderer, screen.Width);
+            UpdateScroll(ctx.Renderer, screen.Width - CaretWidth);
             ctx.Renderer.PushClip(screen);
         }
         var effectColor = EffectColor.WithAlpha(EffectColor.A * color.A);
@@ -131,6 +131,8 @@ public sealed class UiText : UiGraphic
         if (clip) ctx.Renderer.PopClip();
     }
 
+    private float CaretWidth => MathF.Max(2f, MathF.Round(_laidPixelSize * 0.08f));
+
     private float LineX(RectF screen, float width, int h) =>
         h == 0 ? screen.X : h == 1 ? screen.X + (screen.Width - width) * 0.5f : screen.XMax - width;
 
@@ -152,8 +154,7 @@ public sealed class UiText : UiGraphic
             x = LineX(screen, line.Width, h) + before - (ScrollToCaret ? _scroll : 0f);
             y = top + li * lineHeight;
         }
-        var w = MathF.Max(2f, _laidPixelSize * 0.08f);
-        ctx.Renderer.DrawRectangle(new RectF(MathF.Round(x), MathF.Round(y), w, _laidPixelSize), color);
+        ctx.Renderer.DrawRectangle(new RectF(MathF.Round(x), MathF.Round(y), CaretWidth, _laidPixelSize), color);
     }
 
     // Keeps the caret inside the visible width of a single scrolled line.

@@ -227,6 +227,23 @@ public class AnimatorTests
         Assert.False(_animator.IsTriggerSet("slideUp"));
     }
 
+    [Fact]
+    public void A_trigger_set_while_a_template_is_built_survives_the_first_enable()
+    {
+        var controller = PauseWindow();
+        var template = new Template("window", go =>
+        {
+            go.AddComponent<RectTransform>();
+            var an = go.AddComponent<Animator>();
+            an.Controller = controller;
+            an.SetTrigger("slideDown");
+        });
+        var window = _host.World.Instantiate(template, Vector2.Zero);
+        Step(4);
+        Assert.Equal("Shown", window.GetComponent<Animator>()!.CurrentStateName);
+        Assert.Equal(1, _slideEnds);
+    }
+
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 0.25f)]
