@@ -8,5 +8,6 @@ public static class GeneratorRegistry
     public static IReadOnlyList<IAtlasGenerator> All() => new IAtlasGenerator[]
     {
         new ZombieAtlas(),
+        new Field.FieldAtlas(),
     };
 }
