@@ -9,5 +9,6 @@ public static class GeneratorRegistry
     {
         new ZombieAtlas(),
         new Field.FieldAtlas(),
+        new Ui.UiAtlas(),
     };
 }
