@@ -10,5 +10,6 @@ public static class GeneratorRegistry
         new ZombieAtlas(),
         new Field.FieldAtlas(),
         new Ui.UiAtlas(),
+        new Towers.TowerAtlas(),
     };
 }
