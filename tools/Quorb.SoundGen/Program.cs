@@ -5,8 +5,9 @@ using Quorb.SoundGen.Music;
 using Quorb.SoundGen.Synth;
 using Quorb.SoundGen.Wav;
 
-string outDir = "assets/audio";
+string? outDir = null;
 bool checkOnly = false;
+string? stemsDir = null;
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -14,15 +15,31 @@ for (int i = 0; i < args.Length; i++)
         case "--out" when i + 1 < args.Length:
             outDir = args[++i];
             break;
+        case "--stems" when i + 1 < args.Length:
+            stemsDir = args[++i];
+            break;
         case "--check":
             checkOnly = true;
             break;
+        case "--help" or "-h":
+            Console.WriteLine("Quorb.SoundGen: synthesises the game's sound effects and music.");
+            Console.WriteLine("  --out DIR     where the WAV files and sounds.json go (default: assets/audio of the repository)");
+            Console.WriteLine("  --check       only check the files already in the output folder");
+            Console.WriteLine("  --stems DIR   write every music part on its own and print its level");
+            return 0;
         default:
-            Console.Error.WriteLine($"Unknown argument '{args[i]}'. Usage: Quorb.SoundGen [--out DIR] [--check]");
+            Console.Error.WriteLine($"Unknown argument '{args[i]}'. Usage: Quorb.SoundGen [--out DIR] [--check] [--stems DIR] [--help]");
             return 2;
     }
 }
 
+if (stemsDir is not null)
+{
+    StemWriter.Write(stemsDir, MusicCatalog.All);
+    return 0;
+}
+
+outDir ??= RepositoryPaths.DefaultAudioFolder();
 IReadOnlyList<EffectSpec> effects = EffectCatalog.All;
 IReadOnlyList<TrackSpec> tracks = MusicCatalog.All;
 Directory.CreateDirectory(outDir);
@@ -31,7 +48,7 @@ if (!checkOnly)
 {
     var started = DateTime.UtcNow;
     var work = effects.Select(e => (e.FileName, Render: (Func<AudioBuffer>)e.Build))
-        .Concat(tracks.Select(t => (t.FileName, Render: t.Render)))
+        .Concat(tracks.Select(t => (t.FileName, Render: (Func<AudioBuffer>)t.Render)))
         .ToList();
     var failures = new ConcurrentBag<string>();
     // Each file is rendered independently, so rendering in parallel keeps the output deterministic.

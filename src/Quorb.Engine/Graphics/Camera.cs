@@ -6,7 +6,7 @@ namespace Quorb.Engine;
 /// An orthographic camera looking at its transform's x, y. The scene's main camera (see
 /// <see cref="SpriteRenderSystem.MainCamera"/>) is the one world sprites are drawn through.
 /// </summary>
-public sealed class Camera : Component
+public sealed class Camera : Component, IScreenProjection
 {
     private float _orthographicSize = 5f;
     private bool _isMain;

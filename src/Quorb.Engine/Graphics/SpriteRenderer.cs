@@ -6,7 +6,7 @@ namespace Quorb.Engine;
 /// Draws a sprite in the world with its pivot at the transform's position, rotated by the world rotation,
 /// tinted, optionally mirrored, resized or cut to a fill amount (hit-point bars).
 /// </summary>
-public sealed class SpriteRenderer : WorldDrawable
+public sealed class SpriteRenderer : WorldDrawable, IAlphaTarget, IColorTarget
 {
     private float _fillAmount = 1f;
     private RectF _source;
@@ -19,6 +19,12 @@ public sealed class SpriteRenderer : WorldDrawable
 
     /// <summary>Tint multiplied into the sprite, alpha included.</summary>
     public Color Color { get; set; } = Color.White;
+
+    float IAlphaTarget.Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
@@ -42,6 +48,21 @@ public sealed class SpriteRenderer : WorldDrawable
             if (Sprite == null) return Vector2.Zero;
             var scale = Transform.LossyScale;
             return Sprite.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        }
+    }
+
+    /// <summary>The world-space box the sprite covers now (unrotated, before the fill amount), for taps and overlap checks.</summary>
+    public RectF WorldBounds
+    {
+        get
+        {
+            if (Sprite == null) return default;
+            var size = DrawnSize;
+            var scale = Transform.LossyScale;
+            var px = FlipX ^ scale.X < 0f ? 1f - Sprite.Pivot.X : Sprite.Pivot.X;
+            var py = FlipY ^ scale.Y < 0f ? 1f - Sprite.Pivot.Y : Sprite.Pivot.Y;
+            var p = Transform.Position;
+            return new RectF(p.X - px * size.X, p.Y - py * size.Y, size.X, size.Y);
         }
     }
 

@@ -55,11 +55,11 @@ public abstract class WorldDrawable : Component
         return _layerIndex;
     }
 
-    protected internal override void OnEnable()
+    protected internal sealed override void OnEnable()
     {
         _system ??= World.GetSystem<SpriteRenderSystem>();
         _system.Add(this);
     }
 
-    protected internal override void OnDisable() => _system?.Remove(this);
+    protected internal sealed override void OnDisable() => _system?.Remove(this);
 }

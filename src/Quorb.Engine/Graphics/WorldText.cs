@@ -4,19 +4,20 @@ namespace Quorb.Engine;
 
 /// <summary>
 /// A text placed in the world (gold popups, labels over the field): its line height is in world units, so it
-/// zooms with the camera. Lines break at "\n" and "&lt;br&gt;". Texts are not rotated.
+/// zooms with the camera. Lines break at "\n" and "&lt;br&gt;"; the block's <see cref="Alignment"/> point sits
+/// at the transform's position and lines align to the same side. Texts are not rotated.
 /// </summary>
-public sealed class WorldText : WorldDrawable
+public sealed class WorldText : WorldDrawable, IAlphaTarget, IColorTarget
 {
+    private readonly TextLayout _layout = new();
     private string _fontName = "sans";
     private FontHandle _font;
     private bool _fontResolved;
     private Vector2 _topLeft;
     private float _pixelSize;
-    private float _blockWidth;
-    private string? _measuredText;
-    private float _measuredSize;
-    private FontHandle _measuredFont;
+    private string? _laidOutText;
+    private float _laidOutSize;
+    private FontHandle _laidOutFont;
 
     public string Text { get; set; } = "";
 
@@ -25,7 +26,13 @@ public sealed class WorldText : WorldDrawable
 
     public Color Color { get; set; } = Color.White;
 
-    public WorldTextAnchor Alignment { get; set; } = WorldTextAnchor.Center;
+    float IAlphaTarget.Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
 
     /// <summary>Backend font name ("sans", "sans-bold", "cjk").</summary>
     public string FontName
@@ -44,46 +51,39 @@ public sealed class WorldText : WorldDrawable
     {
         var position = Transform.Position;
         sortY = position.Y;
-        if (string.IsNullOrEmpty(Text) || Color.A <= 0f) return false;
+        var text = Text;
+        if (string.IsNullOrEmpty(text) || Color.A <= 0f) return false;
         _pixelSize = Size * MathF.Abs(Transform.LossyScale.Y) * view.PixelsPerUnit;
         if (_pixelSize < 1f) return false;
         if (!_fontResolved) { _font = renderer.GetFont(_fontName); _fontResolved = true; }
-        MeasureBlock(renderer);
-        var blockHeight = TextLines.Count(Text) * _pixelSize;
+        // Laid out again only when the text, its pixel size or the font changed.
+        if (!ReferenceEquals(_laidOutText, text) || _laidOutSize != _pixelSize || _laidOutFont != _font)
+        {
+            _layout.Build(text, 0f, renderer, _font, _pixelSize);
+            _laidOutText = text;
+            _laidOutSize = _pixelSize;
+            _laidOutFont = _font;
+        }
+        var width = _layout.Width;
+        var height = _layout.Lines.Count * _pixelSize;
         var anchor = view.WorldToScreen(new Vector2(position.X, position.Y));
         var col = (int)Alignment % 3;
         var row = (int)Alignment / 3;
-        _topLeft = new Vector2(anchor.X - _blockWidth * col * 0.5f, anchor.Y - blockHeight * row * 0.5f);
-        return view.IsOnScreen(_topLeft.X, _topLeft.Y, _topLeft.X + _blockWidth, _topLeft.Y + blockHeight);
+        _topLeft = new Vector2(anchor.X - width * col * 0.5f, anchor.Y - height * row * 0.5f);
+        return view.IsOnScreen(_topLeft.X, _topLeft.Y, _topLeft.X + width, _topLeft.Y + height);
     }
 
     protected internal override void Draw(IRenderBackend renderer)
     {
-        var text = Text.AsSpan();
+        var text = _laidOutText.AsSpan();
         var col = (int)Alignment % 3;
-        var at = 0;
-        var y = _topLeft.Y;
-        while (TextLines.Next(text, ref at, out var line))
+        var lines = _layout.Lines;
+        for (var i = 0; i < lines.Count; i++)
         {
-            var x = _topLeft.X;
-            if (col != 0 && line.Length > 0) x += (_blockWidth - renderer.MeasureText(line, _pixelSize, _font).X) * col * 0.5f;
-            if (line.Length > 0) renderer.DrawText(line, new Vector2(x, y), _pixelSize, Color, _font);
-            y += _pixelSize;
+            var line = lines[i];
+            if (line.Length == 0) continue;
+            var x = _topLeft.X + (_layout.Width - line.Width) * col * 0.5f;
+            renderer.DrawText(text.Slice(line.Start, line.Length), new Vector2(x, _topLeft.Y + i * _pixelSize), _pixelSize, Color, _font);
         }
-    }
-
-    // The widest line, measured again only when the text, size or font changed.
-    private void MeasureBlock(IRenderBackend renderer)
-    {
-        if (ReferenceEquals(_measuredText, Text) && _measuredSize == _pixelSize && _measuredFont == _font) return;
-        var text = Text.AsSpan();
-        var at = 0;
-        var widest = 0f;
-        while (TextLines.Next(text, ref at, out var line))
-            widest = MathF.Max(widest, renderer.MeasureText(line, _pixelSize, _font).X);
-        _blockWidth = widest;
-        _measuredText = Text;
-        _measuredSize = _pixelSize;
-        _measuredFont = _font;
     }
 }

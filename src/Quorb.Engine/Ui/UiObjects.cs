@@ -18,10 +18,10 @@ public static class UiObjects
     /// <summary>An element with point anchors at <paramref name="anchor"/> (fractions of the parent).</summary>
     public static RectTransform CreateRect(World world, string name, GameObject parent, Vector2 anchor,
         Vector2 anchoredPosition, Vector2 size, Vector2? pivot = null) =>
-        CreateRect(world, name, parent, anchor, anchor, anchoredPosition, size, pivot);
+        CreateRectWithAnchors(world, name, parent, anchor, anchor, anchoredPosition, size, pivot);
 
     /// <summary>An element with its own anchors; with split anchors <paramref name="sizeDelta"/> adds to the stretch.</summary>
-    public static RectTransform CreateRect(World world, string name, GameObject parent, Vector2 anchorMin, Vector2 anchorMax,
+    public static RectTransform CreateRectWithAnchors(World world, string name, GameObject parent, Vector2 anchorMin, Vector2 anchorMax,
         Vector2 anchoredPosition, Vector2 sizeDelta, Vector2? pivot = null)
     {
         var go = world.CreateObject(name, parent);
@@ -35,7 +35,7 @@ public static class UiObjects
 
     /// <summary>An element that fills its parent.</summary>
     public static RectTransform CreateStretched(World world, string name, GameObject parent) =>
-        CreateRect(world, name, parent, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        CreateRectWithAnchors(world, name, parent, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 
     /// <summary>Adds an image to an element.</summary>
     public static UiImage AddImage(this RectTransform rt, Sprite? sprite, Color? color = null)

@@ -94,7 +94,9 @@ public abstract class UiSelectable : Component, IUiPointerHandler
     protected internal override void OnDisable()
     {
         IsHovered = IsPointerDown = false;
-        World.GetSystem<UiSystem>().Unregister(this);
+        var ui = World.GetSystem<UiSystem>();
+        ui.Unregister(this);
+        ui.Forget(GameObject);
         ApplyInstant(SelectionState.Normal);
     }
 
@@ -109,7 +111,7 @@ public abstract class UiSelectable : Component, IUiPointerHandler
             ApplySprite(state);
             _tintFrom = TargetGraphic?.Tint ?? Color.White;
             _tintTo = Transition == UiTransition.ColorTint ? Colors.For(state) : Color.White;
-            _fade = Colors.FadeDuration <= 0f ? 1f : 0f;
+            _fade = 0f;
         }
         if (_fade < 1f)
         {

@@ -126,6 +126,16 @@ public class SpriteAtlasLoaderTests
     }
 
     [Fact]
+    public void Page_that_is_not_a_png_is_reported()
+    {
+        using var folder = new TempAtlasFolder().Json("a.json", Atlas($"\"r\": {Region}"));
+        File.WriteAllText(Path.Combine(folder.Sprites, "p.png"), "not a picture");
+
+        var e = Assert.Throws<SpriteAtlasException>(() => SpriteAtlasLoader.LoadFolder(folder.Sprites, new HeadlessRenderer()));
+        Assert.Equal("a.json: $.pages[0]: page file 'p.png' is not a readable PNG", Assert.Single(e.Errors));
+    }
+
+    [Fact]
     public void Every_problem_of_every_file_is_listed_at_once()
     {
         using var folder = new TempAtlasFolder().Png("p.png", 64, 64)

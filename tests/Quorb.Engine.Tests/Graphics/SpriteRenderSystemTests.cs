@@ -131,6 +131,9 @@ public class SpriteRenderSystemTests
         Assert.Equal(new RectF(10, 20, 32, 48), d.Source);
         Assert.Equal(-30f, d.Rotation);
         Assert.Equal(r.Color, d.Tint);
+
+        // 32 x 48 px at 16 ppu, scaled 2 x 1: 4 x 3 units, pivot a quarter in and a tenth up.
+        Assert.Equal(new RectF(3f, 2.7f, 4f, 3f), r.WorldBounds);
     }
 
     [Fact]
@@ -213,17 +216,17 @@ public class SpriteRenderSystemTests
         Assert.Equal(0.2f * 36, thickness, 3);
     }
 
-    public static TheoryData<WorldTextAnchor, float, float> Anchors => new()
+    public static TheoryData<TextAlignment, float, float> Anchors => new()
     {
         // Two 18 px lines, the widest 4 half-em glyphs: a 36 x 36 px block; text at (640, 360).
-        { WorldTextAnchor.TopLeft, 640, 360 },
-        { WorldTextAnchor.Center, 640 - 18, 360 - 18 },
-        { WorldTextAnchor.BottomRight, 640 - 36, 360 - 36 },
+        { TextAlignment.TopLeft, 640, 360 },
+        { TextAlignment.MiddleCenter, 640 - 18, 360 - 18 },
+        { TextAlignment.BottomRight, 640 - 36, 360 - 36 },
     };
 
     [Theory]
     [MemberData(nameof(Anchors))]
-    public void World_text_lines_break_and_align_around_the_anchor(WorldTextAnchor anchor, float left, float top)
+    public void World_text_lines_break_and_align_around_the_anchor(TextAlignment anchor, float left, float top)
     {
         var fx = new RenderFixture(1280, 720, 20f); // 18 px per unit
         var t = fx.World.CreateObject("t").AddComponent<WorldText>();

@@ -1,0 +1,88 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>
+/// The asset registry kept across scenes: the 25 zombie templates, the effect templates, and the sprites and
+/// sprite sets by name. With no art installed at all, lookups give nothing and say so once; with art installed,
+/// a missing name is an error.
+/// </summary>
+public sealed class GameAssets : Component
+{
+    public static GameAssets? instancja;
+
+    /// <summary>Zombie templates indexed by kind value.</summary>
+    public List<Template> Zombies = new();
+    public Template? bloodParicle;
+    public Template? dolarBonus;
+    /// <summary>The gate's pictures: whole, damaged, badly damaged.</summary>
+    public List<Sprite?> blockade = new();
+
+    private SpriteLibrary? _sprites;
+    private bool _artAbsent;
+    private bool _checkedArt;
+    private readonly HashSet<string> _missing = new();
+
+    public static GameAssets? dajInstancja() => instancja is { IsAlive: true } ? instancja : null;
+
+    protected override void Awake()
+    {
+        // The first registry lives on; one met in a later scene is ignored.
+        if (dajInstancja() is { } published && published != this && published.World == World) return;
+        instancja = this;
+        if (GameObject.Parent == null) World.KeepAcrossLoads(GameObject);
+        ZombieTemplates.fill(this);
+        blockade.Clear();
+        blockade.Add(findSprite(ArtNames.gateWhole));
+        blockade.Add(findSprite(ArtNames.gateDamaged));
+        blockade.Add(findSprite(ArtNames.gateBroken));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instancja == this) instancja = null;
+    }
+
+    /// <summary>True when the sprite library holds no atlas at all (headless tests without art).</summary>
+    public bool isArtAbsent
+    {
+        get
+        {
+            if (_checkedArt) return _artAbsent;
+            _checkedArt = true;
+            _sprites = World.GetSystem<SpriteLibrary>();
+            _artAbsent = _sprites.SetCount == 0;
+            if (_artAbsent) World.Log($"no sprites in '{_sprites.Folder}': zombies and effects are drawn without pictures");
+            return _artAbsent;
+        }
+    }
+
+    public SpriteSet? returnSet(string? name)
+    {
+        if (name == null || isArtAbsent) return null;
+        return _sprites!.GetSet(name);
+    }
+
+    public Sprite? returnSprite(string? name)
+    {
+        if (name == null || isArtAbsent) return null;
+        var set = _sprites!.GetSet(name);
+        return set.Count > 0 ? set[0] : null;
+    }
+
+    /// <summary>A picture the battle can do without (decoration, an icon): null when the art has none.</summary>
+    public Sprite? findSprite(string name)
+    {
+        if (isArtAbsent) return null;
+        if (_sprites!.TryGetSet(name, out var set) && set.Count > 0) return set[0];
+        if (_missing.Add(name)) World.Log($"no sprite '{name}' in '{_sprites.Folder}': drawn without it");
+        return null;
+    }
+
+    /// <summary>The kind's template: its own for lv2 … boss3, lv1's for lv1 and any other value.</summary>
+    public Template returnTemplate(TypPotwora typ)
+    {
+        var i = (int)typ;
+        return i >= 1 && i < Zombies.Count ? Zombies[i] : Zombies[0];
+    }
+}

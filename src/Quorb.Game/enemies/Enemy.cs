@@ -1,0 +1,228 @@
+using System.Numerics;
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>
+/// One zombie on the battlefield: a state machine over <see cref="StatusPotwora"/> whose per-state work is a set of
+/// routines wired per kind. Walking, blows and dying are in the other parts of this class.
+/// </summary>
+public sealed partial class Enemy : Component, IUpdate, ITriggerListener
+{
+    public const string EnemyTag = "Enemy";
+    public const string FighterTag = "Fighter";
+
+    public event EventHandler<changeArgs>? onStatusChanged;
+    public event EventHandler<deathArgs>? zombieDeath;
+    public event EventHandler? zombiePreDeath;
+    public SingleEnemy singleEnemy = null!;
+    public IloscFighter fighterAmount;
+    public Enemies enemiesParent = null!;
+    public IFighter?[] fightersAttackers = new IFighter?[3];
+    public AnimatorZombie animatorZombie = null!;
+    public HealthSystem healthSystem = null!;
+    public bool attackFighters;
+    public bool haveUpDownSprites;
+    /// <summary>Ability parts of the kinds that carry one (fire wall, rally, poison, cure, rope, stages, boss road).</summary>
+    public Component? fireWallSimple, rangeEnemySystem, poisonSystem, cureSystem, ropeSystem, stageSystem, bossSystem;
+    public Transform? pointShoot;
+    public IBarricade? blockadeSkill;
+    public bool attackBlockade;
+    public bool isDeath;
+    public bool isInvisible;
+    public bool informed;
+    public Action? actualAction, pausedAction;
+    public bool isHorizontal;
+    public bool goUp;
+    public bool actionPreAttack;
+    public float timer;
+    public float distanceToFighter = 3.2f;
+    public Vector3 deathJump;
+    public Template? bloodParicle;
+    public Action? actualAttackVoid, actualAttackBlockadeVoid, actualDeathVoid, actualDeathSound, actualSpecialAction, actualWalkVoid;
+    public Action? actualCheckAction;
+
+    private readonly changeArgs _change = new();
+    private deathArgs? _death;
+    private float _dt;
+    private bool _paused;
+    private MatchControl? _match;
+    private bool _dying;
+    private EventHandler? _onAttacked;
+    private EventHandler? _onIsDeath;
+    private EventHandler<pauseArgs>? _onPause;
+
+    protected override void Awake()
+    {
+        healthSystem ??= GetComponent<HealthSystem>()!;
+        animatorZombie ??= GameObject.GetComponentInChildren<AnimatorZombie>(true)!;
+        _onAttacked = AnimatorZombie_zombieAttacked;
+        _onIsDeath = AnimatorZombie_zombieIsDeath;
+        _onPause = Enemy_pauseGame;
+        CacheSteps();
+    }
+
+    /// <summary>Called by the spawner on the frame the zombie is created.</summary>
+    public void Setup(TypPotwora typ, Enemies enemies, float attackSpeed, float armor, float resist, float hp, float speed,
+        int playerDamage, int gold, int damageMin, int damageMax, IReadOnlyList<Vector3> waypoints, int stageSize,
+        Template? bloodParticle)
+    {
+        enemiesParent = enemies;
+        singleEnemy = new SingleEnemy(typ, attackSpeed, speed, playerDamage, gold, damageMin, damageMax, waypoints);
+        healthSystem.enemy = this;
+        healthSystem.Setup(hp, armor, resist);
+        setZombieVoids();
+        bloodParicle = bloodParticle;
+        var s = stageSize == 2 ? 1f : stageSize == 1 ? 0.85f : 0.7f;
+        Transform.LocalScale = new Vector3(-s, s, s);
+    }
+
+    protected override void Start()
+    {
+        _match = MatchControl.dajInstancja();
+        if (_match != null) _match.pauseGame += _onPause;
+        fightersAttackers = new IFighter?[3];
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_match != null) _match.pauseGame -= _onPause;
+        _match = null;
+        if (animatorZombie != null)
+        {
+            animatorZombie.zombieAttacked -= _onAttacked;
+            animatorZombie.zombieIsDeath -= _onIsDeath;
+        }
+    }
+
+    public void Update(Frame frame)
+    {
+        // A step set while paused (a hit on the frame of a lost battle) waits for the resume too.
+        if (_paused) return;
+        _dt = frame.DeltaTime;
+        actualAction?.Invoke();
+    }
+
+    /// <summary>The only way the state changes (apart from the end-of-road removal and boss2's reappearing).</summary>
+    public void setStatus(StatusPotwora status)
+    {
+        singleEnemy.setStatus(status);
+        actualCheckAction?.Invoke();
+        _change.statusPotwora = status;
+        _change.isHorizontally = isHorizontal;
+        onStatusChanged?.Invoke(this, _change);
+    }
+
+    /// <summary>What entering each state does.</summary>
+    public void checkToDo()
+    {
+        switch (singleEnemy.statusPotworka)
+        {
+            case StatusPotwora.Walking:
+                fighterAmount = IloscFighter.nulll;
+                actualAction = actualWalkVoid;
+                break;
+            case StatusPotwora.WalkToFighter:
+                actualAction = haveUpDownSprites ? _walkToFighterExtended : _walkToFighter;
+                break;
+            case StatusPotwora.Attack:
+                actualAction = null;
+                if (actionPreAttack) showFireWall();
+                break;
+            case StatusPotwora.Stay:
+                timer = singleEnemy.attackSpeed;
+                actualAction = _countToAttack;
+                break;
+            case StatusPotwora.PreDeath:
+                zombiePreDeath?.Invoke(this, EventArgs.Empty);
+                actualAction = null;
+                deleteAllFighters();
+                actualDeathSound?.Invoke();
+                break;
+            case StatusPotwora.Death:
+                zombieDeath?.Invoke(this, _death ??= new deathArgs(this));
+                StaticMoney.addDolars(singleEnemy.gold);
+                actualAction = null;
+                break;
+        }
+    }
+
+    private void Enemy_pauseGame(object? sender, pauseArgs e)
+    {
+        if (e.pause)
+        {
+            if (_paused) return;
+            _paused = true;
+            pausedAction = actualAction;
+            actualAction = null;
+            animatorZombie.waitAnim();
+        }
+        else
+        {
+            if (!_paused) return;
+            _paused = false;
+            actualAction ??= pausedAction;
+            pausedAction = null;
+            animatorZombie.resumeAnim();
+        }
+    }
+
+    /// <summary>Things further up the screen are drawn behind this zombie.</summary>
+    public void OnTriggerEnter(Collider2D other)
+    {
+        var go = other.GameObject;
+        if (go.Position.Y <= Transform.Position.Y) return;
+        var mine = returnOrderLayer();
+        if (go.CompareTag(EnemyTag))
+        {
+            var enemy = go.GetComponent<Enemy>();
+            if (enemy != null && enemy != this && enemy.returnOrderLayer() >= mine) enemy.setOrderLayer(mine - 1);
+        }
+        else if (go.CompareTag(FighterTag))
+        {
+            var fighter = go.GetComponent<IFighter>();
+            if (fighter != null && fighter.returnOrderLayer() >= mine) fighter.setOrderLayer(mine - 1);
+        }
+    }
+
+    public void OnTriggerExit(Collider2D other) { }
+
+    /// <summary>A rally speeds the zombie up (and its walk frames), and later slows it back down.</summary>
+    public void setNewSpeed(bool haveSpeedEffect)
+    {
+        var step = haveSpeedEffect ? 1f : -1f;
+        singleEnemy.speed += step;
+        animatorZombie.setOneFrameTime(animatorZombie.returnOneFrameTime() - 0.02f * step);
+    }
+
+    public void damage(float damage, TowerType towerType) => healthSystem.damage(damage, towerType);
+    public void damage(float damage) => healthSystem.damage(damage);
+    public void heal(float damage) => healthSystem.heal(damage);
+
+    public bool returnIsDeath() => isDeath;
+    public bool returnIsInvisible() => isInvisible;
+    public StatusPotwora returnStatus() => singleEnemy.statusPotworka;
+    public TypPotwora returnType() => singleEnemy.typPotworka;
+    public int returnGold() => singleEnemy.gold;
+    public int returnPlayerDamage() => singleEnemy.playerDamage;
+    public Enemies returnEnemies() => enemiesParent;
+    public IReadOnlyList<Vector3> returnRoad() => singleEnemy.waypoints;
+    public int returnActualIndex() => singleEnemy.indexWalk;
+    public bool returnHorizontal() => isHorizontal;
+    public bool returnGoUp() => goUp;
+    public AnimatorZombie returnAnimatorZombie() => animatorZombie;
+    public AnimatorZombie animatorZombieReturn() => animatorZombie;
+    public int returnOrderLayer() => animatorZombie.returnOrderLayer();
+    public void setOrderLayer(int number) => animatorZombie.setOrderLayer(number);
+
+    /// <summary>Faces the fighter it fights: the body's horizontal scale.</summary>
+    public void changeSpriteScale(float x) => animatorZombie.Transform.LocalScale = new Vector3(x, 1f, 1f);
+
+    private void subscribeAttacked()
+    {
+        animatorZombie.zombieAttacked -= _onAttacked;
+        animatorZombie.zombieAttacked += _onAttacked;
+    }
+
+    private void unsubscribeAttacked() => animatorZombie.zombieAttacked -= _onAttacked;
+}

@@ -1,0 +1,35 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>A melee fighter as zombies and hit points see it: what they read from it and call on it.</summary>
+public interface IFighter
+{
+    Transform Transform { get; }
+
+    /// <summary>False once its object has been destroyed.</summary>
+    bool IsAlive { get; }
+
+    /// <summary>Untyped damage: no armour or resistance applies.</summary>
+    void damage(float amount);
+
+    float returnHP();
+
+    StatusFighter returnStatus();
+
+    void setStatus(StatusFighter status);
+
+    /// <summary>The zombie it is sent against, or none.</summary>
+    Enemy? returnMarkedEnemy();
+
+    Prioritet returnPrioritet();
+
+    void setPrioritet(Prioritet prioritet);
+
+    int returnOrderLayer();
+
+    void setOrderLayer(int order);
+
+    /// <summary>Called by its hit points when they reach zero.</summary>
+    void killFighter();
+}

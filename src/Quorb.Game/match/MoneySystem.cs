@@ -1,0 +1,44 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>The battle's gold: starts per level, grows with kills, early calls and sales, pays for towers.</summary>
+public sealed class MoneySystem : Component
+{
+    public event EventHandler<eventDolarsArgs>? changedAmountDolars;
+    public int actualDolars;
+
+    private static readonly int[] StartGold =
+        { 300, 600, 700, 800, 1000, 1050, 1100, 1250, 1400, 1500, 1500, 1800, 1800, 2900, 3200, 3500, 1500, 8000 };
+
+    public int returnDolars() => actualDolars;
+
+    public void setDolars(int value)
+    {
+        actualDolars = value;
+        raise();
+    }
+
+    public void addDolars(int value)
+    {
+        actualDolars += value;
+        raise();
+    }
+
+    /// <summary>Pays a price; callers ask <see cref="tryBuy"/> first.</summary>
+    public void buy(int value)
+    {
+        actualDolars -= value;
+        raise();
+    }
+
+    public bool tryBuy(int value) => actualDolars >= value;
+
+    public static int startDolars(Levels actualLevel)
+    {
+        var i = (int)actualLevel;
+        return i >= 0 && i < StartGold.Length ? StartGold[i] : 300;
+    }
+
+    private void raise() => changedAmountDolars?.Invoke(this, new eventDolarsArgs(actualDolars));
+}
