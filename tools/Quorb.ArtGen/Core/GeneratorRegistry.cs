@@ -13,5 +13,6 @@ public static class GeneratorRegistry
         new Field.FieldAtlas(),
         new Ui.UiAtlas(),
         new Towers.TowerAtlas(),
+        new Fighters.FighterAtlas(),
     };
 }
