@@ -11,7 +11,9 @@ public static class GameScenes
         ScreenshotScenes.Register(r);
         BattleLevelScene.Register(r, AssetPaths.FindAssetsRoot());
 
-        // Until the real menus exist, their names lead to a plain scene chooser so every exit has somewhere to go.
+        // Until the level map and the endless menu exist, their names lead to the level chooser, so every way out
+        // of a battle (back to the map, forward after a win) has somewhere to go.
+        r.Register(SceneNames.levelChooser, SceneChooserScene.build);
         if (!r.Contains(SceneNames.MenuMain)) r.Register(SceneNames.MenuMain, SceneChooserScene.build);
         if (!r.Contains(SceneNames.MenuEndless)) r.Register(SceneNames.MenuEndless, SceneChooserScene.build);
     }
