@@ -9,7 +9,9 @@ public static class GameScenes
     {
         r.Register(BattleShellScene.Name, BattleShellScene.build);
         ScreenshotScenes.Register(r);
-        BattleLevelScene.Register(r, AssetPaths.FindAssetsRoot());
+        var assets = AssetPaths.FindAssetsRoot();
+        BattleLevelScene.Register(r, assets);
+        ScreenshotScenes.RegisterLevelResults(r, assets);
 
         // Until the level map and the endless menu exist, their names lead to the level chooser, so every way out
         // of a battle (back to the map, forward after a win) has somewhere to go.

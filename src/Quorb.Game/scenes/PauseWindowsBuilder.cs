@@ -39,8 +39,11 @@ public static class PauseWindowsBuilder
         if (kit.icon(ribbon.GameObject, "title", UiSprites.pause, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(56f, 60f)) == null)
             kit.label(ribbon.GameObject, "title", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 80f), "❚❚", 60f, UiKit.Gold);
         var keys = kit.label(window.GameObject, "keys", new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(760f, 40f),
-            waveKey ? "Esc  resume     F  speed     Space  next wave" : "Esc  resume     F  speed", 26f, UiKit.Parchment,
-            FontNames.Regular, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f));
+            "", 26f, UiKit.Parchment, FontNames.Regular, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f));
+        keys.BestFit = true;
+        keys.MaxSize = 26f;
+        keys.MinSize = 16f;
+        panel.GameObject.AddComponent(new KeyHintWords { keysText = keys, waveKey = waveKey });
         keys.Effect = TextEffect.Outline;
         var row = new (string name, string sprite, string icon, string glyph, Color fill, Action act)[]
         {
