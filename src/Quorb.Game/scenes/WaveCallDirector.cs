@@ -7,7 +7,7 @@ public sealed class WaveCallDirector : Component, IUpdate
 {
     public LevelWaves? waves;
     public float firstCallAfter = 0.5f;
-    public float offeredFor = 1f;
+    public float offeredFor = 3f;
 
     private float _offered;
 
