@@ -101,7 +101,8 @@ public static class BattleLevelScene
             return;
         }
         var go = world.CreateObject("Background");
-        go.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = "Ground", Size = level.FieldSize });
+        // Painted a little beyond the field at its own scale, centred on the origin.
+        go.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = "Ground" });
     }
 
     private static OneWaypoints markers(World world, GameObject parent, string name, IReadOnlyList<Vector3> points)
