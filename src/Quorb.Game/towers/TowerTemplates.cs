@@ -41,7 +41,8 @@ public static class TowerTemplates
         var look = root.AddComponent(new TowerLook { building = building, tower = tower });
         for (var i = 0; i < look.sprites.Length && i < buildingSprites.Length; i++)
             look.sprites[i] = buildingSprites[i] is { Count: > 0 } s ? s[0] : null;
-        var animator = root.AddComponent(new Animator { Controller = TowerLevelAnimation.controller() });
+        var animator = root.AddComponent(new Animator());
+        animator.Controller = TowerLevelAnimation.controller();
         tower.animator = animator;
 
         var rangeObject = world.CreateObject("Range", root);
