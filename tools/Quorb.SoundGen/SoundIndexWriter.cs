@@ -5,6 +5,7 @@ using Quorb.SoundGen.Music;
 namespace Quorb.SoundGen;
 
 /// <summary>Writes sounds.json, which maps every source name and music track to its file and volume.</summary>
+/// <remarks>"sources" maps effect source names, "music" the three tracks by name (menu, beforeBattle, battle).</remarks>
 public static class SoundIndexWriter
 {
     public const string FileName = "sounds.json";

@@ -3,8 +3,8 @@ namespace Quorb.Engine;
 /// <summary>
 /// Plays an <see cref="AnimatorController"/> on its object in the late phase of each frame. Triggers stay set
 /// until a transition uses them (setting one twice before that fires it once) or <see cref="ResetTrigger"/>;
-/// booleans hold their value. When the animator is switched on (or its object shown) it starts over in the
-/// controller's default state with every parameter cleared, like a freshly loaded one. Unknown parameter names
+/// booleans hold their value. When the animator is switched on again (or its object shown again) it starts over
+/// in the controller's default state with every parameter cleared, like a freshly loaded one. Unknown parameter names
 /// are ignored, so code may set a trigger that only some controllers answer.
 /// </summary>
 public sealed class Animator : Component, ILateUpdate
@@ -15,6 +15,7 @@ public sealed class Animator : Component, ILateUpdate
     private AnimatorController? _controller;
     private bool[] _values = [];
     private AnimatorState? _state;
+    private bool _enabledBefore;
 
     public AnimatorController? Controller
     {
@@ -24,7 +25,7 @@ public sealed class Animator : Component, ILateUpdate
             if (_controller == value) return;
             _controller = value;
             _playback.ClearBindings();
-            if (IsActiveAndEnabled) Restart();
+            if (IsActiveAndEnabled) Restart(clearParameters: true);
         }
     }
 
@@ -74,7 +75,12 @@ public sealed class Animator : Component, ILateUpdate
     /// <summary>Finds the objects the clips drive again (after the hierarchy under the animator changed).</summary>
     public void Rebind() => _playback.Rebind(this);
 
-    protected internal override void OnEnable() => Restart();
+    // Parameters set while a scene or template was still being built survive the first enable.
+    protected internal override void OnEnable()
+    {
+        Restart(clearParameters: _enabledBefore);
+        _enabledBefore = true;
+    }
 
     // Objects built in code often get their children after the animator: bind again once the build is over.
     protected internal override void Start() => _playback.Rebind(this);
@@ -114,12 +120,12 @@ public sealed class Animator : Component, ILateUpdate
         if (e.Name.Length > 0) EventRaised?.Invoke(this, e.Name);
     }
 
-    private void Restart()
+    private void Restart(bool clearParameters)
     {
         if (_controller == null) { _state = null; return; }
         _controller.Validate();
-        if (_values.Length != _controller.ParameterCount) _values = new bool[_controller.ParameterCount];
-        else Array.Clear(_values);
+        if (clearParameters) Array.Clear(_values);
+        EnsureValues();
         _state = null;
         var start = _controller.DefaultState;
         if (start != null) Enter(start, 0f);

@@ -6,7 +6,7 @@ namespace Quorb.Engine;
 /// Draws a sprite in the world with its pivot at the transform's position, rotated by the world rotation,
 /// tinted, optionally mirrored, resized or cut to a fill amount (hit-point bars).
 /// </summary>
-public sealed class SpriteRenderer : WorldDrawable
+public sealed class SpriteRenderer : WorldDrawable, IAlphaTarget, IColorTarget
 {
     private float _fillAmount = 1f;
     private RectF _source;
@@ -19,6 +19,12 @@ public sealed class SpriteRenderer : WorldDrawable
 
     /// <summary>Tint multiplied into the sprite, alpha included.</summary>
     public Color Color { get; set; } = Color.White;
+
+    float IAlphaTarget.Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }

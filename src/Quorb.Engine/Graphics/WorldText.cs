@@ -7,7 +7,7 @@ namespace Quorb.Engine;
 /// zooms with the camera. Lines break at "\n" and "&lt;br&gt;"; the block's <see cref="Alignment"/> point sits
 /// at the transform's position and lines align to the same side. Texts are not rotated.
 /// </summary>
-public sealed class WorldText : WorldDrawable
+public sealed class WorldText : WorldDrawable, IAlphaTarget, IColorTarget
 {
     private readonly TextLayout _layout = new();
     private string _fontName = "sans";
@@ -25,6 +25,12 @@ public sealed class WorldText : WorldDrawable
     public float Size { get; set; } = 1f;
 
     public Color Color { get; set; } = Color.White;
+
+    float IAlphaTarget.Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
 

@@ -28,6 +28,10 @@ public sealed class UiSystem : IWorldSystem, IWorldSystemFactory<UiSystem>
     /// <summary>True when a raycast-target element lies under the pointer (world input should then leave it alone).</summary>
     public bool IsPointerOverUi { get; private set; }
 
+    /// <summary>True from a press that landed on the interface until its release (a drag that began on a
+    /// widget must not pan the camera even after it leaves the widget).</summary>
+    public bool PressBeganOverUi { get; private set; }
+
     /// <summary>The topmost raycast target under the pointer this frame.</summary>
     public GameObject? PointerHit { get; private set; }
 
@@ -74,6 +78,26 @@ public sealed class UiSystem : IWorldSystem, IWorldSystemFactory<UiSystem>
         field.BeginEdit();
     }
 
+    /// <summary>Screen pixels → canvas units of <paramref name="canvas"/> (the first canvas when not given).</summary>
+    public Vector2 ScreenToCanvas(Vector2 screen, Canvas? canvas = null)
+    {
+        canvas ??= FirstCanvas();
+        return canvas?.ScreenToCanvas(screen) ?? screen;
+    }
+
+    /// <summary>Canvas units of <paramref name="canvas"/> (the first canvas when not given) → screen pixels.</summary>
+    public Vector2 CanvasToScreen(Vector2 canvasPoint, Canvas? canvas = null)
+    {
+        canvas ??= FirstCanvas();
+        return canvas?.CanvasToScreen(canvasPoint) ?? canvasPoint;
+    }
+
+    private Canvas? FirstCanvas()
+    {
+        SortCanvases();
+        return _canvases.Count > 0 ? _canvases[0] : null;
+    }
+
     /// <summary>The topmost raycast target at a screen point, or null.</summary>
     public GameObject? Raycast(Vector2 screen) => Raycast(screen, out _);
 
@@ -91,7 +115,7 @@ public sealed class UiSystem : IWorldSystem, IWorldSystemFactory<UiSystem>
         if (_hover != null && !IsLive(_hover)) _hover = null;
         if (_pressed != null && !IsLive(_pressed)) _pressed = null;
 
-        var target = HandlerObject(hit);
+        var target = UiTree.HandlerObject(hit);
         if (target != _hover)
         {
             if (_hover != null) Send(_hover, e, PointerCall.Exit);
@@ -100,10 +124,12 @@ public sealed class UiSystem : IWorldSystem, IWorldSystemFactory<UiSystem>
         }
         if (input.PointerPressed)
         {
+            PressBeganOverUi = hit != null;
             _pressed = target;
             if (FocusedField != null && (target == null || target.GetComponent<UiInputField>() != FocusedField)) Focus(null);
             if (target != null) Send(target, e, PointerCall.Down);
         }
+        if (!input.PointerHeld && !input.PointerReleased) PressBeganOverUi = false;
         if (input.PointerReleased && _pressed != null)
         {
             var pressed = _pressed;
@@ -127,43 +153,8 @@ public sealed class UiSystem : IWorldSystem, IWorldSystemFactory<UiSystem>
         {
             var canvas = _canvases[i];
             if (!canvas.IsActiveAndEnabled) continue;
-            var rt = canvas.RectTransform;
-            rt.ComputeLayout(out var m, out var size);
-            var scale = canvas.ScaleFactor;
-            DrawNode(renderer, canvas.Transform, m, size, rt.Pivot, 1f, scale, renderer.ScreenHeight, true);
+            UiTree.Draw(renderer, canvas);
         }
-    }
-
-    private void DrawNode(IRenderBackend r, Transform t, Matrix3x2 m, Vector2 size, Vector2 pivot, float alpha,
-        float scale, float screenHeight, bool isRoot)
-    {
-        var go = t.GameObject;
-        if (!go.ActiveSelf || !go.IsAlive || !isRoot && IsNestedCanvas(go)) return;
-        RectTransform? rt = null;
-        if (!isRoot)
-        {
-            rt = go.GetComponent<RectTransform>();
-            if (rt != null)
-            {
-                m = rt.LocalMatrix(size, pivot) * m;
-                size = rt.SizeIn(size);
-                pivot = rt.Pivot;
-            }
-        }
-        else rt = go.GetComponent<RectTransform>();
-        var comps = go.Components;
-        for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is CanvasGroup g && g.Enabled && !g.Destroyed) alpha *= g.Alpha;
-        if (alpha <= 0f) return;
-        if (rt != null)
-        {
-            var ctx = new UiDrawContext(r, m, new RectF(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y), alpha, scale, screenHeight);
-            for (var i = 0; i < comps.Count; i++)
-                if (comps[i] is IUiDrawable d && comps[i].Enabled && !comps[i].Destroyed) d.DrawUi(ctx);
-        }
-        var children = t.Children;
-        for (var i = 0; i < children.Count; i++)
-            DrawNode(r, children[i], m, size, pivot, alpha, scale, screenHeight, false);
     }
 
     private GameObject? Raycast(Vector2 screen, out Canvas? canvas)
@@ -173,55 +164,10 @@ public sealed class UiSystem : IWorldSystem, IWorldSystemFactory<UiSystem>
         {
             var c = _canvases[i];
             if (!c.IsActiveAndEnabled) continue;
-            var rt = c.RectTransform;
-            rt.ComputeLayout(out var m, out var size);
-            var hit = HitNode(c.Transform, m, size, rt.Pivot, c.ScreenToCanvas(screen), true);
+            var hit = UiTree.Hit(c, screen);
             if (hit != null) { canvas = c; return hit; }
         }
         canvas = null;
-        return null;
-    }
-
-    private static GameObject? HitNode(Transform t, Matrix3x2 m, Vector2 size, Vector2 pivot, Vector2 point, bool isRoot)
-    {
-        var go = t.GameObject;
-        if (!go.ActiveSelf || !go.IsAlive || !isRoot && IsNestedCanvas(go)) return null;
-        var rt = go.GetComponent<RectTransform>();
-        if (!isRoot && rt != null)
-        {
-            m = rt.LocalMatrix(size, pivot) * m;
-            size = rt.SizeIn(size);
-            pivot = rt.Pivot;
-        }
-        var comps = go.Components;
-        for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is CanvasGroup g && g.Enabled && !g.Destroyed && !g.BlocksRaycasts) return null;
-        var children = t.Children;
-        for (var i = children.Count - 1; i >= 0; i--)
-        {
-            var h = HitNode(children[i], m, size, pivot, point, false);
-            if (h != null) return h;
-        }
-        if (rt == null) return null;
-        var rect = new RectF(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
-        for (var i = 0; i < comps.Count; i++)
-        {
-            if (comps[i] is UiGraphic g && g.Enabled && !g.Destroyed && g.RaycastTarget && UiMath.Contains(rect, m, point))
-                return go;
-        }
-        return null;
-    }
-
-    /// <summary>The hit object or its nearest ancestor with an enabled pointer handler.</summary>
-    private static GameObject? HandlerObject(GameObject? hit)
-    {
-        for (var t = hit?.Transform; t != null; t = t.Parent)
-        {
-            var comps = t.GameObject.Components;
-            for (var i = 0; i < comps.Count; i++)
-                if (comps[i] is IUiPointerHandler && comps[i].Enabled && !comps[i].Destroyed) return t.GameObject;
-            if (t.GameObject.GetComponent<Canvas>() != null) return null;
-        }
         return null;
     }
 
@@ -249,9 +195,6 @@ public sealed class UiSystem : IWorldSystem, IWorldSystemFactory<UiSystem>
         }
         _handlers.Clear();
     }
-
-    // A canvas inside another draws and hits on its own, in its own sort order.
-    private static bool IsNestedCanvas(GameObject go) => go.GetComponent<Canvas>() is { Enabled: true };
 
     private static bool IsLive(GameObject go) => go.IsAlive && go.ActiveInHierarchy;
 

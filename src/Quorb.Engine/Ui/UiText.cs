@@ -106,7 +106,7 @@ public sealed class UiText : UiGraphic
         var clip = ScrollToCaret;
         if (clip)
         {
-            UpdateScroll(ctx.Renderer, screen.Width);
+            UpdateScroll(ctx.Renderer, screen.Width - CaretWidth);
             ctx.Renderer.PushClip(screen);
         }
         var effectColor = EffectColor.WithAlpha(EffectColor.A * color.A);
@@ -131,6 +131,8 @@ public sealed class UiText : UiGraphic
         if (clip) ctx.Renderer.PopClip();
     }
 
+    private float CaretWidth => MathF.Max(2f, MathF.Round(_laidPixelSize * 0.08f));
+
     private float LineX(RectF screen, float width, int h) =>
         h == 0 ? screen.X : h == 1 ? screen.X + (screen.Width - width) * 0.5f : screen.XMax - width;
 
@@ -152,16 +154,16 @@ public sealed class UiText : UiGraphic
             x = LineX(screen, line.Width, h) + before - (ScrollToCaret ? _scroll : 0f);
             y = top + li * lineHeight;
         }
-        var w = MathF.Max(2f, _laidPixelSize * 0.08f);
-        ctx.Renderer.DrawRectangle(new RectF(MathF.Round(x), MathF.Round(y), w, _laidPixelSize), color);
+        ctx.Renderer.DrawRectangle(new RectF(MathF.Round(x), MathF.Round(y), CaretWidth, _laidPixelSize), color);
     }
 
     // Keeps the caret inside the visible width of a single scrolled line.
     private void UpdateScroll(IRenderBackend renderer, float visibleWidth)
     {
-        if (_layout.Lines.Count == 0 || _layout.Width <= visibleWidth) { _scroll = 0f; return; }
+        // Without a caret (not editing) the start of the text shows.
+        if (CaretIndex < 0 || _layout.Lines.Count == 0 || _layout.Width <= visibleWidth) { _scroll = 0f; return; }
         var line = _layout.Lines[0];
-        var upTo = Math.Clamp(CaretIndex < 0 ? line.Length : CaretIndex - line.Start, 0, line.Length);
+        var upTo = Math.Clamp(CaretIndex - line.Start, 0, line.Length);
         var caretX = renderer.MeasureText(_text.AsSpan(line.Start, upTo), _laidPixelSize, _font).X;
         if (caretX - _scroll > visibleWidth) _scroll = caretX - visibleWidth;
         if (caretX - _scroll < 0f) _scroll = caretX;

@@ -13,13 +13,21 @@ public sealed class UiWorldAnchor : Component, ILateUpdate
     /// <summary>Offset from the world point on the canvas, in canvas units (y up).</summary>
     public Vector2 CanvasOffset { get; set; }
 
-    /// <summary>The camera to project through.</summary>
+    /// <summary>The camera to project through; the scene's main camera when not set.</summary>
     public IScreenProjection? Projection { get; set; }
 
     public void LateUpdate(Frame frame)
     {
         var rt = GameObject.GetComponent<RectTransform>();
-        if (rt != null && Projection != null) Place(rt, WorldPoint, Projection, CanvasOffset);
+        var camera = Projection ?? World.GetSystem<SpriteRenderSystem>().MainCamera;
+        if (rt != null && camera != null) Place(rt, WorldPoint, camera, CanvasOffset);
+    }
+
+    /// <summary>Moves the element over a world point as the main camera shows it (nothing without a camera).</summary>
+    public static void Place(RectTransform rect, Vector2 world, Vector2 canvasOffset = default)
+    {
+        var camera = rect.World.GetSystem<SpriteRenderSystem>().MainCamera;
+        if (camera != null) Place(rect, world, camera, canvasOffset);
     }
 
     /// <summary>Moves the element's pivot to the screen point where the camera shows <paramref name="world"/>.</summary>

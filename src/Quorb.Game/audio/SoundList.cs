@@ -1,12 +1,21 @@
 using System.Text.Json;
+using Quorb.Game.Content;
 
 namespace Quorb.Game;
 
-/// <summary>Reads assets/audio/sounds.json: each sound source's name mapped to its file, either as a plain file
-/// name or as an object with "file" and optional "volume" (0 to 1) and "music" (streamed and looped).</summary>
+/// <summary>Reads assets/audio/sounds.json: "sources" maps each effect source's name to its file, "music" maps each
+/// track (menu, beforeBattle, battle) to its file. An entry is a file name or an object with "file" and an
+/// optional "volume" (0 to 1). Music entries come back under their source names (menuSound, beforeBattle, battleMusic).</summary>
 public static class SoundList
 {
     public const string FileName = "sounds.json";
+
+    private static readonly Dictionary<string, string> MusicSources = new(StringComparer.Ordinal)
+    {
+        [nameof(Music.menu)] = "menuSound",
+        [nameof(Music.beforeBattle)] = "beforeBattle",
+        [nameof(Music.battle)] = "battleMusic",
+    };
 
     /// <summary>The entries of the list; an empty map when the file does not exist. Bad content throws a
     /// <see cref="ContentException"/> naming the entry.</summary>
@@ -21,21 +30,33 @@ public static class SoundList
         using (doc)
         {
             var root = doc.RootElement;
-            var prefix = "$";
-            if (root.ValueKind == JsonValueKind.Object && root.TryGetProperty("sounds", out var inner)) { root = inner; prefix = "$.sounds"; }
-            if (root.ValueKind != JsonValueKind.Object) throw new ContentException(path, prefix, "expected an object of sound names");
-            foreach (var p in root.EnumerateObject())
-                result[p.Name] = readEntry(path, prefix + "." + p.Name, p.Value);
+            if (root.ValueKind != JsonValueKind.Object) throw new ContentException(path, "$", "expected an object with \"sources\" and \"music\"");
+            if (root.TryGetProperty("sources", out var sources))
+            {
+                if (sources.ValueKind != JsonValueKind.Object) throw new ContentException(path, "$.sources", "expected an object of sound names");
+                foreach (var p in sources.EnumerateObject())
+                    result[p.Name] = readEntry(path, "$.sources." + p.Name, p.Value, false);
+            }
+            if (root.TryGetProperty("music", out var music))
+            {
+                if (music.ValueKind != JsonValueKind.Object) throw new ContentException(path, "$.music", "expected an object of tracks");
+                foreach (var p in music.EnumerateObject())
+                {
+                    if (!MusicSources.TryGetValue(p.Name, out var source))
+                        throw new ContentException(path, "$.music." + p.Name, "unknown track (expected menu, beforeBattle or battle)");
+                    result[source] = readEntry(path, "$.music." + p.Name, p.Value, true);
+                }
+            }
         }
         return result;
     }
 
-    private static SoundEntry readEntry(string path, string at, JsonElement e)
+    private static SoundEntry readEntry(string path, string at, JsonElement e, bool music)
     {
         switch (e.ValueKind)
         {
             case JsonValueKind.String:
-                return new SoundEntry(checkFile(path, at, e.GetString()), 1f, false);
+                return new SoundEntry(checkFile(path, at, e.GetString()), 1f, music);
             case JsonValueKind.Object:
                 var file = e.TryGetProperty("file", out var f) && f.ValueKind == JsonValueKind.String ? f.GetString() : null;
                 var volume = 1f;
@@ -44,7 +65,6 @@ public static class SoundList
                     if (v.ValueKind != JsonValueKind.Number || !v.TryGetSingle(out volume) || volume < 0f || volume > 1f)
                         throw new ContentException(path, at + ".volume", "expected a number from 0 to 1");
                 }
-                var music = e.TryGetProperty("music", out var m) && m.ValueKind == JsonValueKind.True;
                 return new SoundEntry(checkFile(path, at + ".file", file), volume, music);
             default:
                 throw new ContentException(path, at, "expected a file name or an object with \"file\"");

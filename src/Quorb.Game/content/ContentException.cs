@@ -1,4 +1,4 @@
-namespace Quorb.Game;
+namespace Quorb.Game.Content;
 
 /// <summary>A shipped data file that cannot be used: names the file, the JSON path and what is wrong.</summary>
 public sealed class ContentException(string file, string jsonPath, string problem)

@@ -42,7 +42,7 @@ public sealed partial class AnimatorZombie
 
     public void forceOneSprite() => show(ListAttackSprites, 1);
 
-    public void triggerExtendedAnimator(string trigger) { } // PENDING-ANIMATOR
+    public void triggerExtendedAnimator(string trigger) => extendedAnimator?.SetTrigger(trigger);
 
     public void setOneFrameTime(float newTime) => oneFrameTime = newTime;
 

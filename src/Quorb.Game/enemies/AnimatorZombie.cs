@@ -12,7 +12,7 @@ public sealed partial class AnimatorZombie : Component, ILateUpdate
     public SpriteRenderer spriteShadow = null!;
     public SpriteRenderer spriteRenderer = null!;
     public HealthBarGroup canvasGroupHP = null!;
-    public Quorb.Engine.Component? extendedAnimator; // PENDING-ANIMATOR
+    public Animator? extendedAnimator;
     public event EventHandler? zombieAttacked, zombieIsDeath, helpEvent;
     public Enemy enemy = null!;
     public SpriteSet? listHorizontalDownSprites, listHorizontalUpSprites, listVerticalSprites, ListAttackSprites, listDeathSprites;
@@ -201,7 +201,7 @@ public sealed partial class AnimatorZombie : Component, ILateUpdate
         if (!tick()) return;
         if (!played)
         {
-            BattleLinks.play(actualSoundEffect);
+            ZombieSounds.play(actualSoundEffect);
             played = true;
         }
         if (ListAttackSprites != null && lastFrame < ListAttackSprites.Count)

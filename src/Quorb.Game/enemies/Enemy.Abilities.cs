@@ -21,7 +21,7 @@ public sealed partial class Enemy
         actualAttackBlockadeVoid = blockadeBlow(row.blockadeBlow);
         actualDeathVoid = deathRoutine(row.death);
         var sound = row.deathSound;
-        actualDeathSound = () => BattleLinks.play(sound);
+        actualDeathSound = () => ZombieSounds.play(sound);
         distanceToFighter = row.distanceToFighter;
         actionPreAttack = false;
         actualSpecialAction = null;

@@ -47,5 +47,7 @@ public sealed class SingleEnemy
     public float returnAttackSpeed() => attackSpeed;
 
     /// <summary>One blow: a whole number from damageMin up to damageMax − 1 (damageMin when they are equal).</summary>
-    public float returnRandomDamage() => BattleLinks.randomNumber(damageMin, damageMax);
+    public float returnRandomDamage() =>
+        (Utils.utils ?? throw new InvalidOperationException("no Utils in the battle scene: blows need its random source"))
+        .returnRandomNumber(damageMin, damageMax);
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorb.Game.Content;
 
 namespace Quorb.Game;
 

@@ -35,7 +35,7 @@ public sealed class Blockade : Component, ITriggerListener
         // A zombie that is already dying (its death jump can carry it in) has had its death; lv8 does no harm.
         if (enemy == null || enemy.returnIsDeath() || enemy.returnType() == TypPotwora.lv8) return;
         StaticDamage.damagePlayer(enemy.singleEnemy.returnPlayerDamage());
-        BattleLinks.play("playDamagePlayerSound");
+        SoundMenuManager.dajInstancja()?.playDamagePlayerSound();
         enemy.DestroyEnemy();
     }
 

@@ -22,7 +22,9 @@ public sealed class Enemies : Component
 
     protected override void Start()
     {
-        actualDifficulty = isEndless ? Difficulty.Easy : BattleLinks.actualDifficulty();
+        actualDifficulty = isEndless
+            ? Difficulty.Easy
+            : (Difficulty)(GameInformation.dajInstancja()?.returnActualDifficulty() ?? (int)Difficulty.Medium);
         bloodParticle = GameAssets.dajInstancja()?.bloodParicle;
         killedEnemies = 0;
         enemiesInGame = 0;

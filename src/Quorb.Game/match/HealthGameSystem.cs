@@ -5,6 +5,7 @@ namespace Quorb.Game;
 /// <summary>The base's hit points: set per level (raised by the GameHP upgrade), lost at the gate, lost battle at 0.</summary>
 public sealed class HealthGameSystem : Component
 {
+    public UpgradeSystem? upgradeSystem;
     public event EventHandler<healthArgs>? healthChanged;
     public float maxHp = 20f;
     public float actualHealth = 20f;
@@ -33,7 +34,7 @@ public sealed class HealthGameSystem : Component
     }
 
     /// <summary>0.05, 0.10 or 0.15 for GameHP upgrade level 1, 2 or 3; otherwise 0.</summary>
-    public float percentUpgradedBonus() => BattleLinks.utilityLevel(UtilityType.GameHP) switch
+    public float percentUpgradedBonus() => (upgradeSystem ??= Scene.FindComponent<UpgradeSystem>())?.returnUtilityLevel(UtilityType.GameHP) switch
     {
         1 => 0.05f,
         2 => 0.10f,
@@ -55,7 +56,7 @@ public sealed class HealthGameSystem : Component
         {
             actualHealth = 0f;
             raise();
-            BattleLinks.enableLoseWindow();
+            MatchControl.dajInstancja()?.enableLoseWindow();
             return;
         }
         raise();

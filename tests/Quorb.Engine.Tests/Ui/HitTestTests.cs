@@ -65,6 +65,16 @@ public class HitTestTests
     }
 
     [Fact]
+    public void A_mask_stops_children_outside_it_from_catching_the_pointer()
+    {
+        var list = _f.Box("list", Vector2.Zero, new Vector2(300, 200));
+        list.GameObject.AddComponent<UiRectMask>();
+        var row = _f.Box("row", new Vector2(0, 100), new Vector2(300, 100), list.GameObject); // half outside
+        Assert.Same(row.GameObject, _f.Ui.Raycast(_f.AtCentre(new Vector2(0, 80))));
+        Assert.Null(_f.Ui.Raycast(_f.AtCentre(new Vector2(0, 130))));
+    }
+
+    [Fact]
     public void A_rotated_element_is_hit_inside_its_turned_rectangle_only()
     {
         var bar = _f.Box("bar", Vector2.Zero, new Vector2(400, 40));
@@ -86,6 +96,23 @@ public class HitTestTests
         Assert.False(_f.Ui.IsPointerOverUi);
         _f.MoveTo(_f.AtCentre(Vector2.Zero));
         Assert.False(_f.Ui.IsPointerOverUi);
+    }
+
+    [Fact]
+    public void A_press_that_began_on_a_widget_counts_as_interface_until_released()
+    {
+        _f.Box("panel", Vector2.Zero, new Vector2(200, 200));
+        _f.Press(_f.AtCentre(Vector2.Zero));
+        Assert.True(_f.Ui.PressBeganOverUi);
+        _f.MoveTo(_f.AtCentre(new Vector2(500, 0)));
+        Assert.False(_f.Ui.IsPointerOverUi);
+        Assert.True(_f.Ui.PressBeganOverUi);
+        _f.Release();
+        Assert.True(_f.Ui.PressBeganOverUi); // still true on the release frame
+        _f.Step();
+        Assert.False(_f.Ui.PressBeganOverUi);
+        _f.Press(_f.AtCentre(new Vector2(500, 0)));
+        Assert.False(_f.Ui.PressBeganOverUi);
     }
 
     [Fact]

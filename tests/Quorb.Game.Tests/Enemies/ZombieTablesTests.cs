@@ -1,4 +1,4 @@
-namespace Quorb.Game.Tests.Enemies;
+namespace Quorb.Game.Tests.ZombieTests;
 
 public class ZombieTablesTests
 {

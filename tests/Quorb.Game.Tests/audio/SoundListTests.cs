@@ -1,3 +1,5 @@
+using Quorb.Game.Content;
+
 namespace Quorb.Game.Tests.audio;
 
 public sealed class SoundListTests : IDisposable
@@ -11,7 +13,7 @@ public sealed class SoundListTests : IDisposable
     [Fact]
     public void Entries_are_plain_file_names_or_objects_with_volume()
     {
-        Write("""{ "tapSound": "tap.wav", "battleMusic": { "file": "music/battle.ogg", "volume": 0.6, "music": true } }""");
+        Write("""{ "sources": { "tapSound": "tap.wav" }, "music": { "battle": { "file": "music/battle.ogg", "volume": 0.6 } } }""");
         var list = SoundList.load(_dir);
         Assert.Equal(new SoundEntry("tap.wav", 1f, false), list["tapSound"]);
         Assert.Equal(new SoundEntry("music/battle.ogg", 0.6f, true), list["battleMusic"]);
@@ -21,10 +23,12 @@ public sealed class SoundListTests : IDisposable
     public void A_missing_list_means_no_entries() => Assert.Empty(SoundList.load(_dir));
 
     [Theory]
-    [InlineData("""{ "tapSound": 3 }""", "$.tapSound")]
-    [InlineData("""{ "sounds": { "tapSound": { "file": "t.wav", "volume": 2 } } }""", "$.sounds.tapSound.volume")]
-    [InlineData("""{ "tapSound": "../../etc/passwd" }""", "$.tapSound")]
-    [InlineData("""{ "tapSound": { "volume": 1 } }""", "$.tapSound.file")]
+    [InlineData("""{ "sources": { "tapSound": 3 } }""", "$.sources.tapSound")]
+    [InlineData("""{ "sources": { "tapSound": { "file": "t.wav", "volume": 2 } } }""", "$.sources.tapSound.volume")]
+    [InlineData("""{ "sources": { "tapSound": "../../etc/passwd" } }""", "$.sources.tapSound")]
+    [InlineData("""{ "sources": { "tapSound": { "volume": 1 } } }""", "$.sources.tapSound.file")]
+    [InlineData("""{ "music": { "boss": "boss.wav" } }""", "$.music.boss")]
+    [InlineData("""{ "sources": [] }""", "$.sources")]
     [InlineData("""[1, 2]""", "$")]
     [InlineData("""{ "tapSound": """, "$")]
     public void Bad_entries_name_the_file_and_the_json_path(string json, string path)
@@ -33,5 +37,18 @@ public sealed class SoundListTests : IDisposable
         var e = Assert.Throws<ContentException>(() => SoundList.load(_dir));
         Assert.Equal(path, e.JsonPath);
         Assert.EndsWith("sounds.json", e.File);
+    }
+
+    [Fact]
+    public void The_shipped_list_names_a_file_for_every_source_of_the_sound_manager()
+    {
+        var folder = Path.Combine(RepoPaths.Assets(), "audio");
+        var list = SoundList.load(folder);
+        foreach (var name in SoundSources.MusicNames.Concat(SoundSources.EffectNames))
+        {
+            Assert.True(list.ContainsKey(name), $"sounds.json has no entry for {name}");
+            Assert.True(File.Exists(Path.Combine(folder, list[name].file)), $"{name}: {list[name].file} is missing");
+        }
+        foreach (var music in SoundSources.MusicNames) Assert.True(list[music].music, music);
     }
 }

@@ -1,3 +1,5 @@
+using Quorb.Game.Content;
+
 namespace Quorb.Game.Tests.localization;
 
 public sealed class TextTableTests : IDisposable

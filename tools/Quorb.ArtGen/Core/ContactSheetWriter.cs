@@ -5,7 +5,7 @@ namespace Quorb.ArtGen.Core;
 /// <summary>Lays every set of a group out in labelled rows on one review picture.</summary>
 public static class ContactSheetWriter
 {
-    private const int LabelWidth = 250;
+    private const int LabelWidth = 300;
     private const int Gap = 8;
     private const int MaxWidth = 2400;
 

@@ -7,8 +7,10 @@ public static class PngFile
 {
     public static void Save(SKBitmap bitmap, string path)
     {
-        using var image = SKImage.FromBitmap(bitmap);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var pixmap = bitmap.PeekPixels();
+        // Slowest, smallest zlib setting: the pages are written rarely and shipped often.
+        using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 9))
+            ?? throw new InvalidOperationException($"{path}: PNG encoding failed");
         var tmp = path + ".tmp";
         using (var stream = File.Create(tmp))
         {

@@ -93,5 +93,15 @@ public static class Shapes
         return Smooth(pts, 0.6f);
     }
 
+    /// <summary>A half-ellipse cap from y = top down to a flat bottom edge at y = bottom.</summary>
+    public static SKPath Dome(float halfW, float top, float bottom, float shiftX = 0)
+    {
+        var path = new SKPath();
+        path.MoveTo(-halfW + shiftX, bottom);
+        path.ArcTo(new SKRect(-halfW + shiftX, top, halfW + shiftX, bottom + (bottom - top)), 180, 180, false);
+        path.Close();
+        return path;
+    }
+
     public static SKPoint Lerp(SKPoint a, SKPoint b, float t) => new(a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t);
 }

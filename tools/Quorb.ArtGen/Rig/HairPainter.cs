@@ -6,6 +6,20 @@ namespace Quorb.ArtGen.Rig;
 /// <summary>Hair on a head, in head space.</summary>
 public static class HairPainter
 {
+    /// <summary>The part of the hair that hangs behind the head, drawn before the skull.</summary>
+    public static void DrawBehind(RigContext c, float r)
+    {
+        var b = c.Body;
+        if (b.HairStyle != HairStyle.Long || c.View == View.Back)
+        {
+            return;
+        }
+        using var mass = c.View == View.Side
+            ? Shapes.Smooth(new[] { new SKPoint(-r * 1.25f, r * 1.7f), new SKPoint(-r * 1.15f, -r * 0.6f), new SKPoint(-r * 0.2f, -r * 1.1f), new SKPoint(r * 0.3f, -r * 0.2f), new SKPoint(-r * 0.4f, r * 1.5f) })
+            : Shapes.Smooth(new[] { new SKPoint(-r * 1.25f, r * 1.6f), new SKPoint(-r * 1.15f, -r * 0.7f), new SKPoint(0, -r * 1.15f), new SKPoint(r * 1.15f, -r * 0.7f), new SKPoint(r * 1.25f, r * 1.6f), new SKPoint(0, r * 1.2f) });
+        c.Pen.Part(mass, Tone.Dark(b.Hair, 0.15f));
+    }
+
     public static void Draw(RigContext c, float r)
     {
         var b = c.Body;
@@ -32,10 +46,14 @@ public static class HairPainter
             }
             case HairStyle.Long:
             {
-                using var hair = side
-                    ? Shapes.Smooth(new[] { new SKPoint(-r * 1.15f, r * 1.5f), new SKPoint(-r * 1.05f, -r * 0.7f), new SKPoint(0, -r * 1.12f), new SKPoint(r * 0.8f, -r * 0.65f), new SKPoint(r * 0.2f, -r * 0.5f), new SKPoint(-r * 0.45f, r * 0.3f), new SKPoint(-r * 0.6f, r * 1.5f) })
-                    : Shapes.Smooth(new[] { new SKPoint(-r * 1.2f, r * 1.5f), new SKPoint(-r * 1.0f, -r * 0.8f), new SKPoint(0, -r * 1.12f), new SKPoint(r * 1.0f, -r * 0.8f), new SKPoint(r * 1.2f, r * 1.5f), new SKPoint(r * 0.7f, r * 0.6f), new SKPoint(0, c.View == View.Back ? r * 0.8f : -r * 0.55f), new SKPoint(-r * 0.7f, r * 0.6f) });
-                pen.Part(hair, b.Hair);
+                if (c.View == View.Back)
+                {
+                    using var mane = Shapes.Smooth(new[] { new SKPoint(-r * 1.15f, r * 1.6f), new SKPoint(-r * 1.1f, -r * 0.7f), new SKPoint(0, -r * 1.15f), new SKPoint(r * 1.1f, -r * 0.7f), new SKPoint(r * 1.15f, r * 1.6f), new SKPoint(0, r * 1.4f) });
+                    pen.Part(mane, b.Hair);
+                    break;
+                }
+                using var fringe = side ? Shapes.Dome(r * 1.0f, -r * 1.15f, -r * 0.4f, -r * 0.12f) : Shapes.Dome(r * 1.02f, -r * 1.15f, -r * 0.5f);
+                pen.Part(fringe, b.Hair);
                 break;
             }
             case HairStyle.Mohawk:

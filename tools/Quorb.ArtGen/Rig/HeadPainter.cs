@@ -15,6 +15,7 @@ public static class HeadPainter
         float r = b.HeadR;
         using (c.HeadSpace())
         {
+            HairPainter.DrawBehind(c, r);
             if (c.View == View.Side)
             {
                 Side(c, r);

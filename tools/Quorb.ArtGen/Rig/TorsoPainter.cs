@@ -28,8 +28,8 @@ public static class TorsoPainter
             return Shapes.Smooth(new[]
             {
                 new SKPoint(-d * 0.55f, -L - 2), new SKPoint(d * 0.7f, -L - 1),
-                new SKPoint(d + belly * 0.35f, -L * 0.62f), new SKPoint(d + belly, -L * 0.25f),
-                new SKPoint(d * 0.85f + belly * 0.6f, hem), new SKPoint(-d * 0.9f, hem),
+                new SKPoint(d + belly * 0.35f, -L * 0.66f), new SKPoint(d + belly, -L * 0.32f),
+                new SKPoint(d * 0.85f + belly * 0.3f, hem), new SKPoint(-d * 0.9f, hem),
                 new SKPoint(-d * 1.05f - belly * 0.15f, -L * 0.45f), new SKPoint(-d * 1.0f, -L * 0.85f),
             }, 0.9f);
         }

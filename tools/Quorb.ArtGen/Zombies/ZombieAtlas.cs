@@ -34,13 +34,17 @@ public sealed class ZombieAtlas : IAtlasGenerator
                 : Moves.Attack(k.Gait, k.Blow, k.AttackFrames);
             foreach (var p in poses)
             {
-                p.Action = Rig.Action.Attack;
+                p.Kind = FrameKind.Attack;
             }
             Sequence(atlas, k, k.Attack, "attack", poses);
         }
         Sequence(atlas, k, k.Death, "death", Moves.Death(k.Body, k.Gait, k.DeathFrames));
         var idle = FigurePainter.Render(atlas, $"{k.Id}_idle", k.Body, Motion.Stand(k.Gait));
         atlas.Set(k.Idle, k.Id, new[] { idle });
+        if (k.IdleLoop != null)
+        {
+            Sequence(atlas, k, k.IdleLoop, "fidget", Motion.Fidget(k.Gait, k.IdleLoopFrames));
+        }
     }
 
     public static void Sequence(AtlasBuilder atlas, ZombieKind k, string setName, string part, IReadOnlyList<Pose> poses)

@@ -1,4 +1,4 @@
-using Quorb.ArtGen.Rig;
+using Quorb.ArtGen.Zombies.Kinds;
 
 namespace Quorb.ArtGen.Zombies;
 
@@ -7,19 +7,9 @@ public static class ZombieCatalog
 {
     public static IReadOnlyList<ZombieKind> All() => new[]
     {
-        Lv1(),
+        Lv1.Build(), Lv2.Build(), Lv3.Build(), Lv4.Build(), Lv5.Build(), Lv6.Build(),
+        Lv7.Build(), Lv8.Build(), Lv9.Build(), Lv10.Build(), Lv11.Build(), Lv12.Build(),
+        Lv13.Build(), Lv14.Build(), Lv15.Build(), Lv16.Build(), Lv17.Build(), Lv18.Build(), Lv19.Build(),
+        Lv20.Build(1), Lv20.Build(2), Lv20.Build(3), Boss1.Build(), Boss2.Build(), Boss3.Build(),
     };
-
-    private static ZombieKind Lv1()
-    {
-        var body = new Body
-        {
-            Skin = Palette.SkinSage, Shirt = Palette.ClothTan, Pants = Palette.ClothDenim, Shoes = Palette.Boot,
-            Hair = Palette.HairBrown, Seed = 1, TornShins = true,
-        };
-        return new ZombieKind("lv1", "Lv1ZombieVertical", "Lv1ZombieDeath", "Lv1ZombieIdle", body, new Gait { Limp = 0.4f })
-        {
-            Down = "Lv1ZombieHorizontal", Attack = "Lv1ZombieAttack", WalkFrames = 6, AttackFrames = 4,
-        };
-    }
 }

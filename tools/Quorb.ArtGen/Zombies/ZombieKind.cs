@@ -37,6 +37,11 @@ public sealed class ZombieKind
 
     public Blow Blow { get; init; } = Blow.Claw;
 
+    /// <summary>Name of a looping standing set, for the one kind that fidgets while it waits.</summary>
+    public string? IdleLoop { get; init; }
+
+    public int IdleLoopFrames { get; init; } = 6;
+
     public int WalkFrames { get; init; } = 6;
 
     public int DownFrames { get; init; } = 6;

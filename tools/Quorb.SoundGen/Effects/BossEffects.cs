@@ -70,13 +70,18 @@ public static class BossEffects
         return k.WithReverb(o, 0.25, 0.2, 0.7, 0.5).Resize((int)(2.0 * k.Rate));
     }
 
-    /// <summary>A deep gong with the ground rumbling beneath.</summary>
+    /// <summary>A deep gong: a low strike whose high partials bloom after the hit, over the ground rumbling.</summary>
     public static AudioBuffer BeforeSpawn1(Kit k)
     {
         var o = k.Empty(2.0);
         const double f = 68;
-        o.Mix(k.Strike(2.0, 0.2, 800, new Mode(f, 1, 0.9), new Mode(f * 1.48, 0.7, 0.8), new Mode(f * 2.03, 0.55, 0.7),
-            new Mode(f * 2.76, 0.4, 0.55), new Mode(f * 3.51, 0.3, 0.45), new Mode(f * 4.93, 0.2, 0.3)), 0, 0.8);
+        o.Mix(k.Strike(2.0, 0.3, 900, new Mode(f, 1, 0.9), new Mode(f * 1.48, 0.7, 0.8), new Mode(f * 2.03, 0.55, 0.7),
+            new Mode(f * 2.76, 0.45, 0.55), new Mode(f * 3.51, 0.4, 0.45), new Mode(f * 4.93, 0.35, 0.4), new Mode(f * 6.32, 0.3, 0.35),
+            new Mode(f * 7.89, 0.25, 0.3), new Mode(f * 9.41, 0.2, 0.28), new Mode(f * 11.7, 0.15, 0.25)), 0, 0.8);
+        // The shimmer of a tam-tam builds a moment after the strike.
+        foreach (var (hz, amp) in new[] { (f * 13.3, 0.2), (f * 17.6, 0.15), (f * 22.1, 0.1), (f * 28.7, 0.07) })
+            o.Mix(k.Tone(1.9, Waveform.Sine, t => hz * (1 + 0.002 * Math.Sin(2 * Math.PI * 3 * t)), t => Kit.Swell(t / 1.9, 0.25)), 0.05, amp);
+        o.Mix(k.Noise(1.9, t => Kit.Swell(t / 1.9, 0.3), FilterMode.BandPass, _ => 1500, 1.2), 0.05, 0.06);
         o.Mix(k.Noise(2.0, t => Kit.Swell(t / 2.0, 0.5), FilterMode.LowPass, _ => 110, 0.7), 0, 1.6);
         return k.WithReverb(o, 0.3, 0.3, 0.8, 0.5).Resize((int)(2.0 * k.Rate));
     }
@@ -85,7 +90,13 @@ public static class BossEffects
     public static AudioBuffer BeforeSpawn2(Kit k)
     {
         var o = k.Empty(2.0);
-        for (int i = 0; i < 3; i++) o.Mix(Brass.Drum(k, 62, 0.22), i * 0.42, 0.9 - i * 0.05);
+        for (int i = 0; i < 3; i++)
+        {
+            // Taiko: a low skin with a second, higher mode and a hard slap of the stick.
+            o.Mix(Brass.Drum(k, 92, 0.22), i * 0.42, 0.9 - i * 0.05);
+            o.Mix(k.Modal(0.6, new Mode(92 * 1.59, 0.5, 0.12), new Mode(92 * 2.14, 0.3, 0.08)), i * 0.42, 0.5);
+            o.Mix(k.Noise(0.08, t => Env.Perc(t, 0.0005, 0.012), FilterMode.BandPass, _ => 1200, 1), i * 0.42, 0.5);
+        }
         o.Mix(Kit.LowPass(Gore.Roar(k, 0.8, t => Env.Glide(t, 0.8, 60, 75), Vowel.U, Vowel.A, 0.65, 0.7), 1500), 1.1, 0.5);
         return k.WithReverb(o, 0.3, 0.25, 0.8, 0.5).Resize((int)(2.0 * k.Rate));
     }

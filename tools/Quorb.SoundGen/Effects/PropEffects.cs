@@ -13,7 +13,7 @@ public static class PropEffects
         const double length = 0.28;
         var o = k.Voice(length, t => t < 0.06 ? Env.Line(t, 0.06, 230, 285) : Env.Line(t - 0.06, length - 0.06, 285, 200),
             t => Vowel.Lerp(Nasal, Vowel.A, t / length), t => Env.Trapezoid(t, 0.012, length, 0.08), 0.5, 0.05, 11);
-        o = Kit.Drive(o, 2.5);
+        o = Kit.Drive(o, 1.8);
         o.Mix(k.Noise(0.02, t => Env.Perc(t, 0.0005, 0.004), FilterMode.BandPass, _ => 1800, 1.5), 0, o.Peak() * 0.3);
         return o;
     }

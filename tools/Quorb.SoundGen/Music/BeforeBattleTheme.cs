@@ -29,7 +29,7 @@ public static class BeforeBattleTheme
     {
         var piece = new Arrangement("beforeBattle", 105, 32) { ReverbSize = 0.8, ReverbDamping = 0.5 };
         var drone = piece.Add("drone", new Pad(attack: 2.0, release: 2.5, cutoff: 600), 0.25, 0.5);
-        var low = piece.Add("ostinato", new SynthBass(cutoff: 180, envAmount: 900, envDecay: 0.07, drive: 2), 0.3, 0.15);
+        var low = piece.Add("ostinato", new SynthBass(cutoff: 180, envAmount: 900, envDecay: 0.07, drive: 2), 0.36, 0.15);
         var high = piece.Add("ostinatoHi", new SynthBass(cutoff: 400, envAmount: 1600, envDecay: 0.05, drive: 1.5), 0.18, 0.3);
         var strings = piece.Add("strings", new Strings(attack: 0.8, release: 1.2, cutoff: 2000), 0.3, 0.6);
         var tremolo = piece.Add("tremolo", new Strings(attack: 0.3, release: 0.8, cutoff: 3200, tremoloHz: 10.5), 0.5, 0.6);

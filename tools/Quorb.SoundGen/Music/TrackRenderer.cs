@@ -23,7 +23,35 @@ public static class TrackRenderer
         var master = Circular(dry, dc.Next);
         Master.Normalize(master, -1);
         Master.SoftClip(master, 1.4);
-        return Master.Normalize(master, -3);
+        Master.Normalize(master, -3);
+        return StartAtQuietCrossing(master, piece.SecondsPerBeat);
+    }
+
+    /// <summary>Rotates the loop to start a moment before its first beat, at the quietest zero crossing there, so the
+    /// first play begins without a click and the file's end runs straight into its start.</summary>
+    private static AudioBuffer StartAtQuietCrossing(AudioBuffer loop, double secondsPerBeat)
+    {
+        int n = loop.Length;
+        int earliest = (int)(Math.Min(0.06, secondsPerBeat / 4) * loop.SampleRate);
+        int latest = (int)(0.002 * loop.SampleRate);
+        double At(int i) => loop.Data[((i % n) + n) % n];
+        int best = -latest;
+        double bestScore = double.MaxValue;
+        for (int i = -earliest; i <= -latest; i++)
+        {
+            double before = At(i - 1);
+            double here = At(i);
+            if (Math.Sign(before) == Math.Sign(here) && here != 0) continue;
+            double score = Math.Abs(here) + Math.Abs(here - before);
+            if (score < bestScore)
+            {
+                bestScore = score;
+                best = i;
+            }
+        }
+        var rotated = new AudioBuffer(loop.SampleRate, n);
+        for (int i = 0; i < n; i++) rotated.Data[i] = At(best + i);
+        return rotated;
     }
 
     /// <summary>Each part alone at its mix level (no reverb), for balancing the mix by ear or by meter.</summary>

@@ -46,7 +46,8 @@ public sealed class Oscillator
         value += PolyBlep(p, dt);
         double shifted = p - width;
         if (shifted < 0) shifted += 1;
-        return value - PolyBlep(shifted, dt);
+        // A pulse that is not square has a mean of 2w - 1; take it out so notes do not thump.
+        return value - PolyBlep(shifted, dt) - (2 * width - 1);
     }
 
     private static double PolyBlep(double t, double dt)

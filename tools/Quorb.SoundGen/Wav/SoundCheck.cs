@@ -26,7 +26,7 @@ public static class SoundCheck
         return rms == 0 ? double.NegativeInfinity : 20 * Math.Log10(rms);
     }
 
-    /// <param name="loop">Music loops may start mid-signal; they must instead join smoothly end to start.</param>
+    /// <param name="loop">Music loops may end mid-signal, but their end must join smoothly onto their start.</param>
     public static List<string> Problems(PcmSound sound, bool loop)
     {
         var problems = new List<string>();
@@ -41,30 +41,27 @@ public static class SoundCheck
         if (sound.Duration < MinimumSeconds) problems.Add($"too short ({sound.Duration * 1000:F0} ms)");
         int clipped = s.Count(v => Math.Abs((int)v) >= ClipLevel);
         if (clipped > 0) problems.Add($"clips ({clipped} samples at full scale)");
+        if (Math.Abs((int)s[0]) > EdgeLimit) problems.Add($"starts with a jump ({s[0]})");
         if (loop)
         {
+            // The end runs into the start when looping: that step must be no bigger than the music's usual steps.
             int seam = Math.Abs(s[^1] - s[0]);
-            int limit = Math.Max(EdgeLimit, 3 * LargestStepNear(s));
-            if (seam > limit) problems.Add($"loop seam jumps by {seam} (largest nearby step {limit / 3})");
+            int limit = Math.Max(EdgeLimit, 2 * MedianStep(s));
+            if (seam > limit) problems.Add($"loop seam jumps by {seam} (limit {limit})");
         }
-        else
+        else if (Math.Abs((int)s[^1]) > EdgeLimit)
         {
-            if (Math.Abs((int)s[0]) > EdgeLimit) problems.Add($"starts with a jump ({s[0]})");
-            if (Math.Abs((int)s[^1]) > EdgeLimit) problems.Add($"ends with a jump ({s[^1]})");
+            problems.Add($"ends with a jump ({s[^1]})");
         }
         return problems;
     }
 
-    // The loop seam may move as far as the music itself moves between neighbouring samples.
-    private static int LargestStepNear(short[] s)
+    private static int MedianStep(short[] s)
     {
-        int window = Math.Min(64, s.Length / 2);
-        int largest = 0;
-        for (int i = 1; i < window; i++)
-        {
-            largest = Math.Max(largest, Math.Abs(s[i] - s[i - 1]));
-            largest = Math.Max(largest, Math.Abs(s[^i] - s[^(i + 1)]));
-        }
-        return largest;
+        if (s.Length < 2) return 0;
+        var steps = new int[s.Length - 1];
+        for (int i = 1; i < s.Length; i++) steps[i - 1] = Math.Abs(s[i] - s[i - 1]);
+        Array.Sort(steps);
+        return steps[steps.Length / 2];
     }
 }

@@ -12,7 +12,7 @@ public sealed class Pluck(double brightness = 0.55, double decay = 0.996) : IIns
         var s = kit.Pluck(hz, length, brightness * (0.7 + 0.3 * velocity), decay);
         var body = kit.Tone(length, Waveform.Sine, _ => hz, t => Env.Perc(t, 0.004, 0.5));
         s.Mix(body, 0, 0.35);
-        // Damp the string once the note is let go, like a harpist's hand.
-        return Kit.Tapered(s.Shape(t => (t < held + 0.3 ? 1 : Math.Exp(-(t - held - 0.3) / 0.25)) * velocity));
+        // A finger, not a pick: a short onset ramp; and the string is damped once the note is let go.
+        return Kit.Tapered(s.Shape(t => Math.Min(1, t / 0.003) * (t < held + 0.3 ? 1 : Math.Exp(-(t - held - 0.3) / 0.25)) * velocity));
     }
 }

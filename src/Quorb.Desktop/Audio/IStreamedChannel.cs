@@ -1,0 +1,7 @@
+namespace Quorb.Desktop.Audio;
+
+/// <summary>A channel that needs a call every frame and owns device memory.</summary>
+internal interface IStreamedChannel : IDisposable
+{
+    void Update();
+}

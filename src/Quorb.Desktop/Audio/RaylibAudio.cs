@@ -1,0 +1,63 @@
+using Quorb.Engine;
+using Raylib_cs;
+
+namespace Quorb.Desktop.Audio;
+
+/// <summary>Sounds and music through raylib's audio device. Without a device every channel is silent, never an error.</summary>
+internal sealed class RaylibAudio : IAudioBackend, IDisposable
+{
+    private readonly List<IStreamedChannel> _channels = new();
+    private readonly Action<string> _log;
+
+    public RaylibAudio(Action<string> log, bool enabled = true)
+    {
+        _log = log;
+        if (!enabled) return;
+        Raylib.InitAudioDevice();
+        DeviceReady = Raylib.IsAudioDeviceReady();
+        if (!DeviceReady) log("no audio device; the game plays silently");
+    }
+
+    public bool DeviceReady { get; }
+
+    public IAudioChannel Open(string path, bool stream)
+    {
+        var name = Path.GetFileNameWithoutExtension(path);
+        if (!DeviceReady) return new SilentChannel(name);
+        if (!File.Exists(path))
+        {
+            _log($"sound '{path}' not found; it stays silent");
+            return new SilentChannel(name);
+        }
+        if (stream)
+        {
+            var music = Raylib.LoadMusicStream(path);
+            if (Raylib.IsMusicValid(music)) return Keep(new MusicChannel(name, music));
+        }
+        else
+        {
+            var sound = Raylib.LoadSound(path);
+            if (Raylib.IsSoundValid(sound)) return Keep(new SoundChannel(name, sound));
+        }
+        _log($"sound '{path}' could not be decoded; it stays silent");
+        return new SilentChannel(name);
+    }
+
+    private IAudioChannel Keep<T>(T channel) where T : IAudioChannel, IStreamedChannel
+    {
+        _channels.Add(channel);
+        return channel;
+    }
+
+    public void Update()
+    {
+        for (var i = 0; i < _channels.Count; i++) _channels[i].Update();
+    }
+
+    public void Dispose()
+    {
+        foreach (var c in _channels) c.Dispose();
+        _channels.Clear();
+        if (DeviceReady) Raylib.CloseAudioDevice();
+    }
+}

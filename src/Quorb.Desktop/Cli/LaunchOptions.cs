@@ -1,0 +1,34 @@
+namespace Quorb.Desktop.Cli;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record LaunchOptions
+{
+    public string? DataDir { get; init; }
+    public string? Scene { get; init; }
+
+    /// <summary>Window size in pixels; null keeps the default.</summary>
+    public (int Width, int Height)? Windowed { get; init; }
+
+    public string? Screenshot { get; init; }
+
+    /// <summary>Frames to render before exiting (with a fixed frame time); null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    public int? Seed { get; init; }
+    public string? Font { get; init; }
+    public string? FontBold { get; init; }
+    public string? FontCjk { get; init; }
+
+    /// <summary>Checks that a PNG exists and is not one flat colour, then exits (used by CI).</summary>
+    public string? CheckPng { get; init; }
+
+    /// <summary>Validates every level file, prints what is wrong and exits.</summary>
+    public bool CheckLevels { get; init; }
+
+    public bool Help { get; init; }
+
+    /// <summary>Frames rendered before the screenshot when only --screenshot is given.</summary>
+    public const int DefaultScreenshotFrames = 120;
+
+    public int? EffectiveFrames => Frames ?? (Screenshot != null ? DefaultScreenshotFrames : null);
+}

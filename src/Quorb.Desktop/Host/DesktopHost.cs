@@ -1,0 +1,101 @@
+using Quorb.Desktop.Cli;
+using Quorb.Desktop.Text;
+using Quorb.Engine;
+using Raylib_cs;
+using Color = Quorb.Engine.Color;
+
+namespace Quorb.Desktop.Host;
+
+/// <summary>Opens the window, builds the world on the desktop backend and runs frames until the player quits.</summary>
+internal sealed class DesktopHost
+{
+    public const int DefaultWidth = 1280, DefaultHeight = 720;
+    private const float FixedFrameTime = 1f / 60f;
+    private static readonly Color ClearColor = new(0.08f, 0.09f, 0.08f);
+
+    private readonly LaunchOptions _options;
+    private readonly SceneRegistry _scenes;
+    private readonly string _defaultScene;
+
+    public DesktopHost(LaunchOptions options, SceneRegistry scenes, string defaultScene)
+    {
+        _options = options;
+        _scenes = scenes;
+        _defaultScene = defaultScene;
+    }
+
+    private static void Log(string line) => Console.Error.WriteLine("quorb: " + line);
+
+    /// <summary>Runs the game; returns the process exit code.</summary>
+    public int Run()
+    {
+        var scene = _options.Scene ?? _defaultScene;
+        if (!_scenes.Contains(scene))
+        {
+            Log($"no scene named '{scene}'. Scenes: {string.Join(", ", _scenes.Names.Order(StringComparer.Ordinal))}");
+            return 2;
+        }
+
+        Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("QUORB_RAYLIB_LOG") == "1" ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        var (w, h) = _options.Windowed ?? (DefaultWidth, DefaultHeight);
+        Raylib.InitWindow(w, h, "Quorb");
+        if (!Raylib.IsWindowReady())
+        {
+            Log("could not open a window (is a display available?)");
+            return 1;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (pause/back)
+        Raylib.SetWindowMinSize(640, 360);
+
+        var fixedFrames = _options.EffectiveFrames;
+        var backend = DesktopBackend.Create(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk), audio: true, Log);
+        var renderer = backend.Renderer;
+        var device = backend.Device;
+        var windowMode = new WindowMode();
+        IKeyValueStore? store = null;
+        var exitCode = 0;
+        try
+        {
+            store = new JsonFileStore(Path.Combine(UserDataFolder.Resolve(_options.DataDir), JsonFileStore.DefaultFileName), Log);
+            // Screenshots must come out the same every run.
+            var assets = AssetPaths.FindAssetsRoot();
+            ShippedTexts.Register(assets, renderer.AddCodepoints);
+            var platform = backend.Services(store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
+            var world = new World(platform, _scenes);
+            world.LoadSceneNow(scene);
+            var frame = 0;
+            while (!Raylib.WindowShouldClose() && !device.QuitRequested)
+            {
+                windowMode.Poll();
+                device.Poll();
+                world.Step(fixedFrames != null ? FixedFrameTime : Raylib.GetFrameTime());
+                frame++;
+                var last = fixedFrames != null && frame >= fixedFrames.Value;
+                if (last && _options.Screenshot != null) renderer.CaptureNextFrame(_options.Screenshot);
+                world.Draw(ClearColor);
+                if (!last) continue;
+                if (_options.Screenshot != null)
+                {
+                    if (renderer.CaptureResult == true) Console.WriteLine($"saved {_options.Screenshot} after {frame} frames");
+                    else { Log($"could not save the screenshot to '{_options.Screenshot}'"); exitCode = 1; }
+                }
+                break;
+            }
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // Whatever stopped the game, progress already saved stays, and the reason is shown in full.
+            Log($"stopped by an error: {e}");
+            exitCode = 1;
+        }
+        finally
+        {
+            store?.Save();
+            // Device resources go before the window and its GL context.
+            backend.Dispose();
+            Raylib.CloseWindow();
+        }
+        return exitCode;
+    }
+}

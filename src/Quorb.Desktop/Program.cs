@@ -1,0 +1,39 @@
+using Quorb.Desktop.Cli;
+using Quorb.Desktop.Demo;
+using Quorb.Desktop.Host;
+using Quorb.Engine;
+using Quorb.Game;
+using Quorb.Game.Content;
+
+namespace Quorb.Desktop;
+
+/// <summary>Entry point: reads the command line and starts the game window.</summary>
+internal static class Program
+{
+    private const string StartScene = DemoScene.Name;
+
+    private static int Main(string[] args)
+    {
+        var parsed = CommandLineParser.Parse(args);
+        if (!parsed.Ok)
+        {
+            Console.Error.WriteLine($"quorb: {parsed.Error}");
+            Console.Error.WriteLine("Try 'quorb --help'.");
+            return 2;
+        }
+        var options = parsed.Options!;
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLineParser.Usage);
+            return 0;
+        }
+        if (options.CheckPng != null) return PngCheck.Run(options.CheckPng, Console.Out);
+        if (options.CheckLevels) return LevelCheck.Run(AssetPaths.FindAssetsRoot(), Console.Out);
+
+        var scenes = new SceneRegistry();
+        GameScenes.Register(scenes);
+        DemoScene.Register(scenes);
+        // The engine demo opens until the game's own main menu is built; every scene is reachable with --scene.
+        return new DesktopHost(options, scenes, StartScene).Run();
+    }
+}

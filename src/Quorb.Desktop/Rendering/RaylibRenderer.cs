@@ -1,0 +1,184 @@
+using System.Numerics;
+using Quorb.Desktop.Text;
+using Quorb.Engine;
+using Raylib_cs;
+using Color = Quorb.Engine.Color;
+
+namespace Quorb.Desktop.Rendering;
+
+/// <summary>Draws the engine's frames into the raylib window: textures, pie fills, shapes, clipped regions and text.</summary>
+internal sealed class RaylibRenderer : IRenderBackend, IDisposable
+{
+    private readonly List<Texture2D> _textures = [default]; // handle ids start at 1
+    private readonly ClipStack _clips = new();
+    private readonly TextRenderer _text;
+    private readonly Action<string> _log;
+    private string? _capturePath;
+
+    public RaylibRenderer(TextRenderer text, Action<string> log)
+    {
+        _text = text;
+        _log = log;
+    }
+
+    public int ScreenWidth => Raylib.GetScreenWidth();
+    public int ScreenHeight => Raylib.GetScreenHeight();
+
+    /// <summary>Registers the codepoints of texts the game will show, so their glyphs are ready before first use.</summary>
+    public void AddCodepoints(string allTexts) => _text.AddCodepoints(allTexts);
+
+    /// <summary>Saves the next finished frame as a PNG; <see cref="CaptureResult"/> tells how it went.</summary>
+    public void CaptureNextFrame(string path)
+    {
+        _capturePath = path;
+        CaptureResult = null;
+    }
+
+    /// <summary>Null until a capture was attempted; then true when the PNG was written.</summary>
+    public bool? CaptureResult { get; private set; }
+
+    public TextureHandle LoadTexture(string path)
+    {
+        if (!File.Exists(path)) return default;
+        var image = Raylib.LoadImage(path);
+        if (!Raylib.IsImageValid(image)) { _log($"could not read image '{path}'"); return default; }
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        if (texture.Id == 0) return default;
+        // Art is usually drawn smaller than its pixels: mipmaps with trilinear filtering keep it smooth.
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        _textures.Add(texture);
+        return new TextureHandle(_textures.Count - 1, texture.Width, texture.Height);
+    }
+
+    public FontHandle GetFont(string name) => new(TextRenderer.FaceId(name));
+
+    public void BeginFrame(Color clear)
+    {
+        _text.ApplyPending();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(clear.ToRaylib());
+    }
+
+    public void DrawTexture(TextureHandle texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint)
+    {
+        if (!TryGet(texture, out var tex)) return;
+        // Same contract as raylib's: the origin point lands on dest's position; a negative source size mirrors.
+        Raylib.DrawTexturePro(tex, new Rectangle(source.X, source.Y, source.Width, source.Height),
+            new Rectangle(dest.X, dest.Y, dest.Width, dest.Height), origin, rotationDegrees, tint.ToRaylib());
+    }
+
+    public void DrawTextureRadial(TextureHandle texture, RectF source, RectF dest, float fill, float startDegrees, bool clockwise, Color tint)
+    {
+        if (!TryGet(texture, out var tex)) return;
+        Span<Vector2> fan = stackalloc Vector2[8];
+        var n = RadialFill.Build(dest, fill, startDegrees, clockwise, fan);
+        if (n < 3) return;
+        var c = tint.ToRaylib();
+        // Quads, not triangles: raylib's batch keeps a texture only for quads. Each triangle is a quad with a doubled corner.
+        Rlgl.CheckRenderBatchLimit(4 * (n - 2));
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        for (var i = 1; i < n - 1; i++)
+        {
+            var a = fan[i];
+            var b = fan[i + 1];
+            // raylib culls clockwise triangles: emit each one counter-clockwise as seen on screen.
+            var cross = (a.X - fan[0].X) * (b.Y - fan[0].Y) - (a.Y - fan[0].Y) * (b.X - fan[0].X);
+            if (cross > 0) (a, b) = (b, a);
+            Vertex(fan[0], tex, source, dest);
+            Vertex(a, tex, source, dest);
+            Vertex(b, tex, source, dest);
+            Vertex(b, tex, source, dest);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(Vector2 p, Texture2D tex, RectF source, RectF dest)
+    {
+        var u = (source.X + (p.X - dest.X) / dest.Width * source.Width) / tex.Width;
+        var v = (source.Y + (p.Y - dest.Y) / dest.Height * source.Height) / tex.Height;
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    public void DrawRectangle(RectF dest, Color color) =>
+        Raylib.DrawRectangleRec(new Rectangle(dest.X, dest.Y, dest.Width, dest.Height), color.ToRaylib());
+
+    public void DrawCircle(Vector2 center, float radius, Color color, bool filled, float thickness = 2f)
+    {
+        if (radius <= 0) return;
+        var segments = Math.Clamp((int)(radius * 0.75f), 24, 128);
+        if (filled) Raylib.DrawCircleSector(center, radius, 0, 360, segments, color.ToRaylib());
+        else Raylib.DrawRing(center, MathF.Max(0, radius - thickness * 0.5f), radius + thickness * 0.5f, 0, 360, segments, color.ToRaylib());
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) =>
+        Raylib.DrawLineEx(from, to, thickness, color.ToRaylib());
+
+    public void DrawText(string text, Vector2 position, float size, Color color, FontHandle font) =>
+        _text.Draw(text, position, size, color.ToRaylib(), font.Id);
+
+    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color, FontHandle font) =>
+        _text.Draw(text, position, size, color.ToRaylib(), font.Id);
+
+    public Vector2 MeasureText(string text, float size, FontHandle font) => _text.Measure(text, size, font.Id);
+
+    public Vector2 MeasureText(ReadOnlySpan<char> text, float size, FontHandle font) => _text.Measure(text, size, font.Id);
+
+    public void PushClip(RectF screenRect) => _clips.Push(screenRect);
+
+    public void PopClip() => _clips.Pop();
+
+    public void EndFrame()
+    {
+        _clips.Reset();
+        if (_capturePath != null) Capture(_capturePath);
+        Raylib.EndDrawing();
+    }
+
+    // Read back before the buffers swap: after EndDrawing the back buffer holds nothing we drew.
+    private void Capture(string path)
+    {
+        _capturePath = null;
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            CaptureResult = Raylib.IsImageValid(image) && Raylib.ExportImage(image, path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log($"could not write '{path}': {e.Message}");
+            CaptureResult = false;
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    /// <summary>The raylib texture behind a handle (benchmarks draw it directly); default when the handle is invalid.</summary>
+    public Texture2D GetRaylibTexture(TextureHandle handle) => TryGet(handle, out var t) ? t : default;
+
+    private bool TryGet(TextureHandle handle, out Texture2D texture)
+    {
+        if (handle.Id > 0 && handle.Id < _textures.Count)
+        {
+            texture = _textures[handle.Id];
+            return texture.Id != 0;
+        }
+        texture = default;
+        return false;
+    }
+
+    public void Dispose()
+    {
+        for (var i = 1; i < _textures.Count; i++) Raylib.UnloadTexture(_textures[i]);
+        _textures.Clear();
+        _text.Dispose();
+    }
+}

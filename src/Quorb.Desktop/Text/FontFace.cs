@@ -1,0 +1,111 @@
+using System.Buffers.Binary;
+
+namespace Quorb.Desktop.Text;
+
+/// <summary>
+/// What we need to know about a TrueType/OpenType file before handing it to raylib: which codepoints it
+/// has (the cmap table) and its vertical metrics (hhea). A collection (.ttc) is read through its first face.
+/// </summary>
+internal sealed class FontFace
+{
+    private readonly byte[] _data;
+    private readonly CmapLookup _cmap;
+
+    private FontFace(string path, byte[] data, int faceOffset, CmapLookup cmap, int ascent, int descent)
+    {
+        Path = path;
+        _data = data;
+        FaceOffset = faceOffset;
+        _cmap = cmap;
+        Ascent = ascent;
+        Descent = descent;
+    }
+
+    public string Path { get; }
+
+    /// <summary>Byte offset of the face's table directory (0 for a plain font file).</summary>
+    public int FaceOffset { get; }
+
+    /// <summary>hhea ascender and descender in font units (descender is negative).</summary>
+    public int Ascent { get; }
+    public int Descent { get; }
+
+    /// <summary>Where the baseline sits within a line, as a fraction of the line height (raylib sizes a line by ascent − descent).</summary>
+    public float BaselineFraction => Ascent - Descent > 0 ? (float)Ascent / (Ascent - Descent) : 0.8f;
+
+    public bool IsCollection => FaceOffset != 0;
+
+    public bool Has(int codepoint) => _cmap.GlyphIndex(codepoint) != 0;
+
+    /// <summary>Reads a font file; null (with the reason) when it is not a usable font.</summary>
+    public static FontFace? TryLoad(string path, out string? error)
+    {
+        error = null;
+        try
+        {
+            var data = File.ReadAllBytes(path);
+            return TryParse(path, data, out error);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error = e.Message;
+            return null;
+        }
+    }
+
+    public static FontFace? TryParse(string path, byte[] data, out string? error)
+    {
+        error = null;
+        try
+        {
+            var face = 0;
+            if (data.Length >= 16 && BinaryPrimitives.ReadUInt32BigEndian(data) == 0x74746366) // "ttcf"
+                face = checked((int)BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(12)));
+            var cmap = FindTable(data, face, "cmap");
+            var hhea = FindTable(data, face, "hhea");
+            if (cmap < 0) { error = "no cmap table"; return null; }
+            var lookup = CmapLookup.Read(data, cmap);
+            if (lookup == null) { error = "no Unicode character map"; return null; }
+            int ascent = 0, descent = 0;
+            if (hhea >= 0 && hhea + 8 <= data.Length)
+            {
+                ascent = BinaryPrimitives.ReadInt16BigEndian(data.AsSpan(hhea + 4));
+                descent = BinaryPrimitives.ReadInt16BigEndian(data.AsSpan(hhea + 6));
+            }
+            return new FontFace(path, data, face, lookup, ascent, descent);
+        }
+        catch (Exception e) when (e is ArgumentOutOfRangeException or IndexOutOfRangeException or OverflowException)
+        {
+            error = "damaged font file";
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The bytes raylib can load. raylib reads only the first face at offset 0, so for a collection the face's
+    /// table directory is copied to the front; its table offsets count from the file start and stay valid.
+    /// </summary>
+    public byte[] LoadableBytes()
+    {
+        if (FaceOffset == 0) return _data;
+        var tables = BinaryPrimitives.ReadUInt16BigEndian(_data.AsSpan(FaceOffset + 4));
+        var dirLength = 12 + 16 * tables;
+        var copy = (byte[])_data.Clone();
+        Array.Copy(_data, FaceOffset, copy, 0, dirLength);
+        return copy;
+    }
+
+    private static int FindTable(byte[] data, int face, string tag)
+    {
+        var count = BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(face + 4));
+        var want = (uint)(tag[0] << 24 | tag[1] << 16 | tag[2] << 8 | tag[3]);
+        for (var i = 0; i < count; i++)
+        {
+            var rec = face + 12 + 16 * i;
+            if (BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(rec)) != want) continue;
+            var offset = checked((int)BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(rec + 8)));
+            return offset < data.Length ? offset : -1;
+        }
+        return -1;
+    }
+}

@@ -1,0 +1,82 @@
+using Raylib_cs;
+
+namespace Quorb.Desktop.Text;
+
+/// <summary>One font file loaded into a raylib atlas with just the codepoints it has to draw.</summary>
+internal sealed unsafe class FontSlot(FontFace? face, int baseSize)
+{
+    /// <summary>Pixel height the atlas is rasterised at; text is scaled from it with trilinear filtering.</summary>
+    public int BaseSize { get; } = baseSize;
+
+    private readonly Dictionary<int, int> _indexByCodepoint = new();
+    private bool _loaded;
+
+    /// <summary>The parsed file; null for raylib's built-in font (the last resort, ASCII only).</summary>
+    public FontFace? Face { get; } = face;
+    public Font Font { get; private set; }
+
+    public float BaselineFraction => Face?.BaselineFraction ?? 0.8f;
+
+    public bool Has(int codepoint) => Face != null ? Face.Has(codepoint) : codepoint is >= 32 and <= 126;
+
+    /// <summary>Replaces the atlas with one holding exactly <paramref name="codepoints"/>.</summary>
+    public void Load(int[] codepoints)
+    {
+        Unload();
+        if (Face == null)
+        {
+            Font = Raylib.GetFontDefault();
+        }
+        else
+        {
+            if (codepoints.Length == 0) return;
+            codepoints = WithFiller(codepoints);
+            var bytes = Face.LoadableBytes();
+            fixed (byte* data = bytes)
+            fixed (int* cps = codepoints)
+            fixed (byte* type = ".ttf\0"u8)
+                Font = Raylib.LoadFontFromMemory((sbyte*)type, data, bytes.Length, BaseSize, cps, codepoints.Length);
+            _loaded = true;
+            var texture = Font.Texture;
+            Raylib.GenTextureMipmaps(ref texture);
+            Font = Font with { Texture = texture };
+            Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
+        }
+        for (var i = 0; i < Font.GlyphCount; i++) _indexByCodepoint[Font.Glyphs[i].Value] = i;
+    }
+
+    // raylib sizes the atlas from the glyphs' total width and overruns it when there are only a few glyphs,
+    // so a short list is topped up with other glyphs the font has.
+    private const int MinGlyphs = 24;
+
+    private int[] WithFiller(int[] codepoints)
+    {
+        if (codepoints.Length >= MinGlyphs || Face == null) return codepoints;
+        var set = new SortedSet<int>(codepoints);
+        for (var cp = 0x21; cp < 0x10000 && set.Count < MinGlyphs; cp++)
+            if (Face.Has(cp)) set.Add(cp);
+        return set.ToArray();
+    }
+
+    /// <summary>The atlas entry of a codepoint this slot was loaded with.</summary>
+    public bool TryGetGlyph(int slotIndex, int codepoint, out GlyphEntry entry)
+    {
+        entry = default;
+        if (!_indexByCodepoint.TryGetValue(codepoint, out var i)) return false;
+        var glyph = Font.Glyphs[i];
+        var rec = Font.Recs[i];
+        var pad = Font.GlyphPadding;
+        var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
+        var advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : rec.Width + glyph.OffsetX;
+        entry = new GlyphEntry(slotIndex, source, glyph.OffsetX - pad, glyph.OffsetY - pad, advance);
+        return true;
+    }
+
+    public void Unload()
+    {
+        _indexByCodepoint.Clear();
+        if (_loaded) Raylib.UnloadFont(Font);
+        _loaded = false;
+        Font = default;
+    }
+}

@@ -1,0 +1,187 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+
+namespace Quorb.Desktop.Text;
+
+/// <summary>
+/// Draws and measures text for the three faces with a per-glyph fallback chain: each codepoint comes from the
+/// first font of the face's chain that has it, and a codepoint no font has is drawn as an empty box.
+/// Atlases hold only codepoints the game registered (<see cref="AddCodepoints"/>) or asked to draw; a new one
+/// is drawn as a gap for one frame and the atlases are rebuilt between frames.
+/// </summary>
+internal sealed class TextRenderer : IDisposable
+{
+    public const int Sans = 1, SansBold = 2, Cjk = 3;
+    private const float MissingAdvance = 0.6f, PendingAdvance = 0.5f;
+
+    // Two rasterised sizes: small text from the small atlas stays crisp, large text from the large one stays sharp.
+    private static readonly int[] TierSizes = [24, 64];
+    private const float SmallTierMaxSize = 32f;
+
+    private readonly List<FontSlot>[] _tiers = [new(), new()];
+    private readonly int[][] _chains = new int[4][];
+    private readonly Dictionary<int, GlyphEntry>[][] _glyphs = new Dictionary<int, GlyphEntry>[2][];
+    private readonly HashSet<int> _codepoints = new();
+    private bool _dirty;
+
+    public TextRenderer(FontChoice choice, Func<string, FontFace?> open, Action<string> log)
+    {
+        int SlotOf(string? path)
+        {
+            if (path == null) return -1;
+            var slots = _tiers[0];
+            for (var i = 0; i < slots.Count; i++)
+                if (slots[i].Face?.Path == path) return i;
+            var face = open(path);
+            if (face == null) { log($"font '{path}' could not be read; skipping it"); return -1; }
+            for (var t = 0; t < _tiers.Length; t++) _tiers[t].Add(new FontSlot(face, TierSizes[t]));
+            return slots.Count - 1;
+        }
+
+        var sans = SlotOf(choice.Sans);
+        var bold = SlotOf(choice.SansBold);
+        var cjk = choice.Cjk.Select(SlotOf).Where(i => i >= 0).ToArray();
+        // raylib's own font: ASCII when nothing else is installed
+        for (var t = 0; t < _tiers.Length; t++) _tiers[t].Add(new FontSlot(null, TierSizes[t]));
+        var builtIn = _tiers[0].Count - 1;
+
+        _chains[Sans] = Chain([sans, bold, .. cjk, builtIn]);
+        _chains[SansBold] = Chain([bold, sans, .. cjk, builtIn]);
+        _chains[Cjk] = Chain([.. cjk, sans, bold, builtIn]);
+        _chains[0] = _chains[Sans];
+        for (var t = 0; t < _glyphs.Length; t++)
+        {
+            _glyphs[t] = new Dictionary<int, GlyphEntry>[_chains.Length];
+            for (var f = 0; f < _chains.Length; f++) _glyphs[t][f] = new Dictionary<int, GlyphEntry>();
+        }
+        if (sans < 0) log("no Latin font found; install fonts-dejavu-core or set QUORB_FONT");
+        if (cjk.Length == 0) log("no Chinese/Japanese font found; install fonts-droid-fallback or set QUORB_FONT_CJK");
+        AddCodepoints(" !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~");
+        ApplyPending();
+    }
+
+    private static int[] Chain(int[] slots) => slots.Where(s => s >= 0).Distinct().ToArray();
+
+    public static int FaceId(string name) => name switch
+    {
+        "sans-bold" => SansBold,
+        "cjk" => Cjk,
+        _ => Sans,
+    };
+
+    /// <summary>Registers every codepoint of <paramref name="text"/>; atlases grow at the next frame boundary.</summary>
+    public void AddCodepoints(string text)
+    {
+        var span = text.AsSpan();
+        while (!span.IsEmpty)
+        {
+            Rune.DecodeFromUtf16(span, out var rune, out var used);
+            span = span[used..];
+            if (rune.Value >= 32 && _codepoints.Add(rune.Value)) _dirty = true;
+        }
+    }
+
+    /// <summary>Rebuilds the atlases if new codepoints arrived; called between frames.</summary>
+    public void ApplyPending()
+    {
+        if (!_dirty) return;
+        _dirty = false;
+        for (var t = 0; t < _tiers.Length; t++) Rebuild(_tiers[t], _glyphs[t]);
+    }
+
+    private void Rebuild(List<FontSlot> slots, Dictionary<int, GlyphEntry>[] glyphs)
+    {
+        var perSlot = new HashSet<int>[slots.Count];
+        for (var i = 0; i < perSlot.Length; i++) perSlot[i] = new HashSet<int>();
+        foreach (var cp in _codepoints)
+            for (var face = 1; face < _chains.Length; face++)
+            {
+                var slot = FirstHaving(slots, _chains[face], cp);
+                if (slot >= 0) perSlot[slot].Add(cp);
+            }
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var list = perSlot[i].ToArray();
+            Array.Sort(list);
+            slots[i].Load(list);
+        }
+        for (var face = 0; face < _chains.Length; face++)
+        {
+            var chain = _chains[face];
+            var dict = glyphs[face];
+            dict.Clear();
+            var primary = chain.Length > 0 ? slots[chain[0]].BaselineFraction : 0.8f;
+            foreach (var cp in _codepoints)
+            {
+                var slot = FirstHaving(slots, chain, cp);
+                if (slot >= 0 && slots[slot].TryGetGlyph(slot, cp, out var e))
+                {
+                    // Line fonts up on one baseline: shift by the difference of their ascents.
+                    var shift = (primary - slots[slot].BaselineFraction) * slots[slot].Font.BaseSize;
+                    dict[cp] = new GlyphEntry(slot, e.Source, e.OffsetX, e.OffsetY + shift, e.Advance);
+                }
+                else dict[cp] = GlyphEntry.Missing;
+            }
+        }
+    }
+
+    private static int FirstHaving(List<FontSlot> slots, int[] chain, int cp)
+    {
+        foreach (var s in chain)
+            if (slots[s].Has(cp)) return s;
+        return -1;
+    }
+
+    public Vector2 Measure(ReadOnlySpan<char> text, float size, int face) => new(Walk(text, Vector2.Zero, size, face, default, false), size);
+
+    public void Draw(ReadOnlySpan<char> text, Vector2 position, float size, Raylib_cs.Color color, int face) =>
+        Walk(text, new Vector2(MathF.Round(position.X), MathF.Round(position.Y)), size, face, color, true);
+
+    // One loop for drawing and measuring, so the two always agree.
+    private float Walk(ReadOnlySpan<char> text, Vector2 pen, float size, int face, Raylib_cs.Color color, bool draw)
+    {
+        if ((uint)face >= _chains.Length) face = Sans;
+        var tier = size <= SmallTierMaxSize ? 0 : 1;
+        var glyphs = _glyphs[tier][face];
+        var slots = _tiers[tier];
+        var width = 0f;
+        while (!text.IsEmpty)
+        {
+            Rune.DecodeFromUtf16(text, out var rune, out var used);
+            text = text[used..];
+            var cp = rune.Value;
+            if (cp < 32) continue;
+            if (!glyphs.TryGetValue(cp, out var g))
+            {
+                if (_codepoints.Add(cp)) _dirty = true;
+                width += PendingAdvance * size;
+                continue;
+            }
+            if (g.IsMissing)
+            {
+                if (draw)
+                    Raylib.DrawRectangleLinesEx(new Rectangle(pen.X + width + 0.08f * size, pen.Y + 0.2f * size, 0.44f * size, 0.6f * size),
+                        MathF.Max(1f, size * 0.05f), color);
+                width += MissingAdvance * size;
+                continue;
+            }
+            var font = slots[g.Slot].Font;
+            var scale = size / font.BaseSize;
+            if (draw && g.Source.Width > 0)
+            {
+                var dest = new Rectangle(pen.X + width + g.OffsetX * scale, pen.Y + g.OffsetY * scale,
+                    g.Source.Width * scale, g.Source.Height * scale);
+                Raylib.DrawTexturePro(font.Texture, g.Source, dest, Vector2.Zero, 0f, color);
+            }
+            width += g.Advance * scale;
+        }
+        return width;
+    }
+
+    public void Dispose()
+    {
+        foreach (var tier in _tiers)
+            foreach (var s in tier) s.Unload();
+    }
+}

@@ -1,0 +1,45 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>The settings' effects and music buttons: each flips its switch and is greyed out while it is off.</summary>
+public sealed class SoundSwitchButtons : Component
+{
+    public ButtonColorChange? soundButton;
+    public ButtonColorChange? musicButton;
+
+    protected override void Start() => refresh();
+
+    public void changeSounds()
+    {
+        var sound = SoundMenuManager.dajInstancja();
+        if (sound == null) return;
+        sound.changeSoundsState();
+        sound.playTapSound();
+        refresh();
+    }
+
+    public void changeMusic()
+    {
+        var sound = SoundMenuManager.dajInstancja();
+        if (sound == null) return;
+        sound.playTapSound();
+        sound.changeMusicState();
+        refresh();
+    }
+
+    public void refresh()
+    {
+        var sound = SoundMenuManager.dajInstancja();
+        if (sound == null) return;
+        show(soundButton, !sound.returnSoundState());
+        show(musicButton, !sound.returnMusicState());
+    }
+
+    private static void show(ButtonColorChange? button, bool on)
+    {
+        if (button == null) return;
+        if (on) button.buttonOnColor();
+        else button.buttonOffColor();
+    }
+}

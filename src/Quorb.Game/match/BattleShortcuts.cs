@@ -1,0 +1,65 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>The battle's desktop keys: Esc opens and closes the pause window (closing the settings or the exit
+/// question first), P pauses and resumes, F toggles ×1/×2; losing the window's focus pauses the battle.</summary>
+public sealed class BattleShortcuts : Component, IUpdate
+{
+    public const Key PauseWindowKey = Key.Escape;
+    public const Key PauseKey = Key.P;
+    public const Key SpeedKey = Key.F;
+
+    public PauseController? pauseController;
+    public SpeedGameController? speedGameController;
+    public AnimatorLoadingScreen? loadingScreen;
+
+    private Action<bool>? _focusHandler;
+
+    protected override void Start()
+    {
+        _focusHandler = focusChanged;
+        World.Device.FocusChanged += _focusHandler;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_focusHandler != null) World.Device.FocusChanged -= _focusHandler;
+        _focusHandler = null;
+    }
+
+    public void Update(Frame frame)
+    {
+        var match = MatchControl.dajInstancja();
+        if (match == null || pauseController == null || isLeaving()) return;
+        var input = frame.Input;
+        if (input.IsKeyPressed(PauseWindowKey)) escape(match);
+        else if (input.IsKeyPressed(PauseKey)) togglePause(match);
+        if (input.IsKeyPressed(SpeedKey) && match.actualStatus == statusGame.Playing) speedGameController?.changeGameSpeed();
+    }
+
+    // Nothing answers the keys once the doors close towards another scene.
+    private bool isLeaving() => loadingScreen != null && loadingScreen.isClosing;
+
+    private void escape(MatchControl match)
+    {
+        if (match.actualStatus == statusGame.Playing) pauseController!.enablePause();
+        else if (match.actualStatus != statusGame.Paused) return;
+        else if (pauseController!.confirmWindow is { ActiveSelf: true }) pauseController.disableConfirmWindow();
+        else if (pauseController.isSettingsOpen) pauseController.disableWindowSettings();
+        else pauseController.disablePause();
+    }
+
+    private void togglePause(MatchControl match)
+    {
+        if (match.actualStatus == statusGame.Playing) pauseController!.enablePause();
+        else if (match.actualStatus == statusGame.Paused) pauseController!.disablePause();
+    }
+
+    private void focusChanged(bool focused)
+    {
+        var match = MatchControl.dajInstancja();
+        if (focused || match == null || pauseController == null || isLeaving()) return;
+        if (match.actualStatus == statusGame.Playing && pauseController.canPause) match.enablePause();
+    }
+}

@@ -1,0 +1,133 @@
+using System.Numerics;
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>The battle's pause panel: the pause window with its four buttons, the settings window (language row,
+/// sound and music switches) and the exit question, with their slide animations.</summary>
+public static class PauseWindowsBuilder
+{
+    public static readonly Vector2 PauseShown = Vector2.Zero;
+    public static readonly Vector2 PauseHidden = new(0f, 900f);
+    public static readonly Vector2 SettingsShown = Vector2.Zero;
+    public static readonly Vector2 SettingsHidden = new(0f, -1100f);
+    public const float SlideTime = 0.35f;
+
+    private static readonly Color LanguageButton = Color.FromHex("#2f86a6");
+
+    public sealed record Windows(GameObject pausePanel, Animator animator, GameObject pauseWindow, GameObject confirmWindow,
+        UiText languageText, UiText confirmText, List<UiImage> languageButtons, ButtonColorChange soundButton, ButtonColorChange musicButton);
+
+    private static readonly string[] NativeNames =
+        { "English", "Deutsch", "中文", "Русский", "Polski", "Français", "Español", "Português", "Türkçe", "Українська", "日本語" };
+
+    public static Windows build(UiKit kit, GameObject canvas, PauseController pause, LanguageManagerUI languages,
+        Action toggleSound, Action toggleMusic)
+    {
+        var w = kit.World;
+        var center = new Vector2(0.5f, 0.5f);
+        var panel = kit.shade(canvas, "pausePanel");
+        // The group fades the shade and the windows together.
+        panel.GameObject.AddComponent(new CanvasGroup());
+        var marker = panel.GameObject.AddComponent(new Test());
+        panel.GameObject.AddComponent(new DisableUIV2 { test = marker });
+
+        var window = kit.panel(panel.GameObject, "pauseWindow", "ui_panel", center, PauseHidden, new Vector2(820f, 330f), UiKit.Wood);
+        kit.label(window.GameObject, "title", new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(400f, 80f),
+            "❚❚", 64f, UiKit.Gold, FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
+        var row = new (string name, string glyph, Color fill, Action act)[]
+        {
+            ("resumeButton", "▶", UiKit.Green, pause.disablePause),
+            ("replayButton", "↻", UiKit.WoodLight, pause.replayLevel),
+            ("menuButton", "⌂", UiKit.Red, pause.enableConfirmWindow),
+            ("settingsButton", "⚙", UiKit.Slate, pause.enableWindowSettings),
+        };
+        for (var i = 0; i < row.Length; i++)
+            kit.button(window.GameObject, row[i].name, "ui_button", new Vector2(0.5f, 0f), new Vector2(-270f + i * 180f, 40f),
+                new Vector2(150f, 150f), row[i].glyph, 76f, row[i].fill, row[i].act, new Vector2(0.5f, 0f));
+
+        var settings = kit.panel(panel.GameObject, "settingsWindow", "ui_panel", center, SettingsHidden, new Vector2(1180f, 600f), UiKit.Wood);
+        var languageText = kit.label(settings.GameObject, "languageText", new Vector2(0f, 1f), new Vector2(50f, -40f), new Vector2(700f, 70f),
+            "LANGUAGE:", 48f, UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleLeft, new Vector2(0f, 1f));
+        var buttons = new List<UiImage>();
+        for (var i = 0; i < NativeNames.Length; i++)
+        {
+            var language = (Languages)i;
+            var col = i < 6 ? i : i - 6;
+            var y = i < 6 ? -140f : -240f;
+            var x = (i < 6 ? -450f : -360f) + col * 180f;
+            var cjk = language is Languages.Chinese or Languages.Japanien;
+            // A bright face, so the chosen language at full strength stands out from the faded others.
+            var b = kit.button(settings.GameObject, "language" + language, "ui_button", new Vector2(0.5f, 1f), new Vector2(x, y),
+                new Vector2(172f, 80f), NativeNames[i], cjk ? 32f : 26f, LanguageButton, () => languages.choose(language),
+                new Vector2(0.5f, 1f), cjk ? FontNames.Cjk : FontNames.Normal);
+            buttons.Add(UiKit.face(b.GameObject.GetComponent<RectTransform>()!));
+        }
+        var sound = kit.button(settings.GameObject, "soundButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(-110f, 50f),
+            new Vector2(150f, 150f), "♪", 84f, UiKit.Green, toggleSound, new Vector2(0.5f, 0f));
+        var music = kit.button(settings.GameObject, "musicButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(110f, 50f),
+            new Vector2(150f, 150f), "♫", 84f, UiKit.Green, toggleMusic, new Vector2(0.5f, 0f));
+        kit.button(settings.GameObject, "closeSettings", "ui_button_close", new Vector2(1f, 1f), new Vector2(-24f, -24f),
+            new Vector2(90f, 90f), "✕", 50f, UiKit.Red, pause.disableWindowSettings, new Vector2(1f, 1f), iconSprite: true);
+
+        var confirm = kit.panel(panel.GameObject, "confirmWindow", "ui_panel", center, Vector2.Zero, new Vector2(900f, 360f), UiKit.Wood);
+        var confirmText = kit.label(confirm.GameObject, "confirmText", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(820f, 110f),
+            "DO YOU WANT TO EXIT?", 54f, UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
+        confirmText.BestFit = true;
+        confirmText.MaxSize = 54f;
+        confirmText.MinSize = 24f;
+        kit.button(confirm.GameObject, "yesButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(-120f, 40f), new Vector2(170f, 140f),
+            "✓", 80f, UiKit.Green, pause.backToMenu, new Vector2(0.5f, 0f));
+        kit.button(confirm.GameObject, "noButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(120f, 40f), new Vector2(170f, 140f),
+            "✕", 72f, UiKit.Red, pause.disableConfirmWindow, new Vector2(0.5f, 0f));
+        confirm.GameObject.SetActive(false);
+
+        var animator = panel.GameObject.AddComponent(new Animator { UseUnscaledTime = true });
+        animator.Controller = controller();
+        panel.GameObject.SetActive(false);
+        return new Windows(panel.GameObject, animator, window.GameObject, confirm.GameObject, languageText, confirmText, buttons,
+            colorChange(sound), colorChange(music));
+    }
+
+    private static ButtonColorChange colorChange(UiButton button)
+    {
+        var image = UiKit.face(button.GameObject.GetComponent<RectTransform>()!);
+        return button.GameObject.AddComponent(new ButtonColorChange { imageButton = image, standardColor = image.Color });
+    }
+
+    private static AnimatorController? _controller;
+
+    /// <summary>slideDown / slideUp move the pause window in and out; settingsUp / settingsDown swap it with the
+    /// settings window. The end of slideUp switches the panel's marker off, which hides the panel.</summary>
+    public static AnimatorController controller()
+    {
+        if (_controller != null) return _controller;
+        var c = new AnimatorController("pauseWindow");
+        var idle = c.AddState("idle");
+        var down = c.AddState("slideDown", new AnimationClip("slideDown")
+            .AnchoredPosition("pauseWindow", new Keyframe<Vector2>(0f, PauseHidden), new Keyframe<Vector2>(SlideTime, PauseShown, Ease.OutBack))
+            .AnchoredPosition("settingsWindow", new Keyframe<Vector2>(0f, SettingsHidden))
+            .Alpha("", new Keyframe<float>(0f, 0f), new Keyframe<float>(SlideTime * 0.6f, 1f)));
+        var up = c.AddState("slideUp", new AnimationClip("slideUp")
+            .AnchoredPosition("pauseWindow", new Keyframe<Vector2>(0f, PauseShown), new Keyframe<Vector2>(SlideTime, PauseHidden, Ease.InBack))
+            .AnchoredPosition("settingsWindow", new Keyframe<Vector2>(0f, SettingsHidden))
+            .Active("confirmWindow", new Keyframe<bool>(0f, false))
+            .Active("pauseWindow", new Keyframe<bool>(0f, true))
+            .Alpha("", new Keyframe<float>(SlideTime * 0.5f, 1f), new Keyframe<float>(SlideTime, 0f))
+            .OnEnd(a => { if (a.GetComponent<Test>() is { } t) t.Enabled = false; }));
+        var settingsUp = c.AddState("settingsUp", new AnimationClip("settingsUp")
+            .Alpha("", new Keyframe<float>(0f, 1f))
+            .AnchoredPosition("pauseWindow", new Keyframe<Vector2>(0f, PauseShown), new Keyframe<Vector2>(SlideTime, PauseHidden, Ease.InCubic))
+            .AnchoredPosition("settingsWindow", new Keyframe<Vector2>(0f, SettingsHidden), new Keyframe<Vector2>(SlideTime, SettingsShown, Ease.OutBack)));
+        var settingsDown = c.AddState("settingsDown", new AnimationClip("settingsDown")
+            .Alpha("", new Keyframe<float>(0f, 1f))
+            .AnchoredPosition("settingsWindow", new Keyframe<Vector2>(0f, SettingsShown), new Keyframe<Vector2>(SlideTime, SettingsHidden, Ease.InCubic))
+            .AnchoredPosition("pauseWindow", new Keyframe<Vector2>(0f, PauseHidden), new Keyframe<Vector2>(SlideTime, PauseShown, Ease.OutBack)));
+        c.DefaultState = idle;
+        c.AddAnyStateTransition(down).OnTrigger("slideDown");
+        c.AddAnyStateTransition(up).OnTrigger("slideUp");
+        c.AddAnyStateTransition(settingsUp).OnTrigger("settingsUp");
+        c.AddAnyStateTransition(settingsDown).OnTrigger("settingsDown");
+        return _controller = c;
+    }
+}

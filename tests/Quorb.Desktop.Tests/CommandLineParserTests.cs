@@ -1,0 +1,85 @@
+using Quorb.Desktop.Cli;
+
+namespace Quorb.Desktop.Tests;
+
+public class CommandLineParserTests
+{
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var r = CommandLineParser.Parse(["--data-dir", "/tmp/q", "--scene", "level3", "--windowed", "1600x900",
+            "--screenshot", "out.png", "--frames", "30", "--seed", "-7", "--font", "a.ttf", "--font-bold", "b.ttf",
+            "--font-cjk", "c.ttc"]);
+        Assert.True(r.Ok, r.Error);
+        var o = r.Options!;
+        Assert.Equal("/tmp/q", o.DataDir);
+        Assert.Equal("level3", o.Scene);
+        Assert.Equal((1600, 900), o.Windowed);
+        Assert.Equal("out.png", o.Screenshot);
+        Assert.Equal(30, o.EffectiveFrames);
+        Assert.Equal(-7, o.Seed);
+        Assert.Equal(("a.ttf", "b.ttf", "c.ttc"), (o.Font, o.FontBold, o.FontCjk));
+        Assert.False(o.Help);
+    }
+
+    [Fact]
+    public void EqualsFormAndDefaults()
+    {
+        var r = CommandLineParser.Parse(["--scene=MenuMain", "--screenshot=shot.png"]);
+        Assert.True(r.Ok, r.Error);
+        Assert.Equal("MenuMain", r.Options!.Scene);
+        Assert.Equal(LaunchOptions.DefaultScreenshotFrames, r.Options.EffectiveFrames);
+        Assert.Null(CommandLineParser.Parse([]).Options!.EffectiveFrames);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void HelpIsRecognised(string flag) => Assert.True(CommandLineParser.Parse([flag]).Options!.Help);
+
+    [Fact]
+    public void CheckLevelsTakesNoValue()
+    {
+        var r = CommandLineParser.Parse(["--check-levels", "--data-dir", "d"]);
+        Assert.True(r.Options!.CheckLevels);
+        Assert.Equal("d", r.Options.DataDir);
+    }
+
+    [Theory]
+    [InlineData("unknown option '--fullscreen'", "--fullscreen")]
+    [InlineData("--check-levels takes no value", "--check-levels=all")]
+    [InlineData("--scene needs a value", "--scene")]
+    [InlineData("--scene needs a value", "--scene", "--frames", "3")]
+    [InlineData("--scene needs a value", "--scene=")]
+    [InlineData("--windowed wants", "--windowed", "1280")]
+    [InlineData("--windowed wants", "--windowed", "1280x")]
+    [InlineData("--windowed wants", "--windowed", "100x100")]
+    [InlineData("--windowed wants", "--windowed", "1280x720x3")]
+    [InlineData("--windowed wants", "--windowed", "-1280x720")]
+    [InlineData("--frames wants", "--frames", "0")]
+    [InlineData("--frames wants", "--frames", "ten")]
+    [InlineData("--frames wants", "--frames", "2.5")]
+    [InlineData("--seed wants", "--seed", "x")]
+    [InlineData("--scene is given more than once", "--scene", "a", "--scene", "b")]
+    [InlineData("unexpected argument 'level1'", "level1")]
+    [InlineData("--help takes no value", "--help=yes")]
+    public void BadInputIsRejectedWithAClearMessage(string expected, params string[] args)
+    {
+        var r = CommandLineParser.Parse(args);
+        Assert.False(r.Ok);
+        Assert.Null(r.Options);
+        Assert.StartsWith(expected, r.Error);
+    }
+
+    [Fact]
+    public void UsageListsEveryFlagTheParserKnows()
+    {
+        foreach (var flag in new[] { "--data-dir", "--scene", "--windowed", "--screenshot", "--frames", "--seed",
+                     "--font", "--font-bold", "--font-cjk", "--check-png", "--check-levels", "--help" })
+        {
+            Assert.Contains(flag, CommandLineParser.Usage);
+            var args = flag is "--help" or "--check-levels" ? new[] { flag } : new[] { flag, flag == "--windowed" ? "800x600" : "1" };
+            Assert.True(CommandLineParser.Parse(args).Ok, flag);
+        }
+    }
+}
