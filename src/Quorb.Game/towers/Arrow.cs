@@ -25,6 +25,7 @@ public sealed class Arrow : Component, IUpdate
 
     private float _dt;
     private bool _subscribed;
+    private MatchPause _pause;
     private bool _done;
     private EventHandler<pauseArgs>? _onPause;
     private Action? _arc, _straight;
@@ -63,7 +64,7 @@ public sealed class Arrow : Component, IUpdate
     {
         startPos = Transform.Position;
         if (_done) return;
-        BattleLinks.subscribePause(_onPause!);
+        _pause.subscribe(_onPause!);
         _subscribed = true;
     }
 
@@ -147,7 +148,7 @@ public sealed class Arrow : Component, IUpdate
     {
         if (!_subscribed) return;
         _subscribed = false;
-        BattleLinks.unsubscribePause(_onPause!);
+        _pause.unsubscribe();
     }
 
     private void Arrow_pauseGame(object? sender, pauseArgs e) => go = !e.pause;

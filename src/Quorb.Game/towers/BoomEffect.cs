@@ -29,6 +29,7 @@ public sealed partial class BoomEffect : Component, IUpdate
     public Action? actualAction, pausedAction;
 
     private bool _subscribed;
+    private MatchPause _pause;
     private bool _paused;
     private float _dt;
     private EventHandler<pauseArgs>? _onPause;
@@ -60,7 +61,7 @@ public sealed partial class BoomEffect : Component, IUpdate
         frame = 0;
         if (!isNormalBoom) centre = Transform.Position;
         actualAction = isNormalBoom ? _star0 : _cloud;
-        BattleLinks.subscribePause(_onPause!);
+        _pause.subscribe(_onPause!);
         _subscribed = true;
     }
 
@@ -99,6 +100,6 @@ public sealed partial class BoomEffect : Component, IUpdate
     {
         if (!_subscribed) return;
         _subscribed = false;
-        BattleLinks.unsubscribePause(_onPause!);
+        _pause.unsubscribe();
     }
 }

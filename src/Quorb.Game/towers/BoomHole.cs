@@ -20,6 +20,7 @@ public sealed class BoomHole : Component, IUpdate
     private readonly List<Collider2D> _hits = new();
     private readonly List<Enemy> _struck = new();
     private bool _subscribed;
+    private MatchPause _pause;
     private EventHandler<pauseArgs>? _onPause;
 
     protected override void Awake() => _onPause = (_, e) => go = !e.pause;
@@ -31,13 +32,13 @@ public sealed class BoomHole : Component, IUpdate
         go = true;
         strike(damage);
         if (_subscribed) return;
-        BattleLinks.subscribePause(_onPause!);
+        _pause.subscribe(_onPause!);
         _subscribed = true;
     }
 
     protected override void OnDestroy()
     {
-        if (_subscribed) BattleLinks.unsubscribePause(_onPause!);
+        if (_subscribed) _pause.unsubscribe();
         _subscribed = false;
     }
 

@@ -26,6 +26,7 @@ public sealed class FireworkAttack : Component, IUpdate
     public bool go;
 
     private bool _subscribed;
+    private MatchPause _pause;
     private EventHandler<pauseArgs>? _onPause;
 
     protected override void Awake()
@@ -56,13 +57,13 @@ public sealed class FireworkAttack : Component, IUpdate
         if (d.X != 0f || d.Y != 0f) Transform.LocalRotation = MathF.Atan2(d.Y, d.X) * RadiansToDegrees;
         startScale = 0.8f * Transform.LocalScale;
         maxScale = startScale * valueScaleChange;
-        BattleLinks.subscribePause(_onPause!);
+        _pause.subscribe(_onPause!);
         _subscribed = true;
     }
 
     protected override void OnDestroy()
     {
-        if (_subscribed) BattleLinks.unsubscribePause(_onPause!);
+        if (_subscribed) _pause.unsubscribe();
         _subscribed = false;
     }
 

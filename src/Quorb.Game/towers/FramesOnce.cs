@@ -16,6 +16,7 @@ public sealed class FramesOnce : Component, IUpdate
     private float _timer;
     private bool _paused;
     private bool _subscribed;
+    private MatchPause _pause;
     private EventHandler<pauseArgs>? _onPause;
 
     protected override void Awake() => _onPause = (_, e) => _paused = e.pause;
@@ -25,13 +26,13 @@ public sealed class FramesOnce : Component, IUpdate
         _frame = 0;
         _timer = frames is { Count: > 0 } ? frameTime : lifeWithoutFrames;
         if (frames is { Count: > 0 }) spriteRenderer.Sprite = frames[0];
-        BattleLinks.subscribePause(_onPause!);
+        _pause.subscribe(_onPause!);
         _subscribed = true;
     }
 
     protected override void OnDestroy()
     {
-        if (_subscribed) BattleLinks.unsubscribePause(_onPause!);
+        if (_subscribed) _pause.unsubscribe();
         _subscribed = false;
     }
 

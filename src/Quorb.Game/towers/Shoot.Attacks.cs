@@ -31,9 +31,7 @@ public sealed partial class Shoot
 
     private static bool isGone(Enemy? e) => e == null || !e.IsAlive;
 
-    private int rollDamage() => Utils.utils is { IsAlive: true } u
-        ? u.returnRandomNumber(damageMin, damageMax)
-        : BattleLinks.randomNumber(damageMin, damageMax);
+    private int rollDamage() => TowerDamage.roll(damageMin, damageMax);
 
     private void arrowAttack()
     {

@@ -36,6 +36,7 @@ public sealed partial class Shoot : Component, IUpdate
     private EventHandler<lvlUPArgs>? _onLevelUp;
     private EventHandler? _onStarEnded1, _onStarEnded2;
     private bool _subscribed;
+    private MatchPause _pause;
 
     protected override void Awake()
     {
@@ -69,7 +70,7 @@ public sealed partial class Shoot : Component, IUpdate
         raise(false, StatusShooters.Search);
         odliczanie = attackSpeed;
         odliczanie2 = 1.5f * attackSpeed;
-        BattleLinks.subscribePause(_onPause!);
+        _pause.subscribe(_onPause!);
         tower.lvlUP += _onLevelUp;
         _subscribed = true;
     }
@@ -78,7 +79,7 @@ public sealed partial class Shoot : Component, IUpdate
     {
         if (!_subscribed) return;
         _subscribed = false;
-        BattleLinks.unsubscribePause(_onPause!);
+        _pause.unsubscribe();
         tower.lvlUP -= _onLevelUp;
     }
 

@@ -25,6 +25,7 @@ public sealed class TowerEmpty : Component, ITapTarget
     private EventHandler<pauseArgs>? _onPause;
     private EventHandler? _onTutorialEnd;
     private bool _subscribed;
+    private MatchPause _pause;
 
     protected override void Awake()
     {
@@ -39,14 +40,14 @@ public sealed class TowerEmpty : Component, ITapTarget
         isPaused = isTutorial;
         if (_subscribed) return;
         _subscribed = true;
-        BattleLinks.subscribePause(_onPause!);
+        _pause.subscribe(_onPause!);
         if (isTutorial && tutorialManager != null) tutorialManager.tutorialEndPlay += _onTutorialEnd;
     }
 
     protected override void OnDestroy()
     {
         if (!_subscribed) return;
-        BattleLinks.unsubscribePause(_onPause!);
+        _pause.unsubscribe();
         if (tutorialManager != null) tutorialManager.tutorialEndPlay -= _onTutorialEnd;
     }
 

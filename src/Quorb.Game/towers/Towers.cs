@@ -41,8 +41,7 @@ public sealed partial class Towers : Component, ITowerCensus
 
     /// <summary>The discount for the tower-price utility level: 2, 4 or 6 %.</summary>
     public float percentUpgradedBonus() =>
-        TowerPrices.percentUpgradedBonus(upgradeSystem?.returnUtilityLevel(UtilityType.TowerPrice)
-                                         ?? BattleLinks.utilityLevel(UtilityType.TowerPrice));
+        TowerPrices.percentUpgradedBonus(upgradeSystem?.returnUtilityLevel(UtilityType.TowerPrice) ?? 0);
 
     /// <summary>Builds a tower of a kind on a spot's position and hands it its identity.</summary>
     public Tower CreateTower(ITowerMenu? towerUI, Vector3 position, TowerType typTower, LevelTower levelTower,

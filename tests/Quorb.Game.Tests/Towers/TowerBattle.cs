@@ -15,7 +15,6 @@ internal sealed class TowerBattle : IDisposable
     public TowerBattle(int gold = 5000, IReadOnlyList<Vector2>? spots = null, Action<IKeyValueStore>? store = null,
         bool tutorialSpot = false)
     {
-        BattleLinks.reset();
         var scenes = new SceneRegistry();
         scenes.Register("battle", (world, scene) => build(world, spots ?? new[] { new Vector2(0f, 20f), new Vector2(40f, 20f) }, tutorialSpot));
         Host = new HeadlessHost(scenes, Path.Combine(AppContext.BaseDirectory, "no-assets"), seed: 777);
@@ -39,6 +38,7 @@ internal sealed class TowerBattle : IDisposable
         // The kept registry lives on an object of its own: it leaves the scene when it is kept.
         world.CreateObject("GameAssets").AddComponent(new GameAssets());
         var root = world.CreateObject("Battle");
+        Match = root.AddComponent(new MatchControl());
         root.AddComponent(new Utils());
         Money = root.AddComponent(new MoneySystem());
         root.AddComponent(new StaticMoney());
@@ -78,7 +78,13 @@ internal sealed class TowerBattle : IDisposable
         return Towers.listaTowerActive[^1];
     }
 
-    public void Pause(bool pause) => BattleLinks.raisePause(pause);
+    public MatchControl Match { get; private set; } = null!;
+
+    public void Pause(bool pause)
+    {
+        if (pause) Match.enablePause();
+        else Match.disablePause();
+    }
 
     public void Run(int frames) => Host.Run(frames, Dt);
 
@@ -91,7 +97,7 @@ internal sealed class TowerBattle : IDisposable
         return found.Count;
     }
 
-    public void Dispose() => BattleLinks.reset();
+    public void Dispose() { }
 }
 
 /// <summary>The tower menu reduced to a log of what spots and towers asked of it.</summary>
