@@ -10,7 +10,7 @@ public static class ArtNames
     public const string gateWhole = "blockade0";
     public const string gateDamaged = "blockade1";
     public const string gateBroken = "blockade2";
-    public const string dolarIcon = "ui_icon_gold";
+    public const string dolarIcon = "dolarBonusCoin";
 
     /// <summary>Sorting layers of the battle, back to front.</summary>
     public static readonly string[] battleLayers = { "Ground", "Shadows", "Characters", "Effects", "UIWorld" };
