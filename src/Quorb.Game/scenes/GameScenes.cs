@@ -9,6 +9,7 @@ public static class GameScenes
     {
         r.Register(BattleShellScene.Name, BattleShellScene.build);
         ScreenshotScenes.Register(r);
+        TowerScreenshotScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();
         BattleLevelScene.Register(r, assets);
         ScreenshotScenes.RegisterLevelResults(r, assets);
