@@ -19,6 +19,13 @@ public sealed class WinPanelTests : IDisposable
 
     private static HealthGameSystem Health(LevelBattle b) => b.World.ActiveScene.FindComponent<HealthGameSystem>()!;
 
+    private static List<RewardBurst> Bursts(LevelBattle b)
+    {
+        var list = new List<RewardBurst>();
+        b.World.ActiveScene.FindComponents(list);
+        return list;
+    }
+
     private static int ShownStars(AnimatorWinPanel panel) => panel.fullStarSlot.Count(s => s.ActiveSelf);
 
     /// <summary>Wins, then runs until the reward is paid and the buttons are up.</summary>
@@ -61,9 +68,12 @@ public sealed class WinPanelTests : IDisposable
             s.SetInt(PrefsKeys.diamonds, 10);
         });
         WinAndWait(b);
+        Assert.Contains(Bursts(b), x => x.IsAlive);
         b.RunSeconds(5f);
 
         Assert.Equal(13, b.Host.Store.GetInt(PrefsKeys.diamonds, -1));
+        // The diamond burst flew when they were paid and has cleared itself away since.
+        Assert.DoesNotContain(Bursts(b), x => x.IsAlive);
         Assert.Equal("13", b.Host.Store.GetString("Level1", ""));
         Assert.False(b.Host.Store.HasKey(PrefsKeys.levelToAdd));
     }
