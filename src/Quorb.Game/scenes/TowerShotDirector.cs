@@ -5,8 +5,8 @@ using Quorb.Game.Content;
 namespace Quorb.Game;
 
 /// <summary>
-/// Sets a screenshot battle going: archer towers at every level on the level's spots, zombies spread along every
-/// road and more walking in, and, for the blast picture, bombs thrown into the crowd near the end.
+/// Sets a screenshot battle going: archer towers at every level on the level's spots, two allies, zombies spread
+/// along every road and more walking in, and, for the blast picture, bombs thrown into the crowd near the end.
 /// </summary>
 public sealed class TowerShotDirector : Component, IUpdate
 {
@@ -53,6 +53,13 @@ public sealed class TowerShotDirector : Component, IUpdate
             World.StartRoutine(raise(tower, TowerLevels[i]), tower);
             // One tower shows its range, as when the player has it selected.
             if (TowerLevels[i] == LevelTower.Special_1) World.StartRoutine(showRange(tower), tower);
+        }
+        // Two allies the level places by the roads: a hunter and Carlito with his molotovs.
+        var assets = GameAssetsPersonal.dajInstancja();
+        if (assets != null)
+        {
+            World.Instantiate(AllyTemplates.create(World, assets, typeCharacter.Hunter, 22f), new Vector3(-76f, 26f, 0f));
+            World.Instantiate(AllyTemplates.create(World, assets, typeCharacter.Carlito, 22f), new Vector3(46f, -20f, 0f));
         }
         // A crowd already on its way: every road holds zombies from its start to the towers' side of the gate.
         for (var r = 0; r < level.Roads.Count; r++)

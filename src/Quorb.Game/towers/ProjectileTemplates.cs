@@ -21,14 +21,16 @@ public static class ProjectileTemplates
         });
     }
 
-    /// <summary>A picture that plays its frames once and goes.</summary>
-    public static Template effect(World world, string name, string picture, float frameTime)
+    /// <summary>A picture that plays its frames once and goes; <paramref name="follows"/> keeps it on the point
+    /// it is set up with (the minigun's muzzle).</summary>
+    public static Template effect(World world, string name, string picture, float frameTime, bool follows = false)
     {
         var frames = TowerArt.set(world, picture);
         return new Template(name, root =>
         {
             var renderer = root.AddComponent(new SpriteRenderer { SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 6 });
             root.AddComponent(new FramesOnce { spriteRenderer = renderer, frames = frames, frameTime = frameTime });
+            if (follows) root.AddComponent(new ShotgunParticle());
         });
     }
 }

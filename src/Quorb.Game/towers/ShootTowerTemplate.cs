@@ -21,7 +21,7 @@ public static class ShootTowerTemplate
         var shell = ProjectileTemplates.create(world, "Shell", typeBullet.Shell, TowerArtNames.shell);
         var smallShell = ProjectileTemplates.create(world, "SmallShell", typeBullet.Shell, TowerArtNames.smallShell);
         var star = ProjectileTemplates.create(world, "Star", typeBullet.Axe, TowerArtNames.star);
-        var flash = ProjectileTemplates.effect(world, "MuzzleFlash", TowerArtNames.muzzleFlash, 0.04f);
+        var flash = ProjectileTemplates.effect(world, "MuzzleFlash", TowerArtNames.muzzleFlash, 0.04f, follows: true);
 
         return new Template("ShootTower", root =>
         {
