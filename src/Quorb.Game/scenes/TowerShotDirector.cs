@@ -36,7 +36,9 @@ public sealed class TowerShotDirector : Component, IUpdate
             _spawnTimer = 0.9f;
             for (var r = 0; r < level.Roads.Count; r++) spawn(r, 0f);
         }
-        if (blasts && _frame is 260 or 300 or 318) throwBomb(_frame == 300);
+        // Timed for a picture at frame 370: a scorch mark left by the first, the second's fire cloud at its
+        // biggest, the third still in the air.
+        if (blasts && _frame is 250 or 300 or 330) throwBomb(_frame == 300, _frame / 100);
     }
 
     private void setUp()
@@ -116,7 +118,7 @@ public sealed class TowerShotDirector : Component, IUpdate
         }
     }
 
-    private void throwBomb(bool fire)
+    private void throwBomb(bool fire, int pick)
     {
         var assets = GameAssetsPersonal.dajInstancja();
         if (assets?.boomParticle == null || _enemies == null) return;
@@ -124,7 +126,11 @@ public sealed class TowerShotDirector : Component, IUpdate
         Scene.FindComponents(crowd);
         Enemy? target = null;
         foreach (var e in crowd)
-            if (!e.returnIsDeath() && e.Transform.Position.X is > -40f and < 40f) { target = e; break; }
+        {
+            if (e.returnIsDeath() || e.Transform.Position.X is < -40f or > 40f) continue;
+            target = e;
+            if (pick-- <= 0) break;
+        }
         if (target == null) return;
         var bomb = World.Instantiate(BlastTemplates.bomb(World, "ScreenshotBomb"), target.Transform.Position + new Vector3(-18f, 22f, 0f));
         bomb.GetComponent<FireworkAttack>()!.Setup(30f, 40f, 0.1f, target.Transform.Position, 8f,

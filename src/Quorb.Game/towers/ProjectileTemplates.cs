@@ -5,12 +5,14 @@ namespace Quorb.Game;
 /// <summary>Templates of the archers' projectiles and of the short effects around them.</summary>
 public static class ProjectileTemplates
 {
-    public static Template create(World world, string name, typeBullet rule, string picture)
+    /// <summary>A projectile drawn <paramref name="scale"/> times its picture's size (small ones read better larger).</summary>
+    public static Template create(World world, string name, typeBullet rule, string picture, float scale = 1f)
     {
         var frames = TowerArt.set(world, picture);
         var sprite = frames is { Count: > 0 } ? frames[0] : null;
         return new Template(name, root =>
         {
+            root.Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1f);
             var renderer = root.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 5 });
             var loop = frames is { Count: > 1 } ? root.AddComponent(new FrameLoop { spriteRenderer = renderer, frames = frames }) : null;
             if (sprite == null)
