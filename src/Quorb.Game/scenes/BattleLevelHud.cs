@@ -6,11 +6,11 @@ namespace Quorb.Game;
 /// <summary>What a level battle adds to the shell's top bar: the gold and base hit-point panels, and the wave button.</summary>
 public static class BattleLevelHud
 {
-    public const string GoldIcon = "icon_gold";
-    public const string HeartIcon = "icon_heart";
-    public const string WaveRing = "waveButton_ring";
-    public const string WaveBorder = "waveButton_border";
-    public const string WaveCenter = "waveButton_centre";
+    public const string GoldIcon = "ui_icon_gold";
+    public const string HeartIcon = "ui_icon_heart";
+    public const string WaveRing = "ui_wave_ring";
+    public const string WaveBorder = "ui_wave_border";
+    public const string WaveCenter = "ui_wave_center";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 PivotBottomLeft = new(0f, 0f);
