@@ -2,6 +2,7 @@ using Quorb.Desktop.Cli;
 using Quorb.Desktop.Demo;
 using Quorb.Desktop.Host;
 using Quorb.Engine;
+using Quorb.Game;
 using Quorb.Game.Content;
 
 namespace Quorb.Desktop;
@@ -9,6 +10,8 @@ namespace Quorb.Desktop;
 /// <summary>Entry point: reads the command line and starts the game window.</summary>
 internal static class Program
 {
+    private const string StartScene = DemoScene.Name;
+
     private static int Main(string[] args)
     {
         var parsed = CommandLineParser.Parse(args);
@@ -28,7 +31,9 @@ internal static class Program
         if (options.CheckLevels) return LevelCheck.Run(AssetPaths.FindAssetsRoot(), Console.Out);
 
         var scenes = new SceneRegistry();
+        GameScenes.Register(scenes);
         DemoScene.Register(scenes);
-        return new DesktopHost(options, scenes, DemoScene.Name).Run();
+        // The engine demo opens until the game's own main menu is built; every scene is reachable with --scene.
+        return new DesktopHost(options, scenes, StartScene).Run();
     }
 }

@@ -36,6 +36,20 @@ public sealed class ShellFixture : IDisposable
         Run(1);
     }
 
+    /// <summary>Clicks an interface element in its middle, as a player would.</summary>
+    public void Click(string objectName) => Click(Obj(objectName));
+
+    public void Click(GameObject target)
+    {
+        var at = target.GetComponent<RectTransform>()!.ScreenRect.Center;
+        Host.Input.MovePointer(at);
+        Run(1);
+        Host.Input.PressPointer(at);
+        Run(1);
+        Host.Input.ReleasePointer();
+        Run(1);
+    }
+
     /// <summary>Lets the scene come up and its doors open.</summary>
     public ShellFixture Open()
     {

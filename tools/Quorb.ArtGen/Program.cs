@@ -53,6 +53,7 @@ public static class Program
             if (sheetDir != null)
             {
                 ContactSheetWriter.Write(atlas, sheetDir, zoom);
+                LineupWriter.Write(atlas, sheetDir);
             }
         }
         var errors = AtlasVerifier.Verify(outDir);

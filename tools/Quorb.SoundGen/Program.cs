@@ -5,7 +5,7 @@ using Quorb.SoundGen.Music;
 using Quorb.SoundGen.Synth;
 using Quorb.SoundGen.Wav;
 
-string outDir = "assets/audio";
+string? outDir = null;
 bool checkOnly = false;
 string? stemsDir = null;
 for (int i = 0; i < args.Length; i++)
@@ -21,8 +21,14 @@ for (int i = 0; i < args.Length; i++)
         case "--check":
             checkOnly = true;
             break;
+        case "--help" or "-h":
+            Console.WriteLine("Quorb.SoundGen: synthesises the game's sound effects and music.");
+            Console.WriteLine("  --out DIR     where the WAV files and sounds.json go (default: assets/audio of the repository)");
+            Console.WriteLine("  --check       only check the files already in the output folder");
+            Console.WriteLine("  --stems DIR   write every music part on its own and print its level");
+            return 0;
         default:
-            Console.Error.WriteLine($"Unknown argument '{args[i]}'. Usage: Quorb.SoundGen [--out DIR] [--check] [--stems DIR]");
+            Console.Error.WriteLine($"Unknown argument '{args[i]}'. Usage: Quorb.SoundGen [--out DIR] [--check] [--stems DIR] [--help]");
             return 2;
     }
 }
@@ -33,6 +39,7 @@ if (stemsDir is not null)
     return 0;
 }
 
+outDir ??= RepositoryPaths.DefaultAudioFolder();
 IReadOnlyList<EffectSpec> effects = EffectCatalog.All;
 IReadOnlyList<TrackSpec> tracks = MusicCatalog.All;
 Directory.CreateDirectory(outDir);

@@ -5,8 +5,7 @@ using Quorb.SoundGen.Music;
 namespace Quorb.SoundGen;
 
 /// <summary>Writes sounds.json, which maps every source name and music track to its file and volume.</summary>
-/// <remarks>"sources" and "music" (keyed by track) are the generator's own view; "sounds" is the flat list by source
-/// name, music marked as streamed, which is what the game's sound list reads.</remarks>
+/// <remarks>"sources" maps effect source names, "music" the three tracks by name (menu, beforeBattle, battle).</remarks>
 public static class SoundIndexWriter
 {
     public const string FileName = "sounds.json";
@@ -35,22 +34,9 @@ public static class SoundIndexWriter
                 json.WriteEndObject();
             }
             json.WriteEndObject();
-            json.WriteStartObject("sounds");
-            foreach (var effect in effects) Entry(json, effect.Source, effect.FileName, effect.Volume, music: false);
-            foreach (var track in tracks) Entry(json, track.Source, track.FileName, track.Volume, music: true);
-            json.WriteEndObject();
             json.WriteEndObject();
         }
         stream.WriteByte((byte)'\n');
         return stream.ToArray();
-    }
-
-    private static void Entry(Utf8JsonWriter json, string name, string file, double volume, bool music)
-    {
-        json.WriteStartObject(name);
-        json.WriteString("file", file);
-        json.WriteNumber("volume", Math.Round(volume, 2));
-        if (music) json.WriteBoolean("music", true);
-        json.WriteEndObject();
     }
 }

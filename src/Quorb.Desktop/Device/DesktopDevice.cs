@@ -8,8 +8,9 @@ namespace Quorb.Desktop.Device;
 /// focus and minimise changes of the window once per change.</summary>
 internal sealed class DesktopDevice(Action<string> log) : IDevice
 {
-    private bool _focused = true;
-    private bool _minimized;
+    // The window's state when the game starts is not a change: only later edges are raised.
+    private bool _focused = Raylib.IsWindowFocused();
+    private bool _minimized = Raylib.IsWindowMinimized();
 
     public bool QuitRequested { get; private set; }
 

@@ -1,8 +1,4 @@
-using Quorb.Desktop.Audio;
 using Quorb.Desktop.Cli;
-using Quorb.Desktop.Device;
-using Quorb.Desktop.Input;
-using Quorb.Desktop.Rendering;
 using Quorb.Desktop.Text;
 using Quorb.Engine;
 using Raylib_cs;
@@ -53,30 +49,20 @@ internal sealed class DesktopHost
         Raylib.SetWindowMinSize(640, 360);
 
         var fixedFrames = _options.EffectiveFrames;
-        var fonts = new SystemFonts();
-        var overrides = FontOverrides.FromEnvironment(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk));
-        var choice = new FontResolver(fonts, KnownFontPaths.Current, Log).Resolve(overrides);
-        var renderer = new RaylibRenderer(new TextRenderer(choice, fonts.Open, Log), Log);
-        var audio = new RaylibAudio(Log);
-        var device = new DesktopDevice(Log);
-        var store = new JsonFileStore(Path.Combine(UserDataFolder.Resolve(_options.DataDir), JsonFileStore.DefaultFileName), Log);
-        var platform = new PlatformServices
-        {
-            Renderer = renderer,
-            Input = new RaylibInput(),
-            Audio = audio,
-            Device = device,
-            Store = store,
-            AssetsRoot = AssetPaths.FindAssetsRoot(),
-            // Screenshots must come out the same every run.
-            Seed = _options.Seed ?? (fixedFrames != null ? 1 : null),
-            Log = Log,
-        };
-        var world = new World(platform, _scenes);
+        var backend = DesktopBackend.Create(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk), audio: true, Log);
+        var renderer = backend.Renderer;
+        var device = backend.Device;
         var windowMode = new WindowMode();
+        IKeyValueStore? store = null;
         var exitCode = 0;
         try
         {
+            store = new JsonFileStore(Path.Combine(UserDataFolder.Resolve(_options.DataDir), JsonFileStore.DefaultFileName), Log);
+            // Screenshots must come out the same every run.
+            var assets = AssetPaths.FindAssetsRoot();
+            ShippedTexts.Register(assets, renderer.AddCodepoints);
+            var platform = backend.Services(store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
+            var world = new World(platform, _scenes);
             world.LoadSceneNow(scene);
             var frame = 0;
             while (!Raylib.WindowShouldClose() && !device.QuitRequested)
@@ -97,12 +83,17 @@ internal sealed class DesktopHost
                 break;
             }
         }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // Whatever stopped the game, progress already saved stays, and the reason is shown in full.
+            Log($"stopped by an error: {e}");
+            exitCode = 1;
+        }
         finally
         {
-            store.Save();
+            store?.Save();
             // Device resources go before the window and its GL context.
-            audio.Dispose();
-            renderer.Dispose();
+            backend.Dispose();
             Raylib.CloseWindow();
         }
         return exitCode;

@@ -161,6 +161,9 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         finally { Raylib.UnloadImage(image); }
     }
 
+    /// <summary>The raylib texture behind a handle (benchmarks draw it directly); default when the handle is invalid.</summary>
+    public Texture2D GetRaylibTexture(TextureHandle handle) => TryGet(handle, out var t) ? t : default;
+
     private bool TryGet(TextureHandle handle, out Texture2D texture)
     {
         if (handle.Id > 0 && handle.Id < _textures.Count)

@@ -5,7 +5,7 @@ namespace Quorb.Game;
 /// <summary>The one place that plays music and sound effects. The first instance lives as long as the game;
 /// an instance built by a later scene finds it published and stays idle. Effects and music have their own
 /// stored switches.</summary>
-public sealed class SoundMenuManager : Component
+public sealed class SoundMenuManager : Component, IUpdate
 {
     public Music actualPlay = Music.menu;
     public SoundSources sources = null!;
@@ -37,6 +37,12 @@ public sealed class SoundMenuManager : Component
     protected override void OnDestroy()
     {
         if (instancja == this) instancja = null;
+    }
+
+    // Once the game is closing nothing more should sound; the switch itself stays as stored.
+    public void Update(Frame frame)
+    {
+        if (!mutedSounds && sources != null && World.Device.QuitRequested) mutedSounds = true;
     }
 
     // ---- switches -----------------------------------------------------------------------------

@@ -3,14 +3,14 @@ namespace Quorb.Game;
 /// <summary>Names of the battle pictures that are not a zombie kind's own sets.</summary>
 public static class ArtNames
 {
-    public const string zombieShadow = "ZombieShadow";
-    public const string hpBarBack = "HpBarBack";
-    public const string hpBarFill = "HpBarFill";
-    public const string bloodSplash = "BloodSplash";
-    public const string gateWhole = "GateWhole";
-    public const string gateDamaged = "GateDamaged";
-    public const string gateBroken = "GateBroken";
-    public const string dolarIcon = "DolarIcon";
+    public const string zombieShadow = "shadowSprite";
+    public const string hpBarBack = "hpBarBackground";
+    public const string hpBarFill = "hpBarFill";
+    public const string bloodSplash = "bloodSplash";
+    public const string gateWhole = "blockade0";
+    public const string gateDamaged = "blockade1";
+    public const string gateBroken = "blockade2";
+    public const string dolarIcon = "ui_icon_gold";
 
     /// <summary>Sorting layers of the battle, back to front.</summary>
     public static readonly string[] battleLayers = { "Ground", "Shadows", "Characters", "Effects", "UIWorld" };

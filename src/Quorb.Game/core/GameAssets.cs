@@ -21,6 +21,7 @@ public sealed class GameAssets : Component
     private SpriteLibrary? _sprites;
     private bool _artAbsent;
     private bool _checkedArt;
+    private readonly HashSet<string> _missing = new();
 
     public static GameAssets? dajInstancja() => instancja is { IsAlive: true } ? instancja : null;
 
@@ -32,9 +33,9 @@ public sealed class GameAssets : Component
         if (GameObject.Parent == null) World.KeepAcrossLoads(GameObject);
         ZombieTemplates.fill(this);
         blockade.Clear();
-        blockade.Add(returnSprite(ArtNames.gateWhole));
-        blockade.Add(returnSprite(ArtNames.gateDamaged));
-        blockade.Add(returnSprite(ArtNames.gateBroken));
+        blockade.Add(findSprite(ArtNames.gateWhole));
+        blockade.Add(findSprite(ArtNames.gateDamaged));
+        blockade.Add(findSprite(ArtNames.gateBroken));
     }
 
     protected override void OnDestroy()
@@ -67,6 +68,15 @@ public sealed class GameAssets : Component
         if (name == null || isArtAbsent) return null;
         var set = _sprites!.GetSet(name);
         return set.Count > 0 ? set[0] : null;
+    }
+
+    /// <summary>A picture the battle can do without (decoration, an icon): null when the art has none.</summary>
+    public Sprite? findSprite(string name)
+    {
+        if (isArtAbsent) return null;
+        if (_sprites!.TryGetSet(name, out var set) && set.Count > 0) return set[0];
+        if (_missing.Add(name)) World.Log($"no sprite '{name}' in '{_sprites.Folder}': drawn without it");
+        return null;
     }
 
     /// <summary>The kind's template: its own for lv2 … boss3, lv1's for lv1 and any other value.</summary>

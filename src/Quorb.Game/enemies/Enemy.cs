@@ -46,7 +46,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     private deathArgs? _death;
     private float _dt;
     private bool _paused;
-    private bool _subscribedPause;
+    private MatchControl? _match;
     private bool _dying;
     private EventHandler? _onAttacked;
     private EventHandler? _onIsDeath;
@@ -79,15 +79,15 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
 
     protected override void Start()
     {
-        BattleLinks.subscribePause(_onPause!);
-        _subscribedPause = true;
+        _match = MatchControl.dajInstancja();
+        if (_match != null) _match.pauseGame += _onPause;
         fightersAttackers = new IFighter?[3];
     }
 
     protected override void OnDestroy()
     {
-        if (_subscribedPause) BattleLinks.unsubscribePause(_onPause!);
-        _subscribedPause = false;
+        if (_match != null) _match.pauseGame -= _onPause;
+        _match = null;
         if (animatorZombie != null)
         {
             animatorZombie.zombieAttacked -= _onAttacked;

@@ -4,7 +4,7 @@ namespace Quorb.Game;
 public static class ZombieAnimations
 {
     /// <summary>The blood pool shown under every dying zombie.</summary>
-    public const string bloodSprite = "ZombieBlood";
+    public const string bloodSprite = "bloodSprite";
 
     private const ZombieSound Bite = ZombieSound.playZombieBite;
 

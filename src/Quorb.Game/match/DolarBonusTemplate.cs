@@ -10,7 +10,7 @@ public static class DolarBonusTemplate
     {
         var icon = root.World.CreateObject("Icon", root);
         icon.Transform.LocalPosition = new Vector3(-2.2f, 0f, 0f);
-        var sprite = icon.AddComponent(new SpriteRenderer { Sprite = assets.returnSprite(ArtNames.dolarIcon), SortingLayer = "UIWorld" });
+        var sprite = icon.AddComponent(new SpriteRenderer { Sprite = assets.findSprite(ArtNames.dolarIcon), SortingLayer = "UIWorld" });
         var text = root.World.CreateObject("Text", root);
         text.Transform.LocalPosition = new Vector3(1.2f, 0f, 0f);
         var label = text.AddComponent(new WorldText { Size = 3.2f, Color = new Color(1f, 0.86f, 0.25f), SortingLayer = "UIWorld" });

@@ -56,7 +56,7 @@ public sealed class HealthGameSystem : Component
         {
             actualHealth = 0f;
             raise();
-            BattleLinks.enableLoseWindow();
+            MatchControl.dajInstancja()?.enableLoseWindow();
             return;
         }
         raise();

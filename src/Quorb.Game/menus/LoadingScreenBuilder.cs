@@ -22,9 +22,9 @@ public static class LoadingScreenBuilder
         var left = door(world, kit, stage.GameObject, "leftDoor", AnimatorLoadingScreen.LeftClosed, true);
         var right = door(world, kit, stage.GameObject, "rightDoor", AnimatorLoadingScreen.RightClosed, false);
 
-        var logo = kit.label(right.GameObject, "logo", new Vector2(0f, 0.5f), new Vector2(0f, -54f), new Vector2(620f, 160f),
+        var logo = kit.label(stage.GameObject, "logo", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620f, 160f),
             "QUORB", 132f, UiKit.Gold, FontNames.Normal);
-        logo.Effect = TextEffect.Outline;
+        stage.GameObject.AddComponent(new DoorEmblem { leftDoor = left, text = logo });
 
         return root.GameObject.AddComponent(new AnimatorLoadingScreen { leftImage = left, rightImage = right, isLevel = isLevel });
     }

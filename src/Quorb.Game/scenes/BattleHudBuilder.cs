@@ -18,7 +18,8 @@ public static class BattleHudBuilder
     public sealed record Hud(List<RectTransform> fadeTransforms, RectTransform diamondTransform, UiText waveText,
         UiText clockText, UiText diamondsText, GameObject x1, GameObject x2, UiButton speedButton, UiButton pauseButton);
 
-    public static Hud build(UiKit kit, GameObject canvas, Action changeSpeed, Action pause)
+    /// <param name="diamondCanvas">The diamond counter's canvas: above the win panel, which it belongs with.</param>
+    public static Hud build(UiKit kit, GameObject canvas, GameObject diamondCanvas, Action changeSpeed, Action pause)
     {
         var w = kit.World;
         var wave = kit.panel(canvas, "wavePanel", "ui_panel", TopLeft, new Vector2(28f, -124f), new Vector2(340f, 100f), UiKit.Wood, PivotBottomLeft);
@@ -32,7 +33,7 @@ public static class BattleHudBuilder
             "00:00", 44f, UiKit.TextLight);
 
         var pauseButton = kit.button(canvas, "pauseButton", "ui_button_pause", TopRight, new Vector2(-28f, -124f), new Vector2(110f, 100f),
-            "❚❚", 46f, UiKit.WoodLight, pause, PivotBottomRight);
+            "❚❚", 46f, UiKit.WoodLight, pause, PivotBottomRight, iconSprite: true);
 
         var speed = kit.panel(canvas, "speedButton", "ui_button", TopRight, new Vector2(-162f, -124f), new Vector2(130f, 100f), UiKit.WoodLight, PivotBottomRight);
         var speedButton = speed.AddButton(changeSpeed);
@@ -41,7 +42,7 @@ public static class BattleHudBuilder
         var x2 = face(kit, speed.GameObject, "x2", "ui_speed_x2", "×2", UiKit.Gold, UiKit.Outline);
         x2.SetActive(false);
 
-        var diamonds = kit.panel(canvas, "diamondCounter", "ui_panel", Top, new Vector2(0f, 50f), new Vector2(300f, 96f), UiKit.Slate, new Vector2(0.5f, 1f));
+        var diamonds = kit.panel(diamondCanvas, "diamondCounter", "ui_panel", Top, new Vector2(0f, 50f), new Vector2(300f, 96f), UiKit.Slate, new Vector2(0.5f, 1f));
         kit.label(diamonds.GameObject, "diamondIcon", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(70f, 70f),
             "◆", 54f, Color.FromHex("#6fe3ff"), FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0f, 0.5f));
         var diamondsText = kit.label(diamonds.GameObject, "diamondsText", new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(170f, 70f),

@@ -24,13 +24,14 @@ public static class BattleShellScene
         manager.AddComponent(new UpgradeSystem());
         manager.AddComponent(new Utils());
 
-        background(world);
+        background(world, kit);
 
         var hudCanvas = UiObjects.CreateCanvas(world, "HudCanvas", 0);
         var pause = manager.AddComponent(new PauseController());
         var speed = manager.AddComponent(new SpeedGameController());
         var match = manager.AddComponent(new MatchControl { pauseController = pause, speedGameController = speed });
-        var hud = BattleHudBuilder.build(kit, hudCanvas.GameObject, speed.changeGameSpeed, pause.enablePause);
+        var diamondCanvas = UiObjects.CreateCanvas(world, "DiamondCanvas", 30);
+        var hud = BattleHudBuilder.build(kit, hudCanvas.GameObject, diamondCanvas.GameObject, speed.changeGameSpeed, pause.enablePause);
         speed.x1 = hud.x1;
         speed.x2 = hud.x2;
         match.fadeTransforms = hud.fadeTransforms;
@@ -69,7 +70,7 @@ public static class BattleShellScene
         return match;
     }
 
-    private static void background(World world)
+    private static void background(World world, UiKit kit)
     {
         var canvas = UiObjects.CreateCanvas(world, "BackgroundCanvas", -100);
         UiObjects.CreateStretched(world, "field", canvas.GameObject).AddImage(null, Color.FromHex("#3d5a34")).RaycastTarget = false;
@@ -79,6 +80,19 @@ public static class BattleShellScene
         var edge = UiObjects.CreateRectWithAnchors(world, "roadEdge", road.GameObject, new Vector2(0f, 1f), new Vector2(1f, 1f),
             Vector2.Zero, new Vector2(0f, 10f), new Vector2(0.5f, 1f));
         edge.AddImage(null, Color.FromHex("#6c5a3d")).RaycastTarget = false;
+
+        // A few zombies walk the road, so speed and pause show without a battlefield.
+        var set = kit.findSet("Lv1ZombieVertical");
+        if (set == null || set.Count == 0) return;
+        var size = new Vector2(set[0].Source.Width, set[0].Source.Height) * 1.1f;
+        for (var i = 0; i < 4; i++)
+        {
+            var rect = UiObjects.CreateRect(world, "walker" + i, road.GameObject, new Vector2(0f, 0.5f),
+                new Vector2(120f + i * 520f, 10f + (i % 2) * 24f), size, new Vector2(0.5f, 0.1f));
+            var image = rect.AddImage(set[i % set.Count]);
+            image.RaycastTarget = false;
+            rect.GameObject.AddComponent(new BattleShellWalker { frames = set, image = image, speed = 80f + i * 9f });
+        }
     }
 
     private static void hint(UiKit kit, GameObject canvas)

@@ -13,6 +13,8 @@ public static class PauseWindowsBuilder
     public static readonly Vector2 SettingsHidden = new(0f, -1100f);
     public const float SlideTime = 0.35f;
 
+    private static readonly Color LanguageButton = Color.FromHex("#2f86a6");
+
     public sealed record Windows(GameObject pausePanel, Animator animator, GameObject pauseWindow, GameObject confirmWindow,
         UiText languageText, UiText confirmText, List<UiImage> languageButtons, ButtonColorChange soundButton, ButtonColorChange musicButton);
 
@@ -54,9 +56,11 @@ public static class PauseWindowsBuilder
             var col = i < 6 ? i : i - 6;
             var y = i < 6 ? -140f : -240f;
             var x = (i < 6 ? -450f : -360f) + col * 180f;
-            var font = language is Languages.Chinese or Languages.Japanien ? FontNames.Cjk : FontNames.Normal;
+            var cjk = language is Languages.Chinese or Languages.Japanien;
+            // A bright face, so the chosen language at full strength stands out from the faded others.
             var b = kit.button(settings.GameObject, "language" + language, "ui_button", new Vector2(0.5f, 1f), new Vector2(x, y),
-                new Vector2(168f, 80f), NativeNames[i], 28f, UiKit.Slate, () => languages.choose(language), new Vector2(0.5f, 1f), font);
+                new Vector2(172f, 80f), NativeNames[i], cjk ? 32f : 26f, LanguageButton, () => languages.choose(language),
+                new Vector2(0.5f, 1f), cjk ? FontNames.Cjk : FontNames.Normal);
             buttons.Add(UiKit.face(b.GameObject.GetComponent<RectTransform>()!));
         }
         var sound = kit.button(settings.GameObject, "soundButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(-110f, 50f),
@@ -64,7 +68,7 @@ public static class PauseWindowsBuilder
         var music = kit.button(settings.GameObject, "musicButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(110f, 50f),
             new Vector2(150f, 150f), "♫", 84f, UiKit.Green, toggleMusic, new Vector2(0.5f, 0f));
         kit.button(settings.GameObject, "closeSettings", "ui_button_close", new Vector2(1f, 1f), new Vector2(-24f, -24f),
-            new Vector2(90f, 90f), "✕", 50f, UiKit.Red, pause.disableWindowSettings, new Vector2(1f, 1f));
+            new Vector2(90f, 90f), "✕", 50f, UiKit.Red, pause.disableWindowSettings, new Vector2(1f, 1f), iconSprite: true);
 
         var confirm = kit.panel(panel.GameObject, "confirmWindow", "ui_panel", center, Vector2.Zero, new Vector2(900f, 360f), UiKit.Wood);
         var confirmText = kit.label(confirm.GameObject, "confirmText", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(820f, 110f),
@@ -112,9 +116,11 @@ public static class PauseWindowsBuilder
             .Alpha("", new Keyframe<float>(SlideTime * 0.5f, 1f), new Keyframe<float>(SlideTime, 0f))
             .OnEnd(a => { if (a.GetComponent<Test>() is { } t) t.Enabled = false; }));
         var settingsUp = c.AddState("settingsUp", new AnimationClip("settingsUp")
+            .Alpha("", new Keyframe<float>(0f, 1f))
             .AnchoredPosition("pauseWindow", new Keyframe<Vector2>(0f, PauseShown), new Keyframe<Vector2>(SlideTime, PauseHidden, Ease.InCubic))
             .AnchoredPosition("settingsWindow", new Keyframe<Vector2>(0f, SettingsHidden), new Keyframe<Vector2>(SlideTime, SettingsShown, Ease.OutBack)));
         var settingsDown = c.AddState("settingsDown", new AnimationClip("settingsDown")
+            .Alpha("", new Keyframe<float>(0f, 1f))
             .AnchoredPosition("settingsWindow", new Keyframe<Vector2>(0f, SettingsShown), new Keyframe<Vector2>(SlideTime, SettingsHidden, Ease.InCubic))
             .AnchoredPosition("pauseWindow", new Keyframe<Vector2>(0f, PauseHidden), new Keyframe<Vector2>(SlideTime, PauseShown, Ease.OutBack)));
         c.DefaultState = idle;

@@ -20,17 +20,17 @@ public static class ResultPanelsBuilder
     {
         var root = kit.shade(canvas, name, 0.5f);
         root.GameObject.AddComponent(new CanvasGroup());
-        var box = kit.panel(root.GameObject, "panel", "ui_panel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 460f), UiKit.Wood);
-        var ribbon = kit.panel(box.GameObject, "banner", "ui_ribbon", new Vector2(0.5f, 1f), new Vector2(0f, 56f), new Vector2(700f, 150f),
+        var box = kit.panel(root.GameObject, "panel", "ui_panel", new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(760f, 330f), UiKit.Wood);
+        var ribbon = kit.panel(box.GameObject, "banner", "ui_ribbon", new Vector2(0.5f, 1f), new Vector2(0f, 70f), new Vector2(680f, 150f),
             UiKit.Slate, new Vector2(0.5f, 1f));
         var text = kit.label(ribbon.GameObject, "bannerText", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(660f, 120f),
             banner, 92f, bannerColor);
         text.BestFit = true;
         text.MaxSize = 92f;
         text.MinSize = 40f;
-        kit.button(box.GameObject, "replayButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(-120f, 50f), new Vector2(170f, 150f),
+        kit.button(box.GameObject, "replayButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(-120f, 40f), new Vector2(170f, 150f),
             "↻", 80f, UiKit.WoodLight, pause.replayLevel, new Vector2(0.5f, 0f));
-        kit.button(box.GameObject, "menuButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(120f, 50f), new Vector2(170f, 150f),
+        kit.button(box.GameObject, "menuButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(120f, 40f), new Vector2(170f, 150f),
             "⌂", 80f, UiKit.Green, pause.backToMenu, new Vector2(0.5f, 0f));
         root.GameObject.AddComponent(new Animator { UseUnscaledTime = true }).Controller = popIn();
         root.GameObject.SetActive(false);

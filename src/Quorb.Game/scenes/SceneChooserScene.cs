@@ -20,7 +20,9 @@ public static class SceneChooserScene
 
         var canvas = UiObjects.CreateCanvas(world, "ChooserCanvas", 0);
         UiObjects.CreateStretched(world, "backdrop", canvas.GameObject).AddImage(null, Color.FromHex("#26302a"));
-        var box = kit.panel(canvas.GameObject, "chooser", "ui_panel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 640f), UiKit.Wood);
+        var playable = world.Scenes.Names.Where(isPlayable).OrderBy(n => n, StringComparer.Ordinal).ToList();
+        var box = kit.panel(canvas.GameObject, "chooser", "ui_panel", new Vector2(0.5f, 0.5f), Vector2.Zero,
+            new Vector2(900f, 250f + playable.Count * 116f), UiKit.Wood);
         kit.label(box.GameObject, "title", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(820f, 90f),
             "QUORB", 84f, UiKit.Gold, FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
         kit.label(box.GameObject, "subtitle", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(820f, 50f),
@@ -28,7 +30,7 @@ public static class SceneChooserScene
 
         var doors = LoadingScreenBuilder.create(world, kit, isLevel: false);
         var y = -220f;
-        foreach (var name in world.Scenes.Names.Where(isPlayable).OrderBy(n => n, StringComparer.Ordinal))
+        foreach (var name in playable)
         {
             var target = name;
             kit.button(box.GameObject, "open " + name, "ui_button", new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(560f, 96f),

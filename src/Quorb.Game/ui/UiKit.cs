@@ -40,6 +40,9 @@ public sealed class UiKit
         return null;
     }
 
+    /// <summary>A sprite set of the shipped atlases, or none.</summary>
+    public SpriteSet? findSet(string name) => _sprites != null && _sprites.TryGetSet(name, out var s) ? s : null;
+
     /// <summary>A panel: the kit's sprite when it has one, otherwise an outlined flat panel of <paramref name="fill"/>.</summary>
     public RectTransform panel(GameObject parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size,
         Color fill, Vector2? pivot = null)
@@ -74,13 +77,16 @@ public sealed class UiKit
     }
 
     /// <summary>A button showing a glyph or a short word; its face is the kit's sprite or an outlined panel.</summary>
+    /// <param name="iconSprite">The sprite already shows the button's meaning (pause, close): no caption over it.</param>
     public UiButton button(GameObject parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size,
-        string caption, float captionSize, Color fill, Action onClick, Vector2? pivot = null, string font = FontNames.Normal)
+        string caption, float captionSize, Color fill, Action onClick, Vector2? pivot = null, string font = FontNames.Normal,
+        bool iconSprite = false)
     {
         var rect = panel(parent, name, sprite, anchor, position, size, fill, pivot);
         var b = rect.AddButton(onClick);
         b.TargetGraphic = face(rect);
-        if (caption.Length > 0)
+        var drawnBySprite = iconSprite && rect.GameObject.Find("fill") == null;
+        if (caption.Length > 0 && !drawnBySprite)
         {
             var text = UiObjects.CreateStretched(_world, "caption", rect.GameObject);
             var t = text.AddText(caption, captionSize, TextLight, TextAlignment.MiddleCenter, font);

@@ -84,7 +84,7 @@ public class AnimatorZombieTests
         var anim = enemy.animatorZombie;
         b.Run(5);
         enemy.damage(100f);
-        Assert.Equal("ZombieBlood", TestArt.SetOf(anim.spriteShadow.Sprite));
+        Assert.Equal("bloodSprite", TestArt.SetOf(anim.spriteShadow.Sprite));
         Assert.Equal("Lv1ZombieVertical", TestArt.SetOf(anim.spriteRenderer.Sprite));
         b.RunUntil(() => enemy.returnStatus() == StatusPotwora.Death, 1f);
         var deathSets = new HashSet<string?>();

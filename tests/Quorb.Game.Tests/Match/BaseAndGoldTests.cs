@@ -40,7 +40,7 @@ public class BaseAndGoldTests
         Assert.Equal(16f, b.Base.returnHp());
         Assert.Equal(20, b.Money.returnDolars());
         Assert.Equal(blockadeStatus.nice, b.Gate!.actualStatus);
-        Assert.Equal("GateWhole", TestArt.SetOf(b.Gate.spriteBlockade!.Sprite));
+        Assert.Equal("blockade0", TestArt.SetOf(b.Gate.spriteBlockade!.Sprite));
         Assert.Contains("damageToPlayerSound", b.Played);
         // They died at the gate, not at the end of the road.
         Assert.All(zombies, z => Assert.InRange(z.Transform.Position.X, 30f, 45f));
@@ -60,11 +60,11 @@ public class BaseAndGoldTests
 
     // Each row: hit points left after successive changes, and the gate picture after each.
     [Theory]
-    [InlineData(new[] { 13f, 6f, 0f }, new[] { "GateDamaged", "GateBroken", null })]
-    [InlineData(new[] { 6f, 5f }, new[] { "GateDamaged", "GateBroken" })]
-    [InlineData(new[] { 0f, 0f, 0f }, new[] { "GateDamaged", "GateBroken", null })]
-    [InlineData(new[] { 16f, 14.5f }, new[] { "GateWhole", "GateWhole" })]
-    [InlineData(new[] { 13.9f }, new[] { "GateDamaged" })]
+    [InlineData(new[] { 13f, 6f, 0f }, new[] { "blockade1", "blockade2", null })]
+    [InlineData(new[] { 6f, 5f }, new[] { "blockade1", "blockade2" })]
+    [InlineData(new[] { 0f, 0f, 0f }, new[] { "blockade1", "blockade2", null })]
+    [InlineData(new[] { 16f, 14.5f }, new[] { "blockade0", "blockade0" })]
+    [InlineData(new[] { 13.9f }, new[] { "blockade1" })]
     public void The_gate_picture_moves_one_step_per_change(float[] hpAfter, string?[] pictures)
     {
         using var b = new BattleHarness(Gate());
@@ -84,9 +84,9 @@ public class BaseAndGoldTests
         var reported = new List<(float n, float hp)>();
         b.Base.healthChanged += (_, e) => reported.Add((e.normalisedHP, e.actualHP));
         StaticDamage.damagePlayer(15f);
-        Assert.Equal(0, b.Losses);
+        Assert.False(b.Lost);
         StaticDamage.damagePlayer(15f);
-        Assert.Equal(1, b.Losses);
+        Assert.True(b.Lost);
         Assert.Equal(0f, b.Base.returnHp());
         Assert.Equal(20f, b.Base.returnDamageAmount());
         Assert.Equal(new[] { (0.25f, 5f), (0f, 0f) }, reported);

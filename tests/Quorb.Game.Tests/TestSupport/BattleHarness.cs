@@ -53,8 +53,9 @@ internal sealed class BattleHarness : IDisposable
     public MoneySystem Money { get; private set; } = null!;
     public HealthGameSystem Base { get; private set; } = null!;
     public Blockade? Gate { get; private set; }
-    public int Losses { get; private set; }
-    public int Wins { get; private set; }
+    public MatchControl Match { get; private set; } = null!;
+    public bool Lost => Match.actualStatus == statusGame.Lose;
+    public bool Won => Match.actualStatus == statusGame.Win;
 
     /// <summary>Sound sources played so far, in order ("zombieBite1Sound", ...).</summary>
     public IEnumerable<string> Played => Host.Audio.Log.Where(l => l.StartsWith("play ", StringComparison.Ordinal)).Select(l => l[5..]);
@@ -77,7 +78,11 @@ internal sealed class BattleHarness : IDisposable
         throw new Xunit.Sdk.XunitException($"condition not met within {maxSeconds} s");
     }
 
-    public void Pause(bool pause) => BattleLinks.raisePause(pause);
+    public void Pause(bool pause)
+    {
+        if (pause) Match.enablePause();
+        else Match.disablePause();
+    }
 
     public FakeFighter AddFighter(Vector3 at, float hp = 100f)
     {
@@ -90,9 +95,6 @@ internal sealed class BattleHarness : IDisposable
 
     private void Build(World world, Scene scene)
     {
-        BattleLinks.reset();
-        BattleLinks.lose = () => Losses++;
-        BattleLinks.win = () => Wins++;
         world.GetSystem<SpriteRenderSystem>().SortingLayers.Add(ArtNames.battleLayers);
 
         world.CreateObject("Assets").AddComponent(new GameAssets());
@@ -102,6 +104,7 @@ internal sealed class BattleHarness : IDisposable
         info.AddComponent(new GameInformation { levelDifficulty = difficulty });
         info.AddComponent(new Utils());
         info.AddComponent(new UpgradeSystem());
+        Match = info.AddComponent(new MatchControl());
 
         var battle = world.CreateObject("Battle");
         Money = battle.AddComponent(new MoneySystem());
@@ -109,6 +112,7 @@ internal sealed class BattleHarness : IDisposable
         Base = battle.AddComponent(new HealthGameSystem());
         battle.AddComponent(new StaticDamage());
         Spawner = battle.AddComponent(new Quorb.Game.Enemies { stageSize = Setup.StageSize, isEndless = Setup.Endless });
+        Match.enemies = Spawner;
         for (var r = 0; r < Setup.Roads.Count; r++)
         {
             var road = new OneWaypoints();
@@ -151,7 +155,6 @@ internal sealed class BattleHarness : IDisposable
 
     public void Dispose()
     {
-        BattleLinks.reset();
         _art?.Dispose();
     }
 }

@@ -18,6 +18,11 @@ internal sealed class TestArt : IDisposable
         var sprites = Path.Combine(Root, "sprites");
         Directory.CreateDirectory(sprites);
         Directory.CreateDirectory(Path.Combine(Root, "levels"));
+        // The battle interface reads its text tables; they come from the real assets.
+        var texts = Path.Combine(AssetPaths.FindAssetsRoot(), "texts");
+        Directory.CreateDirectory(Path.Combine(Root, "texts"));
+        if (Directory.Exists(texts))
+            foreach (var f in Directory.GetFiles(texts)) File.Copy(f, Path.Combine(Root, "texts", Path.GetFileName(f)));
         File.WriteAllBytes(Path.Combine(sprites, "test_0.png"), Convert.FromBase64String(Png8x8));
         var names = ZombieAnimations.allSetNames().Concat(new[]
         {

@@ -147,4 +147,15 @@ public class SoundMenuManagerTests
         Assert.Equal(Music.beforeBattle, SoundMenuManager.dajInstancja()!.actualPlay);
         Assert.True(Channel(fx, "beforeBattle").IsPlaying);
     }
+
+    [Fact]
+    public void Closing_the_game_silences_effects_without_storing_it()
+    {
+        var (fx, sound) = Build();
+        fx.Host.Device.Quit();
+        fx.Run(1);
+        sound.playTapSound();
+        Assert.Equal(0, Channel(fx, "tapSound").PlayCount);
+        Assert.Equal(1, fx.Store.GetInt("sound"));
+    }
 }

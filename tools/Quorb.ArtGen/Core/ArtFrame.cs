@@ -30,6 +30,12 @@ public sealed class ArtFrame
     /// <summary>Optional 9-slice insets: left, top, right, bottom.</summary>
     public int[]? Border { get; init; }
 
+    /// <summary>
+    /// Trim symmetrically about the pivot so its x stays exactly 0.5: a sprite mirrored about its centre then
+    /// still turns on its feet.
+    /// </summary>
+    public bool CentrePivotX { get; init; }
+
     /// <summary>Nine-slice pictures keep their full size so the insets stay right.</summary>
     public bool Trim { get; init; } = true;
 }

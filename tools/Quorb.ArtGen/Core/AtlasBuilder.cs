@@ -82,6 +82,3 @@ public sealed partial class AtlasBuilder
     [GeneratedRegex("^[A-Za-z][A-Za-z0-9_]*$")]
     private static partial Regex NamePattern();
 }
-
-/// <summary>An ordered list of region names under one set name.</summary>
-public sealed record SpriteSet(string Name, string Group, IReadOnlyList<string> Regions);

@@ -1,3 +1,4 @@
+using Quorb.ArtGen.Effects;
 using Quorb.ArtGen.Zombies;
 
 namespace Quorb.ArtGen.Core;
@@ -8,5 +9,6 @@ public static class GeneratorRegistry
     public static IReadOnlyList<IAtlasGenerator> All() => new IAtlasGenerator[]
     {
         new ZombieAtlas(),
+        new EffectsAtlas(),
     };
 }

@@ -43,6 +43,17 @@ public static class Trimmer
         minY = Math.Max(0, minY - Margin);
         maxX = Math.Min(bmp.Width - 1, maxX + Margin);
         maxY = Math.Min(bmp.Height - 1, maxY + Margin);
+        if (frame.CentrePivotX)
+        {
+            int half = (int)Math.Ceiling(Math.Max(frame.PivotX - minX, maxX + 1 - frame.PivotX));
+            int left = (int)Math.Floor(frame.PivotX) - half;
+            if (left < 0 || left + half * 2 > bmp.Width || Math.Abs(frame.PivotX - Math.Floor(frame.PivotX)) > 0.001f)
+            {
+                throw new InvalidOperationException($"'{frame.Name}': the picture is too narrow to centre its pivot (draw it on a wider canvas with a whole-pixel pivot)");
+            }
+            minX = left;
+            maxX = left + half * 2 - 1;
+        }
         var rect = new SKRectI(minX, minY, maxX + 1, maxY + 1);
         if (rect.Width == bmp.Width && rect.Height == bmp.Height)
         {

@@ -18,9 +18,19 @@ public static class FigurePainter
     public static ArtFrame Render(AtlasBuilder atlas, string name, Body body, Pose pose)
     {
         float s = body.Scale;
-        int w = (int)Math.Ceiling(300 * s), h = (int)Math.Ceiling(230 * s);
-        float px = w / 2f, py = h - 24 * s;
-        return atlas.Draw(name, w, h, px, py, Ppu, canvas => Paint(canvas, body, pose, px, py));
+        int w = (int)Math.Ceiling(150 * s) * 2, h = (int)Math.Ceiling(230 * s);
+        float px = w / 2, py = h - 24 * s;
+        return atlas.Add(new ArtFrame(name, Canvas(w, h, canvas => Paint(canvas, body, pose, px, py)), px, py, Ppu) { CentrePivotX = true });
+    }
+
+    /// <summary>A fresh transparent picture drawn by <paramref name="paint"/>.</summary>
+    public static SKBitmap Canvas(int w, int h, Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        paint(canvas);
+        return bitmap;
     }
 
     public static void Paint(SKCanvas canvas, Body body, Pose pose, float px, float py)

@@ -68,12 +68,12 @@ public static class Motion
     {
         if (view != View.Side)
         {
-            return new Pose { View = view, Jaw = g.Jaw * 1.5f, LeftReach = 0.6f, RightReach = 0.5f, Action = Action.Idle };
+            return new Pose { View = view, Jaw = g.Jaw * 1.5f, LeftReach = 0.6f, RightReach = 0.5f, Kind = FrameKind.Idle };
         }
         return new Pose
         {
             View = View.Side,
-            Action = Action.Idle,
+            Kind = FrameKind.Idle,
             Lean = g.Lean * 0.7f,
             HeadTilt = g.HeadTilt + 4,
             NearThigh = 6,
@@ -110,7 +110,7 @@ public static class Motion
     }
 
     /// <summary>Evenly samples a keyframe list (eased) into the given number of frames.</summary>
-    public static List<Pose> Keyframes(IReadOnlyList<Pose> keys, int frames, Action action)
+    public static List<Pose> Keyframes(IReadOnlyList<Pose> keys, int frames, FrameKind kind)
     {
         var list = new List<Pose>();
         for (int i = 0; i < frames; i++)
@@ -120,7 +120,7 @@ public static class Motion
             float f = t - k;
             f = f * f * (3 - 2 * f);
             var p = Blend(keys[k], keys[k + 1], f);
-            p.Action = action;
+            p.Kind = kind;
             p.T = frames == 1 ? 1 : i / (float)(frames - 1);
             p.Phase = p.T;
             list.Add(p);

@@ -109,7 +109,7 @@ public static class Moves
                 K(l + 4, 2, 100, 12, 96, 12, 0.7f, 8, -6),
             },
         };
-        return Motion.Keyframes(keys, frames, Action.Attack);
+        return Motion.Keyframes(keys, frames, FrameKind.Attack);
     }
 
     public static List<Pose> Death(Body body, Gait g, int frames)
@@ -154,7 +154,7 @@ public static class Moves
                 K(86, 4, 4, 150, 130, 8, -4, 10, 30, 0.7f, true, 0.95f, 4),
                 K(90, 0, 0, 170, 40, 6, -2, 4, 34, 0.5f, true, 1f),
             };
-        var list = Motion.Keyframes(keys, frames, Action.Death);
+        var list = Motion.Keyframes(keys, frames, FrameKind.Death);
         return list;
     }
 }

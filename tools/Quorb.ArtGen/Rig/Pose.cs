@@ -66,7 +66,7 @@ public sealed class Pose
     public float Phase { get; set; }
 
     /// <summary>What the frame shows, for gear that changes with it (a flame during a blow, a glow while healing).</summary>
-    public Action Action { get; set; }
+    public FrameKind Kind { get; set; }
 
     /// <summary>0..1 progress through the action.</summary>
     public float T { get; set; }
@@ -75,7 +75,7 @@ public sealed class Pose
 }
 
 /// <summary>The kind of motion a frame belongs to.</summary>
-public enum Action
+public enum FrameKind
 {
     Walk,
     Attack,

@@ -34,7 +34,7 @@ public sealed class ZombieAtlas : IAtlasGenerator
                 : Moves.Attack(k.Gait, k.Blow, k.AttackFrames);
             foreach (var p in poses)
             {
-                p.Action = Rig.Action.Attack;
+                p.Kind = FrameKind.Attack;
             }
             Sequence(atlas, k, k.Attack, "attack", poses);
         }

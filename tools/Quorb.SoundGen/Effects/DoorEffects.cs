@@ -7,9 +7,10 @@ public static class DoorEffects
 {
     public static AudioBuffer Close(Kit k)
     {
+        // The doors slide at a steady speed and take about 0.92 s to meet; the thud lands then.
         const double slide = 0.9;
         var o = k.Empty(1.5);
-        o.Mix(Slide(k, slide, t => Math.Pow(t / slide, 1.5), rising: true), 0, 0.7);
+        o.Mix(Slide(k, slide, t => Math.Min(1, t / 0.06) * (0.75 + 0.25 * t / slide), rising: true), 0, 0.55);
         o.Mix(Thud(k, 1.0), slide, 1.0);
         // The latch bounces twice after the doors meet.
         o.Mix(Knock(k, 260, 0.05), slide + 0.09, 0.25);
@@ -19,13 +20,14 @@ public static class DoorEffects
 
     public static AudioBuffer Open(Kit k)
     {
-        var o = k.Empty(1.35);
+        var o = k.Empty(1.25);
         // The latch lets go: a metal click over a small wooden knock.
         o.Mix(k.Strike(0.12, 0.4, 5000, new Mode(1850, 0.5, 0.02), new Mode(2950, 0.35, 0.015), new Mode(4200, 0.2, 0.01)), 0, 0.6);
         o.Mix(Knock(k, 150, 0.08), 0.005, 0.7);
-        o.Mix(Slide(k, 1.05, t => Math.Pow(1 - t / 1.05, 1.3) * Math.Min(1, t / 0.12), rising: false), 0.06, 0.75);
-        o.Mix(k.Boom(0.3, 85, 50, 0.05, 0.07), 1.08, 0.35);
-        return k.WithReverb(o, 0.22, 0.3, 0.5, 0.5).Resize((int)(1.55 * k.Rate));
+        // The doors travel for a little under a second; the slide dies away as they leave the screen.
+        o.Mix(Slide(k, 0.9, t => Math.Min(1, t / 0.06) * (1 - 0.6 * t / 0.9) * Math.Min(1, (0.9 - t) / 0.15), rising: false), 0.05, 0.6);
+        o.Mix(k.Boom(0.3, 85, 50, 0.05, 0.07), 0.92, 0.3);
+        return k.WithReverb(o, 0.22, 0.3, 0.5, 0.5).Resize((int)(1.45 * k.Rate));
     }
 
     /// <summary>Wood grinding over stone: rumbling low noise with grit that speeds up or slows down.</summary>

@@ -79,10 +79,10 @@ public static class BattleTheme
             lead.Phrase(piece.Bar(4 + i), Theme[i], 0.85);
             var second = i == 7 ? ThemeRun : Theme[i];
             lead.Phrase(piece.Bar(12 + i), second, 0.9);
-            Harmonise(harmony, piece.Bar(12 + i), second, 0.8);
+            Harmonise(harmony, piece.Bar(12 + i), second, 0.8, Chords[progression[12 + i]].Voicing);
             lead.Phrase(piece.Bar(20 + i), BridgeTune[i], 0.85);
             lead.Phrase(piece.Bar(28 + i), Theme[i], 1.0);
-            Harmonise(harmony, piece.Bar(28 + i), Theme[i], 0.9);
+            Harmonise(harmony, piece.Bar(28 + i), Theme[i], 0.9, Chords[progression[28 + i]].Voicing);
             lead.Phrase(piece.Bar(28 + i), Theme[i], 0.45, -12);
         }
         return piece;
@@ -101,18 +101,29 @@ public static class BattleTheme
         for (int i = 0; i < 16; i++) arp.Note(start + i * 0.25, 0.2, notes[i % 4] + (i >= 8 ? 12 : 0), i % 4 == 0 ? 0.9 : 0.6);
     }
 
-    /// <summary>A second voice a diatonic third below the tune (E minor, with D sharp over B).</summary>
-    private static void Harmonise(Part part, double start, IEnumerable<(double Beat, double Beats, double Midi)> tune, double velocity)
+    /// <summary>A second voice a diatonic third below the tune (E minor; D sharp over the B chord). A held note whose
+    /// third would clash with the chord takes the nearest chord tone below instead.</summary>
+    private static void Harmonise(Part part, double start, IEnumerable<(double Beat, double Beats, double Midi)> tune, double velocity, double[] chord)
     {
         int[] scale = [4, 6, 7, 9, 11, 0, 2];
+        var chordClasses = chord.Select(PitchClass).ToHashSet();
+        bool dominant = chordClasses.Contains(3);
         foreach (var (beat, beats, midi) in tune)
         {
-            int pc = ((int)midi % 12 + 12) % 12;
+            int pc = PitchClass(midi);
             int index = Array.IndexOf(scale, pc == 3 ? 2 : pc);
             if (index < 0) continue;
             int target = scale[(index + 5) % 7];
+            if (dominant && target == 2) target = 3;
             double below = midi - (((pc - target) % 12 + 12) % 12);
+            if (beats >= 1 && !chordClasses.Contains(PitchClass(below)))
+            {
+                below = midi - 3;
+                while (!chordClasses.Contains(PitchClass(below))) below--;
+            }
             part.Note(start + beat, beats, below, velocity);
         }
     }
+
+    private static int PitchClass(double midi) => (((int)Math.Round(midi)) % 12 + 12) % 12;
 }

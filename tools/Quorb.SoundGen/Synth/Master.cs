@@ -55,13 +55,24 @@ public static class Master
         return 10 * Math.Log10(Math.Max(1e-20, sum / buffer.Length));
     }
 
+    /// <summary>A short fade when the sound has died away by itself; a longer release when it is cut while still
+    /// ringing (a gong, a reverb tail), so it ends softly rather than stopping.</summary>
+    public static double FadeOutFor(AudioBuffer buffer)
+    {
+        int window = Math.Min(buffer.Length, (int)(0.05 * buffer.SampleRate));
+        double sum = 0;
+        for (int i = buffer.Length - window; i < buffer.Length; i++) sum += buffer.Data[i] * buffer.Data[i];
+        double tailDb = 10 * Math.Log10(Math.Max(1e-20, sum / window)) - 20 * Math.Log10(Math.Max(1e-10, buffer.Peak()));
+        return tailDb > -40 ? Math.Min(0.25, 0.25 * buffer.Duration) : 0.012;
+    }
+
     /// <summary>The standard chain for a one-shot effect: peak at <paramref name="peakDb"/>, except that dense
     /// sounds are turned down to <paramref name="maxRmsDb"/> so they do not jump out above the sparse ones.</summary>
     public static AudioBuffer FinishEffect(AudioBuffer buffer, double peakDb = -3, double maxRmsDb = -12)
     {
         RemoveDc(buffer);
         var trimmed = TrimTail(buffer);
-        Fade(trimmed, 0.003, 0.012);
+        Fade(trimmed, 0.003, FadeOutFor(trimmed));
         SoftClip(Normalize(trimmed, -1), 1.2);
         Normalize(trimmed, peakDb);
         double rms = RmsDb(trimmed);

@@ -14,7 +14,7 @@ public sealed class Reverb
     private readonly double _feedback;
     private readonly double _damp;
 
-    /// <param name="size">0..1, longer tail when larger.</param>
+    /// <param name="size">0..1: the tail takes about 1 s (small room) to 3.5 s (hall) to die away by 60 dB.</param>
     /// <param name="damping">0..1, darker tail when larger.</param>
     public Reverb(int sampleRate, double size = 0.7, double damping = 0.4)
     {
@@ -24,7 +24,7 @@ public sealed class Reverb
         _combIndex = new int[_combs.Length];
         _allPasses = AllPassSeconds.Select(s => new double[(int)(s * sampleRate)]).ToArray();
         _allPassIndex = new int[_allPasses.Length];
-        _feedback = 0.7 + 0.28 * Math.Clamp(size, 0, 1);
+        _feedback = 0.7 + 0.2 * Math.Clamp(size, 0, 1);
         _damp = Math.Clamp(damping, 0, 0.95);
     }
 

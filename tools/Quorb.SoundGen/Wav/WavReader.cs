@@ -2,12 +2,6 @@ using System.Text;
 
 namespace Quorb.SoundGen.Wav;
 
-/// <summary>A decoded mono 16-bit WAV file.</summary>
-public sealed record PcmSound(int SampleRate, short[] Samples)
-{
-    public double Duration => (double)Samples.Length / SampleRate;
-}
-
 /// <summary>Reads back the files this tool writes (mono 16-bit PCM), walking the RIFF chunks.</summary>
 public static class WavReader
 {

@@ -18,7 +18,7 @@ public static class Boss1
             Skin = Tone.Hex("7f9a80"), Shirt = Iron, Pants = Tone.Hex("8a2e2a"), Shoes = Iron,
             Hair = Palette.HairDark, HairStyle = HairStyle.None, Seed = 101, Scale = 1.9f, Sleeves = false, Stains = false,
             Thigh = 17, Shin = 16, LegR = 9.5f, HipHalf = 10, TorsoLen = 36, TorsoDepth = 36, ShoulderW = 52, WaistW = 38, Belly = 2,
-            HeadR = 14, JawSize = 1.3f, ArmR = 8.5f, HandR = 8.5f, UpperArm = 18, Forearm = 18,
+            HeadR = 15.5f, JawSize = 1.3f, ArmR = 8.5f, HandR = 8.5f, UpperArm = 18, Forearm = 18,
             Eye = Tone.Hex("ffdf5a"), Pupil = Tone.Hex("c01010"),
         };
         body.Gear.Add(new HookGear { OnTorso = ArmorOn, OnHead = HornsOn, OnFront = c => { Spikes(c); Dust(c); } });
@@ -33,9 +33,11 @@ public static class Boss1
     private static void ArmorOn(RigContext c) => Kit.OnShirt(c, (shape, w, h) =>
     {
         var b = shape.Bounds;
-        using var skin = Shapes.RoundRect(b.Left - 2, b.Top + h * 0.45f, b.Width + 4, h * 0.6f, 0);
-        c.Pen.Flat(skin, c.Body.Skin);
-        c.Pen.Line(new SKPoint(b.Left, b.Top + h * 0.45f), new SKPoint(b.Right, b.Top + h * 0.45f), Tone.Outline, 2.2f * c.Px);
+        for (int i = 1; i < 3; i++)
+        {
+            float y = b.Top + h * (0.42f + i * 0.14f);
+            c.Pen.Line(new SKPoint(b.Left, y), new SKPoint(b.Right, y), Tone.Dark(Iron, 0.5f), 1.8f * c.Px);
+        }
         using var belt = Shapes.RoundRect(b.Left - 1, b.Bottom - h * 0.2f, b.Width + 2, h * 0.14f, 1);
         c.Pen.Part(belt, Red, 0.4f, 0.6f);
         for (int i = 0; i < 3; i++)
@@ -52,17 +54,15 @@ public static class Boss1
         {
             for (int s = -1; s <= 1; s += 2)
             {
-                if (c.View == View.Side && s > 0)
-                {
-                    continue;
-                }
-                float x = c.View == View.Side ? r * 0.1f : s * r * 0.7f, dir = c.View == View.Side ? 1 : s;
+                // In the side view the far horn shows behind and above the near one.
+                bool far = c.View == View.Side && s > 0;
+                float x = c.View == View.Side ? (far ? -r * 0.25f : r * 0.1f) : s * r * 0.7f, dir = c.View == View.Side ? 1 : s;
                 using var horn = Shapes.Smooth(new[]
                 {
                     new SKPoint(x - dir * r * 0.25f, -r * 0.55f), new SKPoint(x + dir * r * 0.9f, -r * 0.95f), new SKPoint(x + dir * r * 1.5f, -r * 1.75f),
                     new SKPoint(x + dir * r * 1.1f, -r * 1.0f), new SKPoint(x + dir * r * 0.2f, -r * 0.35f),
                 }, 0.8f);
-                c.Pen.Part(horn, Horn);
+                c.Pen.Part(horn, far ? Tone.Dark(Horn, 0.25f) : Horn);
             }
         }
     }
@@ -83,7 +83,7 @@ public static class Boss1
 
     private static void Dust(RigContext c)
     {
-        if (c.Pose.Action != Rig.Action.Attack)
+        if (c.Pose.Kind != FrameKind.Attack)
         {
             return;
         }

@@ -106,12 +106,12 @@ public static class Boss2
 
     private static void SpellOn(RigContext c)
     {
-        if (c.Pose.Action == Rig.Action.Death)
+        if (c.Pose.Kind == FrameKind.Death)
         {
             Wisps(c, c.Pose.T);
             return;
         }
-        if (c.Pose.Action != Rig.Action.Attack || c.Pose.T < 0.35f)
+        if (c.Pose.Kind != FrameKind.Attack || c.Pose.T < 0.35f)
         {
             return;
         }

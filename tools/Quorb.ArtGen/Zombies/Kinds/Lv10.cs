@@ -58,7 +58,7 @@ public static class Lv10
         var hand = c.J.NearHand;
         float len = 36;
         SKPoint ball;
-        if (c.Pose.Action == Rig.Action.Attack)
+        if (c.Pose.Kind == FrameKind.Attack)
         {
             // Swung out along the arm, like a flail.
             var elbow = c.J.NearElbow;

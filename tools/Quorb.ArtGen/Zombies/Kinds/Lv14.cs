@@ -83,7 +83,7 @@ public static class Lv14
             using var drip = Shapes.Capsule(new SKPoint(hand.X, hand.Y + 3), 2.2f, new SKPoint(hand.X + 1, hand.Y + 3 + len), 1.6f);
             c.Pen.Part(drip, Slime, 0.3f, 0.55f);
         }
-        if (c.Pose.Action == Rig.Action.Attack && c.Pose.T > 0.45f)
+        if (c.Pose.Kind == FrameKind.Attack && c.Pose.T > 0.45f)
         {
             var hand = c.Pen.Map(c.J.NearHand);
             var m = c.Pen.Matrix;

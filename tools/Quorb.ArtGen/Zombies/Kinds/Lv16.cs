@@ -45,7 +45,7 @@ public static class Lv16
     private static void SackShape(RigContext c)
     {
         var b = c.Body;
-        bool open = c.Pose.Action == Rig.Action.Attack && c.Pose.T > 0.3f && c.Pose.T < 0.95f;
+        bool open = c.Pose.Kind == FrameKind.Attack && c.Pose.T > 0.3f && c.Pose.T < 0.95f;
         using (c.TorsoSpace())
         {
             float x = c.View == View.Side ? -b.TorsoDepth * 0.75f : b.ShoulderW * 0.42f * c.Mirror, y = -b.TorsoLen * (c.View == View.Side ? 0.6f : 0.78f);

@@ -103,7 +103,7 @@ public static class Lv17
 
     private static void HealGlow(RigContext c)
     {
-        if (c.Pose.Action != Rig.Action.Attack)
+        if (c.Pose.Kind != FrameKind.Attack)
         {
             return;
         }

@@ -81,7 +81,7 @@ public static class Lv19
     {
         var hand = c.J.NearHand;
         var rope = Palette.Rope;
-        if (c.Pose.Action == Rig.Action.Attack)
+        if (c.Pose.Kind == FrameKind.Attack)
         {
             // The loop spins above the head, then flies out in front.
             float t = c.Pose.T;

@@ -25,7 +25,7 @@ public static class Lv20
         };
         body.Gear.Add(new HookGear { OnTorso = c => BibOn(c, stage), OnHead = c => Drool(c, stage), OnBehind = c => Spikes(c, stage) });
         return new ZombieKind($"lv20v{stage}", $"Lv20{name}Vertical", $"Lv20{name}Death", $"Lv20{name}Idle", body,
-            new Gait { Stride = 14 - grow, KneeBend = 24, Lean = -2, HeadTilt = 10, ArmForward = 60, ArmSwing = 14, FootLift = 4, Sway = 7 + grow, Jaw = 0.45f + 0.15f * grow })
+            new Gait { Stride = 14 - grow, KneeBend = 24, Lean = -2, HeadTilt = 10, ArmForward = 32, ArmSwing = 18, FootLift = 4, Sway = 7 + grow, Jaw = 0.45f + 0.15f * grow })
         {
             WalkFrames = 6,
         };

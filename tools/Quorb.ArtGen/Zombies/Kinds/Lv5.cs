@@ -40,8 +40,9 @@ public static class Lv5
         using (c.TorsoSpace())
         {
             var b = c.Body;
-            float x = c.View == View.Side ? -b.TorsoDepth * 0.62f : 0;
-            float w = c.View == View.Side ? 26 : 30, h = 36, top = -b.TorsoLen - 9;
+            // From the front the keg shows over one shoulder, so the bomber reads from every side.
+            float x = c.View == View.Side ? -b.TorsoDepth * 0.62f : b.ShoulderW * 0.3f * c.Mirror;
+            float w = c.View == View.Side ? 26 : 24, h = 36, top = -b.TorsoLen - (c.View == View.Side ? 9 : 17);
             using var keg = Shapes.RoundRect(x - w / 2, top, w, h, 7);
             c.Pen.Part(keg, KegRed);
             for (int i = 0; i < 2; i++)
@@ -62,8 +63,17 @@ public static class Lv5
             c.Pen.Curve(fuse, Tone.Outline, 3.4f * c.Px);
             c.Pen.Curve(fuse, Palette.Rope, 1.6f * c.Px);
             var spark = c.Pen.Map(new SKPoint(x - 2, top - 12));
-            c.Pen.Glow(spark.X, spark.Y, 7 * c.Px, Tone.Hex("fff0a0"));
-            c.Pen.Glow(spark.X, spark.Y, 3.5f * c.Px, Tone.Hex("ffffff"));
+            c.Pen.Glow(spark.X, spark.Y, 10 * c.Px, Tone.Hex("ffb040"));
+            c.Pen.Glow(spark.X, spark.Y, 5 * c.Px, Tone.Hex("ffffff"));
+            var m = c.Pen.Matrix;
+            c.Pen.Matrix = SKMatrix.Identity;
+            for (int i = 0; i < 5; i++)
+            {
+                float a = i * MathF.Tau / 5 + c.Pose.Phase * 3;
+                var tip = new SKPoint(spark.X + MathF.Cos(a) * 7 * c.Px, spark.Y + MathF.Sin(a) * 7 * c.Px);
+                c.Pen.Line(spark, tip, Tone.Hex("fff3a0"), 1.2f * c.Px);
+            }
+            c.Pen.Matrix = m;
         }
     }
 

@@ -87,7 +87,7 @@ public static class Lv9
     {
         var p = c.Pose;
         var rng = new Rng(900 + (int)(p.T * 100));
-        if (p.Action == Rig.Action.Attack && p.T > 0.3f)
+        if (p.Kind == FrameKind.Attack && p.T > 0.3f)
         {
             // The blast grows through the blow and flickers at its peak.
             float k = Math.Min(1, (p.T - 0.3f) / 0.4f);
@@ -108,7 +108,7 @@ public static class Lv9
             c.Pen.Matrix = save;
             return;
         }
-        if (p.Action == Rig.Action.Death && p.T > 0.3f)
+        if (p.Kind == FrameKind.Death && p.T > 0.3f)
         {
             return;
         }

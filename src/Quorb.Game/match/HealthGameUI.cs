@@ -1,0 +1,35 @@
+using System.Globalization;
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>The base's hit points as a number (whole values without a fraction).</summary>
+public sealed class HealthGameUI : Component
+{
+    public HealthGameSystem? HealthGameSystem;
+    public UiText? textValue;
+
+    private EventHandler<healthArgs>? _onChange;
+
+    protected override void Start()
+    {
+        HealthGameSystem ??= StaticDamage.healthSystem;
+        if (HealthGameSystem == null) return;
+        _onChange = HealthGameSystem_healthChanged;
+        HealthGameSystem.healthChanged += _onChange;
+        // Whichever starts first, the text shows the starting hit points.
+        show(HealthGameSystem.returnHp());
+    }
+
+    protected override void OnDestroy()
+    {
+        if (HealthGameSystem != null && _onChange != null) HealthGameSystem.healthChanged -= _onChange;
+    }
+
+    private void HealthGameSystem_healthChanged(object? sender, healthArgs e) => show(e.actualHP);
+
+    private void show(float hp)
+    {
+        if (textValue != null) textValue.Text = hp.ToString("0.##", CultureInfo.InvariantCulture);
+    }
+}

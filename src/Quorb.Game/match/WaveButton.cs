@@ -1,0 +1,96 @@
+using System.Numerics;
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>
+/// The wave-call button: where the next wave enters, an arrow turned by a direction code, and a ring that empties
+/// while the call window runs.
+/// </summary>
+public sealed class WaveButton : Component
+{
+    public RectTransform? buttonWave;
+    public Transform? borderButton;
+    public Transform? centerButton;
+    public UiImage? imageTimer;
+    public SoundMenuManager? soundMenuManager;
+    public event EventHandler? buttonClick;
+    public bool waveEnabled;
+
+    protected override void Start()
+    {
+        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        trickDisableTimer();
+    }
+
+    /// <summary>Bound to the button; also called when the call window runs out.</summary>
+    public void clickButton()
+    {
+        (soundMenuManager ?? SoundMenuManager.dajInstancja())?.playStartBattle();
+        buttonWave?.GameObject.SetActive(false);
+        waveEnabled = true;
+        buttonClick?.Invoke(this, EventArgs.Empty);
+    }
+
+    public void enableButtonWave()
+    {
+        (soundMenuManager ?? SoundMenuManager.dajInstancja())?.playNextWave();
+        waveEnabled = false;
+        resetImageTimer();
+        buttonWave?.GameObject.SetActive(true);
+    }
+
+    public void setTimerOnScreen(float value)
+    {
+        if (imageTimer != null) imageTimer.FillAmount = value;
+    }
+
+    public void resetImageTimer() => setTimerOnScreen(1f);
+
+    /// <summary>An empty ring: the first wave waits for the player.</summary>
+    public void trickDisableTimer() => setTimerOnScreen(0f);
+
+    public bool isShown => buttonWave != null && buttonWave.GameObject.ActiveSelf;
+
+    /// <summary>The button's centre in world units (where the bonus popup appears).</summary>
+    public Vector3 returnButtonLocation()
+    {
+        var camera = World.GetSystem<SpriteRenderSystem>().MainCamera;
+        if (buttonWave == null || camera == null) return Vector3.Zero;
+        var r = buttonWave.ScreenRect;
+        var world = camera.ScreenToWorld(new Vector2(r.X + r.Width * 0.5f, r.Y + r.Height * 0.5f));
+        return new Vector3(world, 0f);
+    }
+
+    public void setNewPositon(float x, float y, float z)
+    {
+        if (buttonWave != null) buttonWave.AnchoredPosition = new Vector2(x, y);
+    }
+
+    /// <summary>1 points right, 2 down, 3 left, 0 (and any other) up.</summary>
+    public void setDirectionButton(int direction)
+    {
+        switch (direction)
+        {
+            case 1: setBorderAndCenter(0f, new Vector3(1, 1, 1), 0f, new Vector3(1, 1, 1)); break;
+            case 2: setBorderAndCenter(-90f, new Vector3(1, 1, 1), 90f, new Vector3(1, 1, 1)); break;
+            case 3: setBorderAndCenter(0f, new Vector3(-1, 1, 1), 0f, new Vector3(-1, 1, 1)); break;
+            default: setBorderAndCenter(-90f, new Vector3(-1, 1, 1), -90f, new Vector3(-1, 1, 1)); break;
+        }
+    }
+
+    /// <summary>The border is turned in world terms, the centre relative to the button.</summary>
+    public void setBorderAndCenter(float borderRotation, Vector3 borderScale, float centerRotation, Vector3 centerScale)
+    {
+        if (borderButton != null)
+        {
+            borderButton.Rotation = borderRotation;
+            borderButton.LocalScale = borderScale;
+        }
+        if (centerButton != null)
+        {
+            centerButton.LocalRotation = centerRotation;
+            centerButton.LocalScale = centerScale;
+        }
+    }
+}

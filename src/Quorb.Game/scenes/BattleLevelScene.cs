@@ -1,0 +1,122 @@
+using System.Numerics;
+using Quorb.Engine;
+using Quorb.Game.Content;
+
+namespace Quorb.Game;
+
+/// <summary>
+/// A battle built from a level file: the shell's match, interface and windows, plus the level's background, gate,
+/// roads, spawner, gold, base hit points, wave schedule, counter and wave button.
+/// </summary>
+public static class BattleLevelScene
+{
+    /// <summary>Background sprite of a level: "bg_" and the level file's name.</summary>
+    public static string backgroundName(string scene) => "bg_" + scene;
+
+    /// <summary>Registers every level file of the assets folder under its scene name.</summary>
+    public static void Register(SceneRegistry r, string assetsRoot)
+    {
+        foreach (var name in new LevelCatalog(assetsRoot).Names)
+        {
+            if (r.Contains(name)) continue;
+            var scene = name;
+            r.Register(scene, (world, _) => build(world, new LevelCatalog(world.AssetsRoot).Load(scene)));
+        }
+    }
+
+    public static LevelWaves build(World world, LevelData level)
+    {
+        world.GetSystem<SpriteRenderSystem>().SortingLayers.Add(ArtNames.battleLayers);
+        var match = BattleShellScene.assemble(world);
+        // The shell's stand-in field and its debug keys have no place in a real level.
+        world.Find("BackgroundCanvas")?.SetActive(false);
+        world.Find("shellKeys")?.SetActive(false);
+        var debug = world.Find("GameManager")?.GetComponent<BattleShellDebugKeys>();
+        if (debug != null) debug.Enabled = false;
+        world.Find("GameManager")?.GetComponent<GameInformation>()?.setActualLevel(level.Level);
+
+        camera(world);
+        world.CreateObject("GameAssets").AddComponent(new GameAssets());
+        background(world, level);
+
+        var battle = world.CreateObject("Battle");
+        var money = battle.AddComponent(new MoneySystem());
+        battle.AddComponent(new StaticMoney());
+        var health = battle.AddComponent(new HealthGameSystem());
+        battle.AddComponent(new StaticDamage());
+        var enemies = battle.AddComponent(new Enemies { stageSize = level.StageSize });
+        for (var r = 0; r < level.Roads.Count; r++) enemies.roads.Add(markers(world, battle, $"Road{r}", level.Roads[r]));
+        if (level.BossRoad.Count > 0)
+            battle.AddComponent(new BossSystem { roadBoss = markers(world, battle, "BossRoad", level.BossRoad).road });
+        match.enemies = enemies;
+        gate(world, level, health);
+
+        var kit = new UiKit(world);
+        var canvas = world.Find("HudCanvas")!;
+        match.fadeTransforms.AddRange(BattleLevelHud.counters(kit, canvas, money, health));
+        var waveText = world.Find("waveCount")?.GetComponent<UiText>();
+        var counter = battle.AddComponent(new UITextWave { waveText = waveText });
+        var button = BattleLevelHud.waveButton(kit, canvas, battle);
+
+        return battle.AddComponent(new LevelWaves
+        {
+            levelMap = level.Level,
+            isBossLevel = level.IsBossLevel,
+            bossIndex = level.BossIndex,
+            enemies = enemies,
+            buttonWave = button,
+            uiTextWave = counter,
+            waves = level.Waves.ToList(),
+            locationButton = level.WaveButtons.ToList(),
+        });
+    }
+
+    /// <summary>The camera fitted to the screen: at 16:9 it shows the whole 178 × 100 field.</summary>
+    public static float fittedSize(float width, float height) => 1920f / width * height * 0.5f / 10.1f * 0.94f - 0.1f;
+
+    private static void camera(World world)
+    {
+        var go = world.CreateObject("Main Camera");
+        go.AddComponent(new Camera
+        {
+            OrthographicSize = fittedSize(world.Renderer.ScreenWidth, world.Renderer.ScreenHeight),
+            IsMain = true,
+            BackgroundColor = Color.FromHex("#3d5a34"),
+        });
+    }
+
+    private static void background(World world, LevelData level)
+    {
+        var library = world.GetSystem<SpriteLibrary>();
+        var name = backgroundName(level.Scene);
+        if (library.SetCount == 0 || !library.TryGetSprite(name, out var sprite))
+        {
+            world.Log($"no background sprite '{name}': the field is drawn plain");
+            return;
+        }
+        var go = world.CreateObject("Background");
+        go.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = "Ground", Size = level.FieldSize });
+    }
+
+    private static OneWaypoints markers(World world, GameObject parent, string name, IReadOnlyList<Vector3> points)
+    {
+        var holder = world.CreateObject(name, parent);
+        var road = new OneWaypoints();
+        for (var i = 0; i < points.Count; i++)
+        {
+            var marker = world.CreateObject($"P{i}", holder);
+            marker.Transform.Position = points[i];
+            road.road.Add(marker.Transform);
+        }
+        return road;
+    }
+
+    private static void gate(World world, LevelData level, HealthGameSystem health)
+    {
+        var go = world.CreateObject("Gate");
+        go.Transform.Position = new Vector3(level.Gate.Position, 0f);
+        go.AddComponent(new BoxCollider2D { Size = level.Gate.Size });
+        var sprite = go.AddComponent(new SpriteRenderer { SortingLayer = "Characters", SortByY = true });
+        go.AddComponent(new Blockade { spriteBlockade = sprite, healthGameSystem = health });
+    }
+}

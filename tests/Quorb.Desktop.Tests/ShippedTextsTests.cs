@@ -1,0 +1,32 @@
+using Quorb.Desktop.Text;
+
+namespace Quorb.Desktop.Tests;
+
+public class ShippedTextsTests : IDisposable
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "quorb-texts-" + Guid.NewGuid().ToString("N"));
+
+    public ShippedTextsTests() => Directory.CreateDirectory(Path.Combine(_root, "texts"));
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Fact]
+    public void EveryStringOfEveryTableIsHandedOverDecoded()
+    {
+        File.WriteAllText(Path.Combine(_root, "texts", "a.json"),
+            """{ "wave": { "English": "Wave", "Chinese": "\u6CE2", "Japanien": ["ウェーブ", 3] } }""");
+        File.WriteAllText(Path.Combine(_root, "texts", "b.json"), """["Zażółć"]""");
+        File.WriteAllText(Path.Combine(_root, "texts", "broken.json"), """{ "x": "Жук" """);
+        var seen = new List<string>();
+        Assert.Equal(2, ShippedTexts.Register(_root, seen.Add));
+        Assert.Contains("波", seen);
+        Assert.Contains("ウェーブ", seen);
+        Assert.Contains("Zażółć", seen);
+        Assert.Contains("wave", seen);
+        Assert.DoesNotContain(seen, s => s.Contains('Ж'));
+    }
+
+    [Fact]
+    public void NoTextsFolderIsNothingToDo() =>
+        Assert.Equal(0, ShippedTexts.Register(Path.Combine(_root, "missing"), _ => Assert.Fail("nothing to add")));
+}
