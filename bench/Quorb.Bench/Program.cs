@@ -7,6 +7,7 @@ public static class Program
     private static readonly (string name, string help, Func<string[], int> run)[] Modes =
     {
         ("sprites-headless", "engine cost per frame of 2,000 and 10,000 sprites, no window [--frames N]", SpritesHeadlessBench.Run),
+        ("demo-alloc", "bytes allocated per steady-state frame of the engine demo scene, headless [--frames N]", DemoAllocBench.Run),
         ("sprites-window", "N sprites in a real window: engine vs bare Raylib-cs loop, vsync off [N] [--seconds S]", SpritesWindowBench.Run),
     };
 
