@@ -10,8 +10,14 @@ public static class AtlasWriter
 {
     public const int MaxPageSize = 2048;
 
-    /// <summary>Clear pixels between neighbours so linear filtering never picks up the next sprite.</summary>
-    private const int Padding = 2;
+    /// <summary>Each region's edge pixels are repeated this far outwards, so filtering and the smaller mipmaps
+    /// sample the region's own edge rather than empty space (panels and bars keep hard edges when stretched).</summary>
+    private const int Extrude = 3;
+
+    /// <summary>Clear pixels between the extruded borders of neighbours, so no sprite picks up the next one.</summary>
+    private const int Gap = 2;
+
+    private const int Padding = 2 * Extrude + Gap;
 
     public static void Write(AtlasBuilder atlas, string outDir)
     {
@@ -47,7 +53,7 @@ public static class AtlasWriter
                 page = pages.Count - 1;
                 pages[page].TryPlace(w, h, out x, out y);
             }
-            placed[frame.Name] = (page, x, y);
+            placed[frame.Name] = (page, x + Extrude, y + Extrude);
         }
 
         Directory.CreateDirectory(outDir);
@@ -60,6 +66,23 @@ public static class AtlasWriter
             WritePage(atlas, i, pages[i], placed, Path.Combine(outDir, name));
         }
         File.WriteAllText(Path.Combine(outDir, atlas.AtlasName + ".json"), Index(atlas, pageNames, placed), new UTF8Encoding(false));
+    }
+
+    private static void DrawExtruded(SKCanvas canvas, SKBitmap bmp, int x, int y)
+    {
+        int w = bmp.Width, h = bmp.Height, e = Extrude;
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        void Strip(int sx, int sy, int sw, int sh, int dx, int dy, int dw, int dh) =>
+            canvas.DrawBitmap(bmp, new SKRect(sx, sy, sx + sw, sy + sh), new SKRect(dx, dy, dx + dw, dy + dh), paint);
+        Strip(0, 0, w, 1, x, y - e, w, e);            // top
+        Strip(0, h - 1, w, 1, x, y + h, w, e);        // bottom
+        Strip(0, 0, 1, h, x - e, y, e, h);            // left
+        Strip(w - 1, 0, 1, h, x + w, y, e, h);        // right
+        Strip(0, 0, 1, 1, x - e, y - e, e, e);        // corners
+        Strip(w - 1, 0, 1, 1, x + w, y - e, e, e);
+        Strip(0, h - 1, 1, 1, x - e, y + h, e, e);
+        Strip(w - 1, h - 1, 1, 1, x + w, y + h, e, e);
+        canvas.DrawBitmap(bmp, x, y, paint);
     }
 
     private static void WritePage(AtlasBuilder atlas, int page, SkylinePacker packer,
@@ -75,7 +98,7 @@ public static class AtlasWriter
                 var at = placed[frame.Name];
                 if (at.Page == page)
                 {
-                    canvas.DrawBitmap(frame.Bitmap, at.X, at.Y);
+                    DrawExtruded(canvas, frame.Bitmap, at.X, at.Y);
                 }
             }
         }

@@ -53,13 +53,15 @@ public static class Lv15
 
     private static void Rifle(RigContext c)
     {
+        // Levelled along the forearm, bayonet first: the soldier charges with it.
         using (c.HandSpace(true))
+        using (c.At(new SKPoint(0, 0), 90))
         {
-            using var stock = Shapes.Poly(new SKPoint(-16, -3), new SKPoint(-4, -3), new SKPoint(-4, 3), new SKPoint(-18, 6));
+            using var stock = Shapes.Poly(new SKPoint(-22, -3), new SKPoint(-8, -3), new SKPoint(-8, 3), new SKPoint(-24, 6));
             c.Pen.Part(stock, Palette.Wood, 0.4f);
-            using var barrel = Shapes.RoundRect(-4, -2.5f, 30, 5, 2);
+            using var barrel = Shapes.RoundRect(-8, -2.5f, 30, 5, 2);
             c.Pen.Part(barrel, Palette.Iron, 0.4f);
-            using var bayonet = Shapes.Poly(new SKPoint(25, -1.8f), new SKPoint(38, 0), new SKPoint(25, 1.8f));
+            using var bayonet = Shapes.Poly(new SKPoint(21, -1.8f), new SKPoint(34, 0), new SKPoint(21, 1.8f));
             c.Pen.Part(bayonet, Palette.Steel, 0.3f, 0.7f);
         }
     }
