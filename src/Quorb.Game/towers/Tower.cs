@@ -36,6 +36,7 @@ public sealed partial class Tower : Component, ITapTarget
         this.upgradeSystem = upgradeSystem;
         singleTower = new SingleTower(towerType, levelTower, animator, enemyUp, locationIndex);
         if (towerType == TowerType.Fight) singleTower.setWhereIsRoad(whereIsRoad);
+        GetComponent<TowerLook>()?.placeAgainstRoad(enemyUp);
     }
 
     protected override void Start()

@@ -37,11 +37,12 @@ public sealed class TowerEmpty : Component, ITapTarget
 
     protected override void Start()
     {
-        isPaused = isTutorial;
+        // A spot waits for the tutorial only when there is one to end.
+        isPaused = isTutorial && tutorialManager != null;
         if (_subscribed) return;
         _subscribed = true;
         _pause.subscribe(_onPause!);
-        if (isTutorial && tutorialManager != null) tutorialManager.tutorialEndPlay += _onTutorialEnd;
+        if (isPaused) tutorialManager!.tutorialEndPlay += _onTutorialEnd;
     }
 
     protected override void OnDestroy()

@@ -15,6 +15,19 @@ public sealed class TowerLook : Component
     /// <summary>Called by the level animation at its midpoint, so the new building pops in.</summary>
     public void showCurrentLevel() => showLevel(tower.returnTowerLevel());
 
+    /// <summary>Drawing order above every zombie when the road runs behind the tower (zombies pass above it),
+    /// below them when it runs in front.</summary>
+    public const int InFrontOfRoadOrder = 5000;
+
+    public void placeAgainstRoad(bool enemyUp)
+    {
+        if (!enemyUp) return;
+        var renderers = new List<SpriteRenderer>();
+        GameObject.GetComponentsInChildren(renderers, includeInactive: true);
+        foreach (var r in renderers)
+            if (r.SortingLayer == TowerTemplates.CharactersLayer) r.SortingOrder += InFrontOfRoadOrder;
+    }
+
     public void showLevel(LevelTower level)
     {
         var i = (int)level;

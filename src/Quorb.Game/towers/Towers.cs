@@ -16,6 +16,10 @@ public sealed partial class Towers : Component, ITowerCensus
     public SoundMenuManager? soundMenuManager;
     /// <summary>The battle's tower menu; spots open it and towers it builds are handed it.</summary>
     public ITowerMenu? towerUI;
+    /// <summary>The loading-screen doors: the spots appear as the doors open (at once when there are none).</summary>
+    public AnimatorLoadingScreen? animatorLoadingScreen;
+
+    private EventHandler<GameEventArgs>? _onDoorsOpening;
 
     protected override void Awake()
     {
@@ -36,6 +40,25 @@ public sealed partial class Towers : Component, ITowerCensus
         listaTowerActive = new List<Tower>();
         soundMenuManager ??= SoundMenuManager.dajInstancja();
         adder = percentUpgradedBonus();
+        if (animatorLoadingScreen == null)
+        {
+            triggerEmptyTower();
+            return;
+        }
+        _onDoorsOpening = AnimatorLoadingScreen_menuAlmostOpen;
+        animatorLoadingScreen.menuAlmostOpen += _onDoorsOpening;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (animatorLoadingScreen != null && _onDoorsOpening != null) animatorLoadingScreen.menuAlmostOpen -= _onDoorsOpening;
+        _onDoorsOpening = null;
+    }
+
+    private void AnimatorLoadingScreen_menuAlmostOpen(object? sender, GameEventArgs e)
+    {
+        animatorLoadingScreen!.menuAlmostOpen -= _onDoorsOpening;
+        _onDoorsOpening = null;
         triggerEmptyTower();
     }
 
