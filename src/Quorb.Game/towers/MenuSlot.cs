@@ -22,7 +22,7 @@ public sealed record MenuSlot(RectTransform root, UiImage frame, GameObject pres
         var frame = root.AddImage(frameSprite, frameSprite != null ? Color.White : UiKit.WoodLight);
         frame.PreserveAspect = true;
 
-        var iconRect = UiObjects.CreateRect(w, "icon", root.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0f, 2f), new Vector2(Size * 0.66f, Size * 0.66f));
+        var iconRect = UiObjects.CreateRect(w, "icon", root.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(Size * 0.78f, Size * 0.78f));
         var iconSprite_ = kit.find(iconSprite);
         var icon = iconRect.AddImage(iconSprite_, Color.White);
         icon.PreserveAspect = true;
@@ -52,7 +52,8 @@ public sealed record MenuSlot(RectTransform root, UiImage frame, GameObject pres
         GameObject? tag = null;
         if (withPrice) (price, tag) = priceTagOn(kit, root.GameObject);
 
-        var padlockRect = UiObjects.CreateRect(w, "padlock", root.GameObject, new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(58f, 58f));
+        // In the corner, so the picture of what is locked stays readable.
+        var padlockRect = UiObjects.CreateRect(w, "padlock", root.GameObject, new Vector2(1f, 1f), new Vector2(-16f, -18f), new Vector2(44f, 44f));
         var lockSprite = kit.find(TowerMenuArt.padlock);
         if (lockSprite != null) padlockRect.AddImage(lockSprite).RaycastTarget = false;
         else padlockRect.AddImage(null, UiKit.Gold).RaycastTarget = false;

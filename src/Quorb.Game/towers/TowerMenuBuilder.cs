@@ -28,6 +28,7 @@ public static class TowerMenuBuilder
         var rootRect = UiObjects.CreateStretched(world, "TowerUI", canvas.GameObject);
         var root = rootRect.GameObject;
         var ui = root.AddComponent(new TowerUI { towers = towers, zoomController = zoomController, actualCanvasRect = canvas.RectTransform });
+        if (towers != null) towers.towerUI = ui;
 
         buildPanel(kit, root, ui);
         var normal = towerPanel(kit, root, ui, fighter: false);
@@ -87,6 +88,7 @@ public static class TowerMenuBuilder
         var controller = up.root.GameObject.AddComponent(new ButtonController
         {
             buttonImage = up.frame, buttonButton = up.press, priceText = up.price, padlock = up.padlock, disableUI = guard,
+            icon = up.icon, priceTag = up.priceTag,
         });
         var sell = MenuSlot.create(kit, panel, "Sell", new Vector2(0f, -SlotReach), TowerMenuArt.sell, "$", withPrice: true,
             key: "S", ui.sellThisTower);

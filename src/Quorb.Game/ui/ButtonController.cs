@@ -17,11 +17,14 @@ public sealed class ButtonController : Component
     public GameObject? padlock;
     public DisableUI? disableUI;
     public bool refresh;
+    /// <summary>The button's picture, greyed while the padlock shows; and the tag holding the price, hidden with no price.</summary>
+    public UiImage? icon;
+    public GameObject? priceTag;
+
+    public static readonly Color LockedIcon = new(0.45f, 0.45f, 0.45f, 1f);
 
     private MoneySystem? _money;
     private EventHandler<eventDolarsArgs>? _onGold;
-
-    protected override void Awake() => _onGold = goldChanged;
 
     protected override void OnDisable() => unsubscribe();
 
@@ -29,12 +32,19 @@ public sealed class ButtonController : Component
 
     public void enableButton() => buttonButton?.SetActive(true);
     public void disableButton() => buttonButton?.SetActive(false);
-    public void enablePadlock() => padlock?.SetActive(true);
-    public void disablePadlock() => padlock?.SetActive(false);
+    public void enablePadlock() => showPadlock(true);
+    public void disablePadlock() => showPadlock(false);
 
     public void setPrice(string text)
     {
         if (priceText != null) priceText.Text = text;
+        priceTag?.SetActive(text.Length > 0);
+    }
+
+    private void showPadlock(bool on)
+    {
+        padlock?.SetActive(on);
+        if (icon != null) icon.Color = on ? LockedIcon : Color.White;
     }
 
     public void changeColorImage(Color newColor)
@@ -52,6 +62,8 @@ public sealed class ButtonController : Component
         refresh = flag;
         if (!flag) { unsubscribe(); return; }
         if (_money != null) return;
+        // Buttons of a panel never shown yet have not woken up: the handler is made here, not on waking.
+        _onGold ??= goldChanged;
         _money = StaticMoney.returnMoneySystem();
         if (_money != null) _money.changedAmountDolars += _onGold;
     }
