@@ -342,4 +342,50 @@ public sealed class TowerMenuTests
         Assert.Equal(spot.Y, PanelCentre(b, "BuildPanel").Y, 0.5f);
         Assert.True(b.Menu.isBuildMenuOpen);
     }
+
+    [Fact]
+    public void A_guard_told_to_close_only_the_menu_leaves_the_towers_range_shown()
+    {
+        var b = new MenuBattle();
+        var tower = b.BuildArcher();
+        b.TapTower(tower);
+        b.Settle();
+        b.Menu.buttonsUI!.setDisableOnlyUI(true, true);
+        b.Tap(new Vector2(1700f, 980f));
+        b.Settle();
+        Assert.False(b.Panel("NormalPanel").ActiveSelf);
+        Assert.True(tower.towerRange.isMarkerShown());
+        Assert.Equal(MenuEnable.Disabled, tower.menuEnable);
+        Assert.False(b.Menu.normalSellMenuDisableUI!.onlyUI);
+    }
+
+    [Fact]
+    public void Tooltips_name_the_kind_or_level_and_the_key()
+    {
+        var b = new MenuBattle(gold: 1000);
+        var tooltip = b.Menu.GameObject.Transform.Parent!.GameObject.Find("Tooltip")!.GetComponent<MenuTooltip>()!;
+        b.TapSpot(0);
+        b.Settle();
+        b.Input.MovePointer(b.ScreenOf(b.Slot("BuildPanel", "BuildMagic")));
+        b.Run(2);
+        Assert.Equal(("DIVINER", "3"), (tooltip.label!.Text, tooltip.keyLabel!.Text));
+        b.Input.MovePointer(b.ScreenOf(b.Slot("BuildPanel", "BuildShoot")));
+        b.Run(2);
+        Assert.Equal(("HUNTER", "1"), (tooltip.label.Text, tooltip.keyLabel.Text));
+        b.Click(b.Slot("BuildPanel", "BuildShoot"));
+        b.Settle();
+
+        var tower = b.Towers.listaTowerActive[0];
+        b.TapTower(tower);
+        b.Settle();
+        b.Input.MovePointer(b.ScreenOf(b.Slot("NormalPanel", "Upgrade")));
+        b.Run(2);
+        Assert.Equal(("CROSSBOWMAN", "U"), (tooltip.label.Text, tooltip.keyLabel.Text));
+        b.Input.MovePointer(b.ScreenOf(b.Slot("NormalPanel", "Sell")));
+        b.Run(2);
+        Assert.Equal(("+60", "S"), (tooltip.label.Text, tooltip.keyLabel.Text));
+        b.Input.MovePointer(new Vector2(1800f, 1000f));
+        b.Run(2);
+        Assert.Null(tooltip.shown);
+    }
 }
