@@ -14,6 +14,8 @@ public sealed class BuildRangePreview : Component, ILateUpdate
     public GameObject? marker;
     public SpriteRenderer? picture;
     public WorldCircle? circle;
+    /// <summary>The drawn circle's rim, so the reach reads clearly under the ring of buttons.</summary>
+    public WorldCircle? rim;
 
     private UiSystem? _ui;
 
@@ -38,6 +40,7 @@ public sealed class BuildRangePreview : Component, ILateUpdate
         var diameter = levelOneRange(slot.kind) * TowerTemplates.RangeScale;
         if (picture != null) picture.Size = new Vector2(diameter, diameter);
         if (circle != null) circle.Radius = diameter * 0.5f;
+        if (rim != null) rim.Radius = diameter * 0.5f;
         if (!marker.ActiveSelf) marker.SetActive(true);
     }
 
@@ -63,10 +66,16 @@ public sealed class BuildRangePreview : Component, ILateUpdate
         if (sprite != null)
             preview.picture = marker.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = "Shadows", Color = new Color(1f, 1f, 1f, 0.9f) });
         else
+        {
             preview.circle = marker.AddComponent(new WorldCircle
             {
                 Color = new Color(1f, 0.93f, 0.6f, 0.22f), Filled = true, SortingLayer = "Shadows",
             });
+            preview.rim = world.CreateObject("rim", marker).AddComponent(new WorldCircle
+            {
+                Color = new Color(1f, 0.9f, 0.5f, 0.85f), Thickness = 0.45f, SortingLayer = "Shadows", SortingOrder = 1,
+            });
+        }
         marker.SetActive(false);
         preview.marker = marker;
         return preview;

@@ -38,6 +38,7 @@ internal sealed class MenuBattle
 
     private void build(World world, Vector2[] spots)
     {
+        world.GetSystem<SpriteRenderSystem>().SortingLayers.Add(ArtNames.battleLayers);
         world.CreateObject("GameAssets").AddComponent(new GameAssets());
         var cameraObject = world.CreateObject("Main Camera");
         Camera = cameraObject.AddComponent(new Camera { IsMain = true });
