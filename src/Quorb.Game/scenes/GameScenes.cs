@@ -9,6 +9,7 @@ public static class GameScenes
     {
         r.Register(BattleShellScene.Name, BattleShellScene.build);
         ScreenshotScenes.Register(r);
+        TowerScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
         BattleLevelScene.Register(r, AssetPaths.FindAssetsRoot());
 

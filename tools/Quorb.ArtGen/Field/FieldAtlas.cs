@@ -24,7 +24,7 @@ public sealed class FieldAtlas : IAtlasGenerator
         for (int state = 0; state < 3; state++)
         {
             int s = state;
-            gate.Add(atlas.Draw($"blockade_{state}", (int)(GatePainter.PictureW * GatePainter.Ppu), (int)(GatePainter.PictureH * GatePainter.Ppu),
+            gate.Add(atlas.Draw($"blockade{state}", (int)(GatePainter.PictureW * GatePainter.Ppu), (int)(GatePainter.PictureH * GatePainter.Ppu),
                 GatePainter.FootX * GatePainter.Ppu, GatePainter.FootY * GatePainter.Ppu, GatePainter.Ppu, c => GatePainter.Paint(c, s)));
         }
         atlas.Set("blockade", "gate", gate);
