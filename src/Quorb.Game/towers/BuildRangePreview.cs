@@ -16,6 +16,9 @@ public sealed class BuildRangePreview : Component, ILateUpdate
     public WorldCircle? circle;
     /// <summary>The drawn circle's rim, so the reach reads clearly under the ring of buttons.</summary>
     public WorldCircle? rim;
+    /// <summary>The build ring's picture: faded while a reach is shown, which would otherwise read as a second ring.</summary>
+    public UiImage? ringPicture;
+    public const float RingAlphaWhilePreviewing = 0.2f;
 
     private UiSystem? _ui;
 
@@ -29,6 +32,7 @@ public sealed class BuildRangePreview : Component, ILateUpdate
         var ui = towerUI;
         var slot = ui != null && ui.isBuildMenuOpen && ui.lastEmpty is { IsAlive: true } ? slotUnderPointer() : null;
         previewed = slot?.kind;
+        if (ringPicture != null) ringPicture.Alpha = slot != null ? RingAlphaWhilePreviewing : 1f;
         if (marker == null) return;
         if (slot == null || ui!.lastEmpty == null)
         {
@@ -64,7 +68,8 @@ public sealed class BuildRangePreview : Component, ILateUpdate
         var marker = world.CreateObject("BuildRangePreview");
         var sprite = TowerArt.sprite(world, TowerArtNames.rangeMarker);
         if (sprite != null)
-            preview.picture = marker.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = "Shadows", Color = new Color(1f, 1f, 1f, 0.9f) });
+            // Warmer than a built tower's marker: this reach is only offered, not owned yet.
+            preview.picture = marker.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = "Shadows", Color = new Color(1f, 0.8f, 0.3f, 1f) });
         else
         {
             preview.circle = marker.AddComponent(new WorldCircle

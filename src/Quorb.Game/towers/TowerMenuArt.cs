@@ -11,12 +11,12 @@ public static class TowerMenuArt
     public const string priceTag = "ui_priceTag";
     public const string tooltip = "ui_tooltip";
     public const string keyCap = "ui_roundButton_normal";
-    public const string gold = "icon_gold";
-    public const string padlock = "icon_padlock";
-    public const string upgrade = "icon_upgrade";
-    public const string sell = "icon_sell";
-    public const string rally = "icon_rally";
-    public const string close = "icon_close";
+    public const string gold = "ui_icon_gold";
+    public const string padlock = "ui_icon_padlock";
+    public const string upgrade = "ui_icon_upgrade";
+    public const string sell = "ui_icon_sell";
+    public const string rally = "ui_icon_rally";
+    public const string close = "ui_icon_close";
 
     /// <summary>The level-1 building of a kind, the build button's picture.</summary>
     public static string buildIcon(TowerType kind) => kind switch

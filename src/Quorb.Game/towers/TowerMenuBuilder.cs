@@ -43,7 +43,8 @@ public static class TowerMenuBuilder
             towerUI = ui, tooltip = tooltip, normalSell = ui.normalSellTip, fighterSell = ui.fighterSellTip,
             normalSellFrame = normal.sellFrame, fighterSellFrame = fighter.sellFrame,
         });
-        BuildRangePreview.create(world, root, ui);
+        var preview = BuildRangePreview.create(world, root, ui);
+        preview.ringPicture = ui.towerMenuTemplate!.Find("ring")?.GetComponent<UiImage>();
         TapHover.create(world, root);
         return ui;
     }
@@ -78,7 +79,8 @@ public static class TowerMenuBuilder
 
     private static TowerPanel towerPanel(UiKit kit, GameObject root, TowerUI ui, bool fighter)
     {
-        var panel = ring(kit, root, fighter ? "FighterPanel" : "NormalPanel");
+        // The tower's own range marker already circles it: no ring picture here.
+        var panel = ring(kit, root, fighter ? "FighterPanel" : "NormalPanel", withPicture: false);
         var guard = TowerMenuPanels.equip(panel, isSellmenu: true);
         guard.towerUI = ui;
         panel.GetComponent<MenuAnchor>()!.worldOffset = TowerPanelOffset;
@@ -134,10 +136,10 @@ public static class TowerMenuBuilder
 
     /// <summary>A panel the size of the ring around a spot or tower; only its buttons catch the pointer, so the spot
     /// or tower in its middle can still be tapped to close it.</summary>
-    private static GameObject ring(UiKit kit, GameObject root, string name)
+    private static GameObject ring(UiKit kit, GameObject root, string name, bool withPicture = true)
     {
         var rect = UiObjects.CreateRect(kit.World, name, root, Centre, Vector2.Zero, new Vector2(RingSize, RingSize));
-        var ringSprite = kit.find(TowerMenuArt.ring);
+        var ringSprite = withPicture ? kit.find(TowerMenuArt.ring) : null;
         if (ringSprite != null)
         {
             var ringRect = UiObjects.CreateRect(kit.World, "ring", rect.GameObject, Centre, Vector2.Zero, new Vector2(300f, 300f));

@@ -92,7 +92,7 @@ public sealed partial class TowerUI : Component, ITowerMenu
         }
         buildMenuDisableUI?.setGrowUp(false);
         playTap();
-        lastTower?.tryDisableRange();
+        returnActualTower()?.tryDisableRange();
         lastPos = pos;
         place(panel, pos);
         this.whereIsRoad = whereIsRoad;
@@ -123,7 +123,7 @@ public sealed partial class TowerUI : Component, ITowerMenu
         lastPos2 = pos;
         place(panel, pos);
         buttonsUI?.setDisableTower(!fighter, tower);
-        previousTower = lastTower ?? tower;
+        previousTower = returnActualTower() ?? tower;
         if (previousTower != tower) previousTower.tryDisableRange();
         lastTower = tower;
         writeSellPrice(tower, fighter);
