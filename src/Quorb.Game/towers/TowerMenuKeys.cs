@@ -5,7 +5,8 @@ namespace Quorb.Game;
 /// <summary>
 /// The tower menu's keys on the desktop: with the build panel open 1–4 buy the kinds in the order the panel shows
 /// them; with a tower's panel open U upgrades and S sells, the first S only asking (the sell button lights up and
-/// shows its tooltip) and a second S within <see cref="ConfirmSeconds"/> selling.
+/// shows its tooltip) and a second S within <see cref="ConfirmSeconds"/> selling. A right click closes whatever
+/// panel is open, as a touch outside it would.
 /// </summary>
 public sealed class TowerMenuKeys : Component, IUpdate
 {
@@ -52,6 +53,11 @@ public sealed class TowerMenuKeys : Component, IUpdate
         }
         if (_ui!.HasKeyboardFocus || MatchControl.dajInstancja() is { actualStatus: not statusGame.Playing }) return;
         var input = frame.Input;
+        if (input.SecondaryPressed)
+        {
+            closeAll(menu);
+            return;
+        }
         if (menu.isBuildMenuOpen)
             foreach (var (key, kind) in BuildKeys)
                 if (input.IsKeyPressed(key)) { menu.build(kind); return; }
@@ -86,6 +92,14 @@ public sealed class TowerMenuKeys : Component, IUpdate
         tooltip?.pin(null);
         if (normalSellFrame != null) normalSellFrame.Color = Color.White;
         if (fighterSellFrame != null) fighterSellFrame.Color = Color.White;
+    }
+
+    private void closeAll(TowerUI menu)
+    {
+        disarm();
+        if (menu.isBuildMenuOpen) menu.disableMenuBuild();
+        if (towerMenuOpen(menu)) menu.disableNormalMenuRange();
+        if (menu.isPositionMenuOpen) menu.disableMenuFighter();
     }
 
     private static bool towerMenuOpen(TowerUI menu) => menu.isNormalMenuOpen || menu.isFighterMenuOpen;

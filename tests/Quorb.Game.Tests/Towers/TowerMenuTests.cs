@@ -388,4 +388,42 @@ public sealed class TowerMenuTests
         b.Run(2);
         Assert.Null(tooltip.shown);
     }
+
+    [Fact]
+    public void A_right_click_closes_the_open_panels_and_drops_the_towers_range()
+    {
+        var b = new MenuBattle();
+        var tower = b.BuildArcher(1);
+        b.TapTower(tower);
+        b.Settle();
+        b.Input.PressSecondary(b.ScreenOf(b.Slot("NormalPanel", "Sell")));
+        b.Run();
+        b.Settle();
+        Assert.True(tower.IsAlive);
+        Assert.False(b.Panel("NormalPanel").ActiveSelf);
+        Assert.False(tower.towerRange.isMarkerShown());
+        Assert.Equal(MenuEnable.Disabled, tower.menuEnable);
+
+        b.TapSpot(0);
+        b.Settle();
+        b.Input.PressSecondary(new Vector2(900f, 500f));
+        b.Run();
+        b.Settle();
+        Assert.False(b.Panel("BuildPanel").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_fighter_panel_prices_the_upgrade_from_the_barracks_row_and_offers_no_rally_without_a_rally_area()
+    {
+        var b = new MenuBattle(gold: 1000);
+        var tower = b.BuildArcher();
+        b.Menu.showMenuSellfighter(tower.Transform.Position, tower);
+        b.Settle();
+        Assert.True(b.Menu.isFighterMenuOpen);
+        var controller = b.Slot("FighterPanel", "Upgrade").GetComponent<ButtonController>()!;
+        Assert.Equal("180", controller.priceText!.Text);
+        Assert.True(controller.buttonButton!.ActiveSelf);
+        Assert.False(b.Slot("FighterPanel", "Rally").ActiveSelf);
+        Assert.Equal("60", b.Menu.fighterSellText!.Text);
+    }
 }
