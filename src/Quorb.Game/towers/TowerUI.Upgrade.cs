@@ -6,13 +6,22 @@ namespace Quorb.Game;
 // suffices), or padlocked when the tree allows no further level.
 public sealed partial class TowerUI
 {
-    public void checkCanUpgradeNormal() { if (returnActualTower() is { } t) refreshNormal(t, isNormalMenuOpen); }
+    public void checkCanUpgradeNormal() { if (returnActualTower() is { } t) checkCanUpgradeNormal(t); }
 
     public void checkCanUpgradeFighter() { if (returnActualTower() is { } t) checkCanUpgradeFighter(t); }
 
-    public void checkCanUpgradeNormal(Tower tower) => refreshNormal(tower, isNormalMenuOpen);
+    /// <summary>Refreshes the open normal panel's upgrade button for a tower (after a level-up); a closed panel is
+    /// refreshed when it opens.</summary>
+    public void checkCanUpgradeNormal(Tower tower)
+    {
+        if (isNormalMenuOpen) refreshNormal(tower);
+    }
 
-    public void checkCanUpgradeFighter(Tower tower) => refreshUpgrade(tower, isNormal: false, TowerType.Fight);
+    /// <summary>The same for the fighter panel, priced from the barracks' row.</summary>
+    public void checkCanUpgradeFighter(Tower tower)
+    {
+        if (isFighterMenuOpen) refreshUpgrade(tower, isNormal: false, TowerType.Fight);
+    }
 
     /// <summary>Moves the open tower menu between the normal and the fighter panel for the current tower, at its
     /// position, without the toggle test.</summary>
@@ -38,11 +47,10 @@ public sealed partial class TowerUI
         open(panel);
     }
 
-    /// <summary>The normal rule; true when the tower was sent to the fighter panel instead (only when the normal
-    /// panel is, or is about to be, shown).</summary>
-    private bool refreshNormal(Tower tower, bool maySwitch)
+    /// <summary>The normal rule; true when the tower was sent to the fighter panel instead.</summary>
+    private bool refreshNormal(Tower tower)
     {
-        if (maySwitch && !tower.canUpgrade() && tower.returnTowerType() == TowerType.Boom
+        if (!tower.canUpgrade() && tower.returnTowerType() == TowerType.Boom
             && (tower.returnTowerLevel() == LevelTower.Special_1 || tower.returnWasSpecialOneBoomer()))
         {
             var current = lastTower;

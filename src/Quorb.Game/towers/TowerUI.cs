@@ -117,8 +117,8 @@ public sealed partial class TowerUI : Component, ITowerMenu
             return;
         }
         (fighter ? fighterSellMenuDisableUI : normalSellMenuDisableUI)?.setGrowUp(false);
-        if (fighter) checkCanUpgradeFighter(tower);
-        else if (refreshNormal(tower, maySwitch: true)) return; // a bomber on its flamethrower branch got the fighter panel instead
+        if (fighter) refreshUpgrade(tower, isNormal: false, TowerType.Fight);
+        else if (refreshNormal(tower)) return; // a bomber on its flamethrower branch got the fighter panel instead
         playTap();
         lastPos2 = pos;
         place(panel, pos);
