@@ -41,7 +41,7 @@ public static class BattleLevelScene
         if (debug != null) debug.Enabled = false;
         world.Find("GameManager")?.GetComponent<GameInformation>()?.setActualLevel(level.Level);
 
-        camera(world);
+        var zoom = camera(world);
         world.CreateObject("GameAssets").AddComponent(new GameAssets());
         background(world, level);
 
@@ -56,9 +56,10 @@ public static class BattleLevelScene
             battle.AddComponent(new BossSystem { roadBoss = markers(world, battle, "BossRoad", level.BossRoad).road });
         match.enemies = enemies;
         gate(world, level, health);
-        TowerBattleSetup.add(world, level, match);
+        var towers = TowerBattleSetup.add(world, level, match);
 
         var kit = new UiKit(world);
+        TowerMenuBuilder.build(world, kit, towers, zoom);
         var canvas = world.Find("HudCanvas")!;
         match.fadeTransforms.AddRange(BattleLevelHud.counters(kit, canvas, money, health));
         var waveText = world.Find("waveCount")?.GetComponent<UiText>();
@@ -81,15 +82,16 @@ public static class BattleLevelScene
     /// <summary>The camera fitted to the screen: at 16:9 it shows the whole 178 × 100 field.</summary>
     public static float fittedSize(float width, float height) => 1920f / width * height * 0.5f / 10.1f * 0.94f - 0.1f;
 
-    private static void camera(World world)
+    private static ZoomController camera(World world)
     {
         var go = world.CreateObject("Main Camera");
-        go.AddComponent(new Camera
+        var camera = go.AddComponent(new Camera
         {
             OrthographicSize = fittedSize(world.Renderer.ScreenWidth, world.Renderer.ScreenHeight),
             IsMain = true,
             BackgroundColor = Color.FromHex("#3d5a34"),
         });
+        return go.AddComponent(new ZoomController { mainCamera = camera });
     }
 
     private static void background(World world, LevelData level)
