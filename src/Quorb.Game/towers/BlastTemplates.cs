@@ -1,0 +1,56 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>Templates of the bomb chain: the thrown bomb, the blast and the scorch mark.</summary>
+public static class BlastTemplates
+{
+    public static void fill(GameAssetsPersonal assets)
+    {
+        var world = assets.World;
+        assets.boomHole = hole(world);
+        assets.boomParticle = blast(world, assets.boomHole);
+    }
+
+    private static Template hole(World world)
+    {
+        var sprite = TowerArt.sprite(world, TowerArtNames.boomHole);
+        return new Template("BoomHole", root =>
+        {
+            var renderer = root.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = "Ground", SortingOrder = 50 });
+            root.AddComponent(new BoomHole { spriteRenderer = renderer });
+        });
+    }
+
+    private static Template blast(World world, Template hole)
+    {
+        var clouds = TowerArt.set(world, TowerArtNames.boomCloud);
+        var fireClouds = TowerArt.set(world, TowerArtNames.boomFireCloud);
+        var stars = TowerArt.set(world, TowerArtNames.boomStars);
+        var withArt = clouds != null;
+        return new Template("Blast", root =>
+        {
+            var renderer = root.AddComponent(new SpriteRenderer { SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 10 });
+            root.AddComponent(new BoomEffect
+            {
+                spriteRenderer = renderer,
+                cloudSprites = clouds,
+                cloudFireSprites = fireClouds ?? clouds,
+                starSprites = stars,
+                boomHole = hole,
+                fallbackCloud = withArt ? null : root.AddComponent(new WorldCircle { Filled = true, SortingLayer = TowerTemplates.EffectsLayer }),
+            });
+        });
+    }
+
+    /// <summary>A thrown bomb (a molotov, a bomber's bomb); its picture comes with the throw.</summary>
+    public static Template bomb(World world, string name)
+    {
+        return new Template(name, root =>
+        {
+            var renderer = root.AddComponent(new SpriteRenderer { SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 8 });
+            root.AddComponent(new AnimatorFirework { spriteRenderer = renderer });
+            root.AddComponent(new FireworkAttack());
+        });
+    }
+}

@@ -1,0 +1,34 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>Templates of the archers' projectiles and of the short effects around them.</summary>
+public static class ProjectileTemplates
+{
+    public static Template create(World world, string name, typeBullet rule, string picture)
+    {
+        var frames = TowerArt.set(world, picture);
+        var sprite = frames is { Count: > 0 } ? frames[0] : null;
+        return new Template(name, root =>
+        {
+            var renderer = root.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 5 });
+            var loop = frames is { Count: > 1 } ? root.AddComponent(new FrameLoop { spriteRenderer = renderer, frames = frames }) : null;
+            if (sprite == null)
+                root.AddComponent(new WorldCircle { Radius = 0.45f, Filled = true, Color = new Color(0.35f, 0.25f, 0.15f, 1f), SortingLayer = TowerTemplates.EffectsLayer });
+            var arrow = root.AddComponent(new Arrow { thisTypeBullet = rule });
+            // Axes and stars spin as they fly.
+            if (loop != null) loop.owner = arrow;
+        });
+    }
+
+    /// <summary>A picture that plays its frames once and goes.</summary>
+    public static Template effect(World world, string name, string picture, float frameTime)
+    {
+        var frames = TowerArt.set(world, picture);
+        return new Template(name, root =>
+        {
+            var renderer = root.AddComponent(new SpriteRenderer { SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 6 });
+            root.AddComponent(new FramesOnce { spriteRenderer = renderer, frames = frames, frameTime = frameTime });
+        });
+    }
+}
