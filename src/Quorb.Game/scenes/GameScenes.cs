@@ -10,6 +10,7 @@ public static class GameScenes
         r.Register(BattleShellScene.Name, BattleShellScene.build);
         ScreenshotScenes.Register(r);
         TowerScreenshotScenes.Register(r);
+        TowerMenuScreenshotScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();
         BattleLevelScene.Register(r, assets);
         ScreenshotScenes.RegisterLevelResults(r, assets);
