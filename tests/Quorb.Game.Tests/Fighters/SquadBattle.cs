@@ -68,6 +68,7 @@ internal sealed class SquadBattle : IDisposable
         var spot = TowerSpots.create(world, registry, new Vector2(SpotPosition.X, SpotPosition.Y), enemyUp: false,
             whereIsRoad: 2, index: 0, isTutorial: false, tutorialManager: null);
         Towers = registry.AddComponent(new Quorb.Game.Towers { listEmptyTower = { spot }, towerUI = Menu });
+        registry.AddComponent(new TapRouter());
     }
 
     /// <summary>Builds the barracks and lets its fighters reach their idle points.</summary>
@@ -111,6 +112,16 @@ internal sealed class SquadBattle : IDisposable
             Host.Run(1, Dt);
         }
         throw new Xunit.Sdk.XunitException($"condition not met within {maxSeconds} s");
+    }
+
+    /// <summary>A click (press, then release on the next frame) at a world point.</summary>
+    public void ClickWorld(Vector2 world)
+    {
+        var screen = Camera.WorldToScreen(world);
+        Host.Input.PressPointer(screen);
+        Run(1);
+        Host.Input.ReleasePointer();
+        Run(1);
     }
 
     public void Dispose() => _art.Dispose();
