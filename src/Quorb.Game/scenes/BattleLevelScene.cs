@@ -21,6 +21,12 @@ public static class BattleLevelScene
             if (r.Contains(name)) continue;
             var scene = name;
             r.Register(scene, (world, _) => build(world, new LevelCatalog(world.AssetsRoot).Load(scene)));
+            // The same battle calling its waves by itself, for screenshots.
+            r.Register(ScreenshotScenes.Prefix + scene, (world, _) =>
+            {
+                var waves = build(world, new LevelCatalog(world.AssetsRoot).Load(scene));
+                world.CreateObject("WaveCallDirector").AddComponent(new WaveCallDirector { waves = waves });
+            });
         }
     }
 
@@ -96,7 +102,8 @@ public static class BattleLevelScene
             return;
         }
         var go = world.CreateObject("Background");
-        go.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = "Ground", Size = level.FieldSize });
+        // Painted a little beyond the field at its own scale, centred on the origin.
+        go.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = "Ground" });
     }
 
     private static OneWaypoints markers(World world, GameObject parent, string name, IReadOnlyList<Vector3> points)

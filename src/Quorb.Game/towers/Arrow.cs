@@ -26,7 +26,6 @@ public sealed class Arrow : Component, IUpdate
     private float _dt;
     private bool _subscribed;
     private MatchPause _pause;
-    private bool _done;
     private EventHandler<pauseArgs>? _onPause;
     private Action? _arc, _straight;
 
@@ -58,15 +57,13 @@ public sealed class Arrow : Component, IUpdate
         }
         target = targetEnemy.Transform.Position;
         actualAttackVoid = thisTypeBullet == typeBullet.Arrow ? _arc : _straight;
-    }
-
-    protected override void Start()
-    {
-        startPos = Transform.Position;
-        if (_done) return;
+        // Subscribed in the frame the shot is made, so the frames of its flight cost nothing.
+        if (_subscribed) return;
         _pause.subscribe(_onPause!);
         _subscribed = true;
     }
+
+    protected override void Start() => startPos = Transform.Position;
 
     protected override void OnDestroy() => unsubscribe();
 
@@ -138,7 +135,6 @@ public sealed class Arrow : Component, IUpdate
 
     private void remove()
     {
-        _done = true;
         actualAttackVoid = null;
         unsubscribe();
         World.Destroy(GameObject);

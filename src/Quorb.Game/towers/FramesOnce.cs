@@ -19,15 +19,19 @@ public sealed class FramesOnce : Component, IUpdate
     private MatchPause _pause;
     private EventHandler<pauseArgs>? _onPause;
 
-    protected override void Awake() => _onPause = (_, e) => _paused = e.pause;
+    // Subscribed when made (the frame of the shot), so the frames it plays cost nothing.
+    protected override void Awake()
+    {
+        _onPause = (_, e) => _paused = e.pause;
+        _pause.subscribe(_onPause);
+        _subscribed = true;
+    }
 
     protected override void Start()
     {
         _frame = 0;
         _timer = frames is { Count: > 0 } ? frameTime : lifeWithoutFrames;
         if (frames is { Count: > 0 }) spriteRenderer.Sprite = frames[0];
-        _pause.subscribe(_onPause!);
-        _subscribed = true;
     }
 
     protected override void OnDestroy()

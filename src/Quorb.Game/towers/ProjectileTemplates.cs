@@ -7,13 +7,17 @@ public static class ProjectileTemplates
 {
     public static Template create(World world, string name, typeBullet rule, string picture)
     {
-        var sprite = TowerArt.sprite(world, picture);
+        var frames = TowerArt.set(world, picture);
+        var sprite = frames is { Count: > 0 } ? frames[0] : null;
         return new Template(name, root =>
         {
-            root.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 5 });
+            var renderer = root.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 5 });
+            var loop = frames is { Count: > 1 } ? root.AddComponent(new FrameLoop { spriteRenderer = renderer, frames = frames }) : null;
             if (sprite == null)
                 root.AddComponent(new WorldCircle { Radius = 0.45f, Filled = true, Color = new Color(0.35f, 0.25f, 0.15f, 1f), SortingLayer = TowerTemplates.EffectsLayer });
-            root.AddComponent(new Arrow { thisTypeBullet = rule });
+            var arrow = root.AddComponent(new Arrow { thisTypeBullet = rule });
+            // Axes and stars spin as they fly.
+            if (loop != null) loop.owner = arrow;
         });
     }
 

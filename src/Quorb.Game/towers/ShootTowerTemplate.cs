@@ -8,7 +8,7 @@ namespace Quorb.Game;
 public static class ShootTowerTemplate
 {
     /// <summary>Where the archers stand on the roof, relative to the tower's foot.</summary>
-    public const float RoofY = 8.6f;
+    public const float RoofY = 8.7f;
     public const float ShooterX = 2.1f;
     /// <summary>Launch points above an archer's feet when it aims down or up.</summary>
     public const float LaunchDownY = 2.2f, LaunchUpY = 3.2f;
