@@ -59,6 +59,7 @@ public sealed class BuildSellTests
         var tower = b.Build();
         Assert.True(b.Towers.upgradeTower(tower));
         Assert.Equal(2000 - 120 - 200, b.Money.returnDolars());
+        Assert.Equal((1, 1, 1), (b.Played("buildSound"), b.Played("tapSound"), b.Played("upgradeSound")));
         Assert.True(b.Towers.upgradeTower(tower));
         Assert.Equal(LevelTower.Lv3, tower.returnTowerLevel());
         var gold = b.Money.returnDolars();
