@@ -45,13 +45,16 @@ public sealed class MenuTooltip : Component, ILateUpdate
         if (target == null) return;
         var r = target.CanvasRect;
         var canvas = _rect.Canvas;
-        var pos = new Vector2(r.X + r.Width * 0.5f, r.YMax + gap + _rect.Size.Y * 0.5f);
+        var half = _rect.Size * 0.5f;
+        var above = r.YMax + gap + half.Y;
+        var under = r.Y - gap - half.Y;
+        var pos = new Vector2(r.X + r.Width * 0.5f, source.below ? under : above);
         if (canvas != null)
         {
-            // Kept on screen: below the element when there is no room above it.
+            // Kept on screen: on the other side of the element when there is no room on its own.
             var size = canvas.Size;
-            var half = _rect.Size * 0.5f;
-            if (pos.Y + half.Y > size.Y) pos.Y = r.Y - gap - half.Y;
+            if (pos.Y + half.Y > size.Y) pos.Y = under;
+            else if (pos.Y - half.Y < 0f) pos.Y = above;
             pos.X = Math.Clamp(pos.X, half.X, MathF.Max(half.X, size.X - half.X));
         }
         _rect.CanvasPosition = pos;
