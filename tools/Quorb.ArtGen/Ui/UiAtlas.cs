@@ -16,6 +16,9 @@ public sealed class UiAtlas : IAtlasGenerator
         IconButtons(atlas);
         Icons(atlas);
         WaveButton(atlas);
+        var doors = new[] { true, false }.Select(left => atlas.Add(Unsliced(left ? "ui_door_left" : "ui_door_right", DoorPainter.W, DoorPainter.H,
+            c => DoorPainter.Paint(c, left)))).ToList();
+        atlas.Set("uiDoors", "doors", doors);
         // The "+N" popup floats in the world, so its coin is a world sprite.
         var coin = atlas.Draw("dolarBonusCoin", 44, 44, 22, 22, 24, c => HudIcons.Coin(c, 44));
         atlas.Set("dolarBonusSprites", "icons", new[] { coin });
