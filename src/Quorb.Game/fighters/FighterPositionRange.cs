@@ -19,14 +19,15 @@ public sealed class FighterPositionRange : Component, ITapTarget
     public CircleCollider2D circleCollider2D = null!;
     /// <summary>The tower menu's exit-range button panel: a tap on it belongs to the button.</summary>
     public RectTransform? buttonExitUI;
-    /// <summary>Where the menu comes from when the scene starts.</summary>
+    /// <summary>The tower's menu, whose exit-range button the circle learns when it starts.</summary>
     public ITowerMenu? towerMenu;
 
     private float _range;
 
     protected override void Awake() => circleCollider2D ??= GetComponent<CircleCollider2D>()!;
 
-    protected override void Start() => buttonExitUI ??= (towerMenu as IExitRangeButton)?.returnButtonExit();
+    protected override void Start() =>
+        buttonExitUI ??= ((towerMenu as TowerUI) ?? TowerUI.returnInstance())?.returnButtonExit()?.GetComponent<RectTransform>();
 
     /// <summary>Sizes the drawn circle, the touch area and the interface picture for a placement range.</summary>
     public void setupSecondRange(float range)

@@ -21,6 +21,7 @@ public sealed partial class Tower
         fighterPositionRange.setupSecondRange(range);
         fighterPositionRange.setTowerRange(towerRange);
         fighterPositionRange.towerMenu = towerUI;
+        if (GetComponent<IRallyArea>() == null) GameObject.AddComponent(new RallyAreaLink { tower = this });
         if (assets.rallyFlag != null) towerRange.addObjectToRange(World.Instantiate(assets.rallyFlag, towerRange.Transform.Position));
     }
 
