@@ -124,5 +124,12 @@ internal sealed class SquadBattle : IDisposable
         Run(1);
     }
 
+    public int Count<T>() where T : class
+    {
+        var found = new List<T>();
+        World.ActiveScene.FindComponents(found);
+        return found.Count;
+    }
+
     public void Dispose() => _art.Dispose();
 }

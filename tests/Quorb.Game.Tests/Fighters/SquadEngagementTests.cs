@@ -137,4 +137,19 @@ public class SquadEngagementTests
         Assert.Equal(new[] { Prioritet.secondary, Prioritet.thirtly }, new[] { f[0].returnPrioritet(), f[1].returnPrioritet() });
         Assert.DoesNotContain(f, x => x.returnPrioritet() == Prioritet.firstly);
     }
+
+    [Fact]
+    public void Selling_the_barracks_in_mid_fight_lets_its_zombie_walk_on()
+    {
+        using var b = new SquadBattle();
+        var (tower, squad) = b.Barracks();
+        var zombie = b.Zombie(-30f, TypPotwora.lv2);
+        b.RunUntil(() => Fighting(zombie), 20f);
+        Assert.True(b.Towers.sellTower(tower));
+        b.RunUntil(() => zombie.returnStatus() == StatusPotwora.Walking, 5f);
+        var x = zombie.Transform.Position.X;
+        b.RunSeconds(1f);
+        Assert.True(zombie.Transform.Position.X > x + 2f);
+        Assert.Equal(0, b.Count<FighterController>());
+    }
 }
