@@ -55,16 +55,19 @@ internal static class TowersHeadlessBench
 
         var frames = (int)(seconds / Dt);
         var kills = crowd.killed;
+        var firstId = host.World.CreateObject("Probe").Id;
         var before = GC.GetAllocatedBytesForCurrentThread();
         var gcs = GC.CollectionCount(0);
         var clock = Stopwatch.StartNew();
         for (var i = 0; i < frames; i++) step(host, crowd);
         clock.Stop();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        // Object ids count up: how many objects (zombies and their parts, shots, effects) the run made.
+        var made = host.World.CreateObject("Probe").Id - firstId - 1;
         var wall = clock.Elapsed.TotalSeconds;
         Console.WriteLine($"{TowerCount} archer towers, {ZombieCount} zombies kept on the field, {seconds:0} simulated s at 60 steps/s:");
         Console.WriteLine($"  {seconds / wall:0.0} simulated s per wall s   {wall * 1000 / frames:0.000} ms/frame");
-        Console.WriteLine($"  {crowd.killed - kills} zombies killed or through, replaced   {(double)bytes / frames:0} bytes/frame   {GC.CollectionCount(0) - gcs} gen-0 collections");
+        Console.WriteLine($"  {crowd.killed - kills} zombies killed or through, replaced   {(double)bytes / frames:0} bytes/frame   {GC.CollectionCount(0) - gcs} gen-0 collections   {(double)made / frames:0.00} objects made/frame");
         return 0;
     }
 

@@ -15,6 +15,9 @@ public sealed class GameAssets : Component
     public List<Template> Zombies = new();
     public Template? bloodParicle;
     public Template? dolarBonus;
+    /// <summary>The win panel's bursts: from an awarded star, from the diamond icon.</summary>
+    public Template? starFalling;
+    public Template? diamondsFalling;
     /// <summary>The gate's pictures: whole, damaged, badly damaged.</summary>
     public List<Sprite?> blockade = new();
 
@@ -35,6 +38,8 @@ public sealed class GameAssets : Component
         blockade.Clear();
         if (findSet(ArtNames.gate) is { } gate)
             foreach (var frame in gate.Frames) blockade.Add(frame);
+        starFalling = RewardEffects.starFalling(this);
+        diamondsFalling = RewardEffects.diamondsFalling(this);
     }
 
     protected override void OnDestroy()

@@ -5,8 +5,8 @@ using Quorb.Game.Content;
 namespace Quorb.Game;
 
 /// <summary>
-/// Sets a screenshot battle going: archer towers at every level on the level's spots, zombies spread along every
-/// road and more walking in, and, for the blast picture, bombs thrown into the crowd near the end.
+/// Sets a screenshot battle going: archer towers at every level on the level's spots, two allies, zombies spread
+/// along every road and more walking in, and, for the blast picture, bombs thrown into the crowd near the end.
 /// </summary>
 public sealed class TowerShotDirector : Component, IUpdate
 {
@@ -36,7 +36,9 @@ public sealed class TowerShotDirector : Component, IUpdate
             _spawnTimer = 0.9f;
             for (var r = 0; r < level.Roads.Count; r++) spawn(r, 0f);
         }
-        if (blasts && _frame is 260 or 300 or 318) throwBomb(_frame == 300);
+        // Timed for a picture at frame 370: a scorch mark left by the first, the second's fire cloud at its
+        // biggest, the third still in the air.
+        if (blasts && _frame is 250 or 300 or 330) throwBomb(_frame == 300, _frame / 100);
     }
 
     private void setUp()
@@ -53,6 +55,13 @@ public sealed class TowerShotDirector : Component, IUpdate
             World.StartRoutine(raise(tower, TowerLevels[i]), tower);
             // One tower shows its range, as when the player has it selected.
             if (TowerLevels[i] == LevelTower.Special_1) World.StartRoutine(showRange(tower), tower);
+        }
+        // Two allies the level places by the roads: a hunter and Carlito with his molotovs.
+        var assets = GameAssetsPersonal.dajInstancja();
+        if (assets != null)
+        {
+            World.Instantiate(AllyTemplates.create(World, assets, typeCharacter.Hunter, 22f), new Vector3(-76f, 26f, 0f));
+            World.Instantiate(AllyTemplates.create(World, assets, typeCharacter.Carlito, 22f), new Vector3(46f, -20f, 0f));
         }
         // A crowd already on its way: every road holds zombies from its start to the towers' side of the gate.
         for (var r = 0; r < level.Roads.Count; r++)
@@ -109,7 +118,7 @@ public sealed class TowerShotDirector : Component, IUpdate
         }
     }
 
-    private void throwBomb(bool fire)
+    private void throwBomb(bool fire, int pick)
     {
         var assets = GameAssetsPersonal.dajInstancja();
         if (assets?.boomParticle == null || _enemies == null) return;
@@ -117,7 +126,11 @@ public sealed class TowerShotDirector : Component, IUpdate
         Scene.FindComponents(crowd);
         Enemy? target = null;
         foreach (var e in crowd)
-            if (!e.returnIsDeath() && e.Transform.Position.X is > -40f and < 40f) { target = e; break; }
+        {
+            if (e.returnIsDeath() || e.Transform.Position.X is < -40f or > 40f) continue;
+            target = e;
+            if (pick-- <= 0) break;
+        }
         if (target == null) return;
         var bomb = World.Instantiate(BlastTemplates.bomb(World, "ScreenshotBomb"), target.Transform.Position + new Vector3(-18f, 22f, 0f));
         bomb.GetComponent<FireworkAttack>()!.Setup(30f, 40f, 0.1f, target.Transform.Position, 8f,

@@ -33,7 +33,7 @@ public static class AllyTemplates
         var attack = type == typeCharacter.Carlito ? frames("CarlitoThrow", shoot, idle) : null;
         var projectile = type == typeCharacter.Carlito
             ? BlastTemplates.bomb(world, "Molotov")
-            : ProjectileTemplates.create(world, "AllyShell", typeBullet.Shell, TowerArtNames.allyShell);
+            : ProjectileTemplates.create(world, "AllyShell", typeBullet.Shell, TowerArtNames.allyShell, 1.5f);
         var bomb = type == typeCharacter.Carlito ? TowerArt.sprite(world, TowerArtNames.bomb) : null;
         return new Template($"Ally_{type}", root =>
         {
