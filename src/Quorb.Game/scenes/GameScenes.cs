@@ -9,6 +9,7 @@ public static class GameScenes
     {
         r.Register(BattleShellScene.Name, BattleShellScene.build);
         ScreenshotScenes.Register(r);
+        CampaignScenes.Register(r);
         BattleLevelScene.Register(r, AssetPaths.FindAssetsRoot());
 
         // Until the real menus exist, their names lead to a plain scene chooser so every exit has somewhere to go.
