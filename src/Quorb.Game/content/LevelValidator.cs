@@ -15,7 +15,12 @@ internal static class LevelValidator
 
         if (level.Roads.Count == 0) v.Error("$.roads", "a level needs at least one road");
         for (var i = 0; i < level.Roads.Count; i++)
+        {
             CheckRoad(level, level.Roads[i], $"$.roads[{i}]", v);
+            // A road that misses the gate lets every zombie walk off harmlessly.
+            if (level.Roads[i].Count >= 2 && !ReachesGate(level.Roads[i], level.Gate))
+                v.Error($"$.roads[{i}].points", $"the road never passes through the gate at ({level.Gate.Position.X}, {level.Gate.Position.Y})");
+        }
 
         if (level.IsBossLevel && level.BossRoad.Count == 0)
             v.Error("$.bossRoad", "a boss level needs a boss road");
@@ -65,6 +70,23 @@ internal static class LevelValidator
             v.Error($"$.waves[{last}].entries", "the last wave of a boss level needs the boss and at least one escort");
         if (lastWave.Count > 0 && !ZombieStats.isBoss(lastWave[0].type))
             v.Error($"$.waves[{last}].entries[0].type", $"the last wave of a boss level must open with a boss, found '{lastWave[0].type}'");
+    }
+
+    private static bool ReachesGate(IReadOnlyList<Vector3> road, LevelGate gate)
+    {
+        var half = gate.Size * 0.5f;
+        for (var i = 1; i < road.Count; i++)
+        {
+            var a = new Vector2(road[i - 1].X, road[i - 1].Y);
+            var b = new Vector2(road[i].X, road[i].Y);
+            var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(a, b) / 0.25f));
+            for (var s = 0; s <= steps; s++)
+            {
+                var p = Vector2.Lerp(a, b, s / (float)steps) - gate.Position;
+                if (MathF.Abs(p.X) <= half.X && MathF.Abs(p.Y) <= half.Y) return true;
+            }
+        }
+        return false;
     }
 
     private static void CheckRoad(LevelData level, IReadOnlyList<Vector3> road, string path, LevelJsonValues v)

@@ -70,12 +70,15 @@ public sealed class GameAssets : Component
         return set.Count > 0 ? set[0] : null;
     }
 
-    /// <summary>A picture the battle can do without (decoration, an icon): null when the art has none.</summary>
-    public Sprite? findSprite(string name)
+    /// <summary>A picture the battle can do without (shadow, bar, icon): null, said once, when the art has none.</summary>
+    public Sprite? findSprite(string name) => findSet(name) is { Count: > 0 } set ? set[0] : null;
+
+    /// <summary>As <see cref="findSprite"/>, for a set of frames.</summary>
+    public SpriteSet? findSet(string name)
     {
         if (isArtAbsent) return null;
-        if (_sprites!.TryGetSet(name, out var set) && set.Count > 0) return set[0];
-        if (_missing.Add(name)) World.Log($"no sprite '{name}' in '{_sprites.Folder}': drawn without it");
+        if (_sprites!.TryGetSet(name, out var set)) return set;
+        if (_missing.Add(name)) World.Log($"no sprite set '{name}' in '{_sprites.Folder}': drawn without it");
         return null;
     }
 

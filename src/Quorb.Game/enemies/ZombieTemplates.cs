@@ -38,7 +38,7 @@ public static class ZombieTemplates
 
             var shadow = root.World.CreateObject("Shadow", root).AddComponent(new SpriteRenderer
             {
-                Sprite = assets.returnSprite(ArtNames.zombieShadow),
+                Sprite = assets.findSprite(ArtNames.zombieShadow),
                 SortingLayer = "Shadows",
                 Color = new Color(1f, 1f, 1f, 0.75f),
             });
@@ -53,12 +53,12 @@ public static class ZombieTemplates
             bar.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
             var back = root.World.CreateObject("Back", bar).AddComponent(new SpriteRenderer
             {
-                Sprite = assets.returnSprite(ArtNames.hpBarBack),
+                Sprite = assets.findSprite(ArtNames.hpBarBack),
                 SortingLayer = "UIWorld",
             });
             var fill = root.World.CreateObject("Fill", bar).AddComponent(new SpriteRenderer
             {
-                Sprite = assets.returnSprite(ArtNames.hpBarFill),
+                Sprite = assets.findSprite(ArtNames.hpBarFill),
                 SortingLayer = "UIWorld",
                 SortingOrder = 1,
             });
@@ -101,6 +101,6 @@ public static class ZombieTemplates
     private static Template bloodSplash(GameAssets assets) => new("BloodSplash", root =>
     {
         var renderer = root.AddComponent(new SpriteRenderer { SortingLayer = "Effects" });
-        root.AddComponent(new BloodParticle { spriteRenderer = renderer, spriteBlood = assets.returnSet(ArtNames.bloodSplash) });
+        root.AddComponent(new BloodParticle { spriteRenderer = renderer, spriteBlood = assets.findSet(ArtNames.bloodSplash) });
     });
 }

@@ -102,7 +102,7 @@ public sealed class Enemies : Component
         var a = ZombieAnimations.returnSprites(typ);
         enemy.animatorZombie.Setup(enemy, assets.returnSet(a.downSet), assets.returnSet(a.sideSet),
             assets.returnSet(a.attackSet), assets.returnSet(a.deathSet), assets.returnSprite(a.standingSprite),
-            assets.returnSprite(ZombieAnimations.bloodSprite), a.oneFrameTime, a.oneFrameHorizontalDown,
+            assets.findSprite(ZombieAnimations.bloodSprite), a.oneFrameTime, a.oneFrameHorizontalDown,
             a.oneFrameTimeAttack, a.oneFrameTimeDeath, orderSorting, a.attackSound, a.idleSet != null,
             assets.returnSet(a.idleSet));
         enemiesInGame++;

@@ -53,6 +53,7 @@ public class LevelLoaderTests
     [InlineData("{ \"entries\": [ { \"type\": \"lv3\", \"location\": 1, \"time\": 0.5 } ] }", "{ \"entries\": [] }", "$.waves[1].entries: a wave needs at least one entry")]
     [InlineData("\"gate\": { \"position\": [80, 0] },", "", "$.gate: missing required field")]
     [InlineData("\"theme\": \"meadow\"", "\"theme\": \"\"", "$.background.theme: must not be empty")]
+    [InlineData("[[0, 60], [0, 10], [90, 0]]", "[[0, 60], [0, 10], [60, 40]]", "$.roads[1].points: the road never passes through the gate at (80, 0)")]
     [InlineData("\"type\": \"lv3\"", "\"type\": \"boss3\"", "$.waves[1].entries[0].type: 'boss3' walks the boss road, and this level has none")]
     public void Reports_the_file_the_path_and_the_problem(string find, string replace, string expected)
     {

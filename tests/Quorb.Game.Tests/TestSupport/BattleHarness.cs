@@ -17,6 +17,7 @@ internal sealed class BattleSetup
     public int GameHpUpgrade { get; set; }
     public bool Endless { get; set; }
     public bool WithArt { get; set; }
+    public bool ShippedArt { get; set; }
     public Func<string, int>? Frames { get; set; }
 }
 
@@ -36,7 +37,8 @@ internal sealed class BattleHarness : IDisposable
         if (Setup.WithArt) _art = new TestArt(Setup.Frames);
         var scenes = new SceneRegistry();
         scenes.Register("battle", Build);
-        Host = new HeadlessHost(scenes, _art?.Root ?? EmptyAssets(), seed: 4242);
+        var root = Setup.ShippedArt ? AssetPaths.FindAssetsRoot() : _art?.Root ?? EmptyAssets();
+        Host = new HeadlessHost(scenes, root, seed: 4242);
         Host.Store.SetInt(PrefsKeys.difficulty, (int)Setup.Difficulty);
         Host.Store.SetInt(PrefsKeys.levelFighter, 1); // not a first start: keep the utilities set here
         if (Setup.GameHpUpgrade > 0)

@@ -6,7 +6,7 @@ namespace Quorb.Game.Tests.TestSupport;
 /// <summary>Level files for schedule tests, built from a list of waves.</summary>
 internal static class LevelFixtures
 {
-    /// <summary>Two roads that end far beyond the gate, so zombies live long enough to be counted.</summary>
+    /// <summary>Two long roads through a tall gate at the right edge, so zombies live long enough to be counted.</summary>
     public static string Level(IEnumerable<(string type, int road, float time)[]> waves, bool boss = false, int bossIndex = 0,
         string level = "Level1")
     {
@@ -28,7 +28,7 @@ internal static class LevelFixtures
             { "points": [[-95, 30], [-60, 30], [-30, 30], [0, 30], [30, 30], [60, 30], [95, 30]] },
             { "points": [[-95, -30], [-60, -30], [-30, -30], [0, -30], [30, -30], [60, -30], [95, -30]] }
           ],
-          "gate": { "position": [85, 0], "size": [4, 4] },
+          "gate": { "position": [88, 0], "size": [4, 64] },
           "background": { "seed": 1, "theme": "meadow" },
           {{bossPart}}
           "stageSize": 1,
