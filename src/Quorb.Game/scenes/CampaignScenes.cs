@@ -21,6 +21,12 @@ public static class CampaignScenes
             if (r.Contains(name)) continue;
             var scene = name;
             r.Register(scene, (world, _) => build(world, scene));
+            // The same battle played by the autoplayer, for screenshots and for watching it.
+            r.Register(ScreenshotScenes.Prefix + scene, (world, _) =>
+            {
+                var waves = build(world, scene);
+                world.CreateObject("WaveCallDirector").AddComponent(new WaveCallDirector { waves = waves });
+            });
         }
     }
 
