@@ -10,5 +10,9 @@ public static class GeneratorRegistry
     {
         new ZombieAtlas(),
         new EffectsAtlas(),
+        new Field.FieldAtlas(),
+        new Ui.UiAtlas(),
+        new Towers.TowerAtlas(),
+        new Fighters.FighterAtlas(),
     };
 }

@@ -1,0 +1,58 @@
+using Quorb.ArtGen.Draw;
+using SkiaSharp;
+
+namespace Quorb.ArtGen.Field;
+
+/// <summary>The colours and decoration mix of one kind of battlefield.</summary>
+public sealed class FieldTheme
+{
+    public required SKColor Grass { get; init; }
+    public required SKColor GrassLight { get; init; }
+    public required SKColor GrassDark { get; init; }
+    public required SKColor Earth { get; init; }
+    public required SKColor EarthLight { get; init; }
+    public required SKColor EarthDark { get; init; }
+    public required SKColor Leaves { get; init; }
+    public required SKColor LeavesAlt { get; init; }
+    public SKColor Trunk { get; init; } = Tone.Hex("7a5234");
+    public SKColor Stone { get; init; } = Tone.Hex("a3a39a");
+    public SKColor Flower { get; init; } = Tone.Hex("f2d95c");
+    public SKColor FlowerAlt { get; init; } = Tone.Hex("e88ab0");
+
+    /// <summary>Relative amounts of trees, bushes, rocks, graves and fences.</summary>
+    public float Trees { get; init; } = 1f;
+    public float Graves { get; init; } = 0.25f;
+    public float Pines { get; init; }
+
+    public static FieldTheme Get(string name, string file) => name switch
+    {
+        "meadow" => new FieldTheme
+        {
+            Grass = Tone.Hex("7fa650"), GrassLight = Tone.Hex("9bbd5e"), GrassDark = Tone.Hex("5f8a3e"),
+            Earth = Tone.Hex("c49a64"), EarthLight = Tone.Hex("d9b67e"), EarthDark = Tone.Hex("8f6a44"),
+            Leaves = Tone.Hex("4f8a3a"), LeavesAlt = Tone.Hex("6e9c3c"),
+        },
+        "autumn" => new FieldTheme
+        {
+            Grass = Tone.Hex("a3a254"), GrassLight = Tone.Hex("bfb767"), GrassDark = Tone.Hex("7f8040"),
+            Earth = Tone.Hex("bf8f5c"), EarthLight = Tone.Hex("d6aa74"), EarthDark = Tone.Hex("86603e"),
+            Leaves = Tone.Hex("d2782e"), LeavesAlt = Tone.Hex("c9a23c"), FlowerAlt = Tone.Hex("c8503a"),
+            Graves = 0.35f,
+        },
+        "swamp" => new FieldTheme
+        {
+            Grass = Tone.Hex("5f7a46"), GrassLight = Tone.Hex("738d50"), GrassDark = Tone.Hex("465e38"),
+            Earth = Tone.Hex("8a7656"), EarthLight = Tone.Hex("a08a64"), EarthDark = Tone.Hex("5e4e3a"),
+            Leaves = Tone.Hex("3f6438"), LeavesAlt = Tone.Hex("5a7040"), Flower = Tone.Hex("b6d05a"),
+            FlowerAlt = Tone.Hex("9a7ab8"), Graves = 1.2f, Trees = 0.8f,
+        },
+        "snow" => new FieldTheme
+        {
+            Grass = Tone.Hex("e4ecf0"), GrassLight = Tone.Hex("f6fafc"), GrassDark = Tone.Hex("bccbd8"),
+            Earth = Tone.Hex("a88f78"), EarthLight = Tone.Hex("c2ab94"), EarthDark = Tone.Hex("76604e"),
+            Leaves = Tone.Hex("3e6a52"), LeavesAlt = Tone.Hex("4d7a5e"), Flower = Tone.Hex("ffffff"),
+            FlowerAlt = Tone.Hex("d0e4f0"), Pines = 1f, Graves = 0.3f,
+        },
+        _ => throw new InvalidDataException($"{file}: $.background.theme '{name}' is unknown (meadow, autumn, swamp or snow)"),
+    };
+}
