@@ -56,6 +56,7 @@ public static class BattleLevelScene
             battle.AddComponent(new BossSystem { roadBoss = markers(world, battle, "BossRoad", level.BossRoad).road });
         match.enemies = enemies;
         gate(world, level, health);
+        TowerBattleSetup.add(world, level, match);
 
         var kit = new UiKit(world);
         var canvas = world.Find("HudCanvas")!;

@@ -1,0 +1,41 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>
+/// The battle scene's own registry: the tower templates by kind, the arrow template and the effects of towers,
+/// bombs and blasts. A kind without a template of its own cannot be built (the menu locks it).
+/// </summary>
+public sealed class GameAssetsPersonal : Component
+{
+    public static GameAssetsPersonal? instancja;
+
+    /// <summary>Tower templates indexed by kind value: Fight, Shoot, Magic, Boom.</summary>
+    public Template?[] towerTemplates = new Template?[4];
+    public Template? arrow;
+    public Template? boostEffect;
+    public Template? boomParticle;
+    public Template? boomHole;
+
+    public static GameAssetsPersonal? dajInstancja() => instancja is { IsAlive: true } ? instancja : null;
+
+    protected override void Awake()
+    {
+        instancja = this;
+        TowerTemplates.fill(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instancja == this) instancja = null;
+    }
+
+    /// <summary>The kind's template: Shoot, Magic and Boom their own, any other kind the Fight one.</summary>
+    public Template? returnTowerTemplate(TowerType kind) => kind switch
+    {
+        TowerType.Shoot or TowerType.Magic or TowerType.Boom => towerTemplates[(int)kind],
+        _ => towerTemplates[(int)TowerType.Fight],
+    };
+
+    public bool hasOwnTemplate(TowerType kind) => returnTowerTemplate(kind) != null;
+}

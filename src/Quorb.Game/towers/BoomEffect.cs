@@ -1,0 +1,105 @@
+using System.Numerics;
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>
+/// A blast: a normal one flashes its stars (jumping about and playing its sound) before its cloud, a fire burst
+/// goes straight to its cloud. At the third cloud frame it leaves the scorch mark that deals the damage; after
+/// the last it removes itself. Stops while paused.
+/// </summary>
+public sealed partial class BoomEffect : Component, IUpdate
+{
+    public const float StarStep = 0.03f;
+    public const float CloudStep = 0.1f;
+    /// <summary>Cloud frames played when the blast has no pictures (the scorch mark comes at the third).</summary>
+    public const int CloudFramesWithoutArt = 5;
+
+    public float damage;
+    public float range;
+    public Action? actualSoundEffect;
+    public bool isNormalBoom = true;
+    public SpriteRenderer spriteRenderer = null!;
+    public WorldCircle? fallbackCloud;
+    public SpriteSet? cloudSprites, cloudFireSprites, starSprites;
+    public Template? boomHole;
+    public float timer;
+    public int frame;
+    public Vector3 centre;
+    public Action? actualAction, pausedAction;
+
+    private bool _subscribed;
+    private MatchPause _pause;
+    private bool _paused;
+    private float _dt;
+    private EventHandler<pauseArgs>? _onPause;
+    private Action? _star0, _star1, _star2, _cloud;
+
+    protected override void Awake()
+    {
+        _onPause = BoomEffect_pauseGame;
+        _star0 = starFirst;
+        _star1 = starSecond;
+        _star2 = starThird;
+        _cloud = cloudStep;
+    }
+
+    public void Setup(float damage, float range, Action? actualSoundEffect, bool isNormalBoom)
+    {
+        this.damage = damage;
+        this.range = range;
+        this.actualSoundEffect = actualSoundEffect;
+        this.isNormalBoom = isNormalBoom;
+        if (isNormalBoom) return;
+        centre = Transform.Position;
+        actualSoundEffect?.Invoke();
+    }
+
+    protected override void Start()
+    {
+        timer = StarStep;
+        frame = 0;
+        if (!isNormalBoom) centre = Transform.Position;
+        actualAction = isNormalBoom ? _star0 : _cloud;
+        _pause.subscribe(_onPause!);
+        _subscribed = true;
+    }
+
+    protected override void OnDestroy() => unsubscribe();
+
+    public void Update(Frame f)
+    {
+        if (_paused) return;
+        _dt = f.DeltaTime;
+        actualAction?.Invoke();
+    }
+
+    private bool wait()
+    {
+        timer -= _dt;
+        return timer >= 0f;
+    }
+
+    private void BoomEffect_pauseGame(object? sender, pauseArgs e)
+    {
+        if (e.pause == _paused) return;
+        _paused = e.pause;
+        if (e.pause)
+        {
+            pausedAction = actualAction;
+            actualAction = null;
+        }
+        else
+        {
+            actualAction ??= pausedAction;
+            pausedAction = null;
+        }
+    }
+
+    private void unsubscribe()
+    {
+        if (!_subscribed) return;
+        _subscribed = false;
+        _pause.unsubscribe();
+    }
+}

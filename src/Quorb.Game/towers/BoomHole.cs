@@ -1,0 +1,77 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>
+/// A blast's scorch mark: the moment it is made, every living zombie whose area reaches into the blast circle
+/// takes the full damage as a bomb's; then the mark fades away (5 s from full with the usual fade).
+/// </summary>
+public sealed class BoomHole : Component, IUpdate
+{
+    public const float DefaultFadePower = 0.2f;
+
+    public SpriteRenderer spriteRenderer = null!;
+    public int layerMask = TowerLayers.EnemyMask;
+    public float fadePower = DefaultFadePower;
+    public float rangeAttack;
+    public bool go;
+    public Template? bloodParticle;
+
+    private readonly List<Collider2D> _hits = new();
+    private readonly List<Enemy> _struck = new();
+    private bool _subscribed;
+    private MatchPause _pause;
+    private EventHandler<pauseArgs>? _onPause;
+
+    protected override void Awake() => _onPause = (_, e) => go = !e.pause;
+
+    public void Setup(float damage, float fadePower, float rangeAttack)
+    {
+        this.fadePower = fadePower;
+        this.rangeAttack = rangeAttack;
+        go = true;
+        strike(damage);
+        if (_subscribed) return;
+        _pause.subscribe(_onPause!);
+        _subscribed = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_subscribed) _pause.unsubscribe();
+        _subscribed = false;
+    }
+
+    /// <summary>Hits every living zombie in the circle once (a zombie with two areas inside is still one zombie).</summary>
+    public void strike(float damage)
+    {
+        var blood = bloodParticle ?? GameAssets.dajInstancja()?.bloodParicle;
+        var centre = Transform.Position2D;
+        World.GetSystem<Physics2D>().OverlapCircle(centre, rangeAttack, layerMask, _hits);
+        _struck.Clear();
+        foreach (var area in _hits)
+        {
+            var enemy = area.GameObject.GetComponent<Enemy>();
+            if (enemy == null || enemy.returnIsDeath() || _struck.Contains(enemy)) continue;
+            _struck.Add(enemy);
+            enemy.healthSystem.damage(damage, TowerType.Boom);
+            if (blood != null) World.Instantiate(blood, area.GameObject.Transform.Position);
+        }
+        _hits.Clear();
+        _struck.Clear();
+    }
+
+    public void Update(Frame frame)
+    {
+        if (!go) return;
+        var c = spriteRenderer.Color;
+        var a = c.A - frame.DeltaTime * fadePower;
+        if (a <= 0f)
+        {
+            go = false;
+            World.Destroy(GameObject);
+            return;
+        }
+        spriteRenderer.Color = new Color(c.R, c.G, c.B, a);
+    }
+}

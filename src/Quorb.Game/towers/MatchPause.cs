@@ -1,0 +1,28 @@
+namespace Quorb.Game;
+
+/// <summary>A tower-side object's subscription to the match's pause broadcast, taken when it starts and
+/// dropped when it goes.</summary>
+internal struct MatchPause
+{
+    private MatchControl? _match;
+    private EventHandler<pauseArgs>? _handler;
+
+    /// <summary>True while the match is paused (between a pause broadcast and its resume).</summary>
+    public readonly bool isPaused => _match is { actualStatus: statusGame.Paused or statusGame.Lose };
+
+    public void subscribe(EventHandler<pauseArgs> handler)
+    {
+        unsubscribe();
+        _match = MatchControl.dajInstancja();
+        if (_match == null) return;
+        _handler = handler;
+        _match.pauseGame += handler;
+    }
+
+    public void unsubscribe()
+    {
+        if (_match != null && _handler != null) _match.pauseGame -= _handler;
+        _match = null;
+        _handler = null;
+    }
+}
