@@ -15,6 +15,9 @@ public sealed class GameAssets : Component
     public List<Template> Zombies = new();
     public Template? bloodParicle;
     public Template? dolarBonus;
+    /// <summary>The win panel's bursts: from an awarded star, from the diamond icon.</summary>
+    public Template? starFalling;
+    public Template? diamondsFalling;
     /// <summary>The gate's pictures: whole, damaged, badly damaged.</summary>
     public List<Sprite?> blockade = new();
 
@@ -36,6 +39,8 @@ public sealed class GameAssets : Component
         blockade.Add(findSprite(ArtNames.gateWhole));
         blockade.Add(findSprite(ArtNames.gateDamaged));
         blockade.Add(findSprite(ArtNames.gateBroken));
+        starFalling = RewardEffects.starFalling(this);
+        diamondsFalling = RewardEffects.diamondsFalling(this);
     }
 
     protected override void OnDestroy()

@@ -3,16 +3,19 @@ using Quorb.Engine;
 namespace Quorb.Game;
 
 /// <summary>The battle's desktop keys: Esc opens and closes the pause window (closing the settings or the exit
-/// question first), P pauses and resumes, F toggles ×1/×2; losing the window's focus pauses the battle.</summary>
+/// question first), P pauses and resumes, F toggles ×1/×2, Space calls the next wave while its button is offered;
+/// losing the window's focus pauses the battle.</summary>
 public sealed class BattleShortcuts : Component, IUpdate
 {
     public const Key PauseWindowKey = Key.Escape;
     public const Key PauseKey = Key.P;
     public const Key SpeedKey = Key.F;
+    public const Key WaveKey = Key.Space;
 
     public PauseController? pauseController;
     public SpeedGameController? speedGameController;
     public AnimatorLoadingScreen? loadingScreen;
+    public WaveButton? waveButton;
 
     private Action<bool>? _focusHandler;
 
@@ -36,6 +39,8 @@ public sealed class BattleShortcuts : Component, IUpdate
         if (input.IsKeyPressed(PauseWindowKey)) escape(match);
         else if (input.IsKeyPressed(PauseKey)) togglePause(match);
         if (input.IsKeyPressed(SpeedKey) && match.actualStatus == statusGame.Playing) speedGameController?.changeGameSpeed();
+        if (input.IsKeyPressed(WaveKey) && match.actualStatus == statusGame.Playing && waveButton is { isShown: true })
+            waveButton.clickButton();
     }
 
     // Nothing answers the keys once the doors close towards another scene.

@@ -7,9 +7,20 @@ public static class LevelRecords
     /// of the campaign is noted after Level16, and the next level is unlocked if it was not.</summary>
     public static void recordWin(SavedState state, Levels level, int stars)
     {
+        checkIsBetter(state, level, stars);
+        checkUnlockLevel(state, level);
+    }
+
+    /// <summary>Keeps the better result: stores "1" and the stars when the record holds fewer.</summary>
+    public static void checkIsBetter(SavedState state, Levels level, int stars)
+    {
         var key = LevelKeys.current(level);
         if (state.readLevel(key).stars < stars) state.writeLevel(key, new LevelRecord(true, stars));
+    }
 
+    /// <summary>Notes the end of the campaign after Level16, then opens the next level unless it is open already.</summary>
+    public static void checkUnlockLevel(SavedState state, Levels level)
+    {
         if (level == Levels.Level16)
         {
             state.writeInt(PrefsKeys.EndStory, 1);
@@ -17,11 +28,14 @@ public static class LevelRecords
         }
 
         var next = LevelKeys.next(level);
-        if (!state.has(next) || !state.readLevel(next).unlocked)
-        {
-            state.increment(PrefsKeys.levelToAdd);
-            state.writeLevel(next, "10");
-        }
+        if (!state.has(next) || !state.readLevel(next).unlocked) unlockNextLevel(state, level);
+    }
+
+    /// <summary>Opens the level after <paramref name="level"/> without stars and counts the unlock.</summary>
+    public static void unlockNextLevel(SavedState state, Levels level)
+    {
+        state.increment(PrefsKeys.levelToAdd);
+        state.writeLevel(LevelKeys.next(level), "10");
     }
 
     /// <summary>Level1 is open from the start: the map writes its record when it is missing.</summary>

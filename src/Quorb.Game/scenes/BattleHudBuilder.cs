@@ -3,10 +3,13 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>The battle's top bar: the wave panel, the clock, the ×1/×2 and pause buttons, and the diamond counter
-/// that slides in after a win.</summary>
+/// <summary>The battle's top bar: wave counter, base hit points and gold on the left (and the clock where asked),
+/// ×1/×2 and pause on the right, and the diamond counter that slides in after a win.</summary>
 public static class BattleHudBuilder
 {
+    public const float BarHeight = 96f;
+    public const float Margin = 24f;
+
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 Top = new(0.5f, 1f);
@@ -14,57 +17,95 @@ public static class BattleHudBuilder
     // Elements of the bar hang from the top edge by their bottom: sliding them to y = 50 takes them off screen.
     private static readonly Vector2 PivotBottomLeft = new(0f, 0f);
     private static readonly Vector2 PivotBottomRight = new(1f, 0f);
+    private static readonly float BarY = -(Margin + BarHeight);
 
-    public sealed record Hud(List<RectTransform> fadeTransforms, RectTransform diamondTransform, UiText waveText,
-        UiText clockText, UiText diamondsText, GameObject x1, GameObject x2, UiButton speedButton, UiButton pauseButton);
+    public static readonly Color Diamond = Color.FromHex("#6fe3ff");
+    public static readonly Color Heart = Color.FromHex("#e0584a");
+
+    public sealed record Hud(List<RectTransform> fadeTransforms, RectTransform diamondTransform, UiText waveText, UiText waveCount,
+        UiText? clockText, UiText? healthText, UiText? goldText, UiText diamondsText, GameObject x1, GameObject x2,
+        UiButton speedButton, UiButton pauseButton);
 
     /// <param name="diamondCanvas">The diamond counter's canvas: above the win panel, which it belongs with.</param>
-    public static Hud build(UiKit kit, GameObject canvas, GameObject diamondCanvas, Action changeSpeed, Action pause)
+    /// <param name="counters">Show the base hit points and gold (a battle without a base has none).</param>
+    /// <param name="clock">Show the running battle clock.</param>
+    public static Hud build(UiKit kit, GameObject canvas, GameObject diamondCanvas, Action changeSpeed, Action pause,
+        bool counters, bool clock)
     {
-        var w = kit.World;
-        var wave = kit.panel(canvas, "wavePanel", "ui_panel", TopLeft, new Vector2(28f, -124f), new Vector2(340f, 100f), UiKit.Wood, PivotBottomLeft);
-        var waveText = kit.label(wave.GameObject, "waveText", new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(180f, 70f),
-            "WAVE", 44f, UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleLeft, new Vector2(0f, 0.5f));
-        kit.label(wave.GameObject, "waveCount", new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(130f, 70f),
-            "0", 44f, UiKit.Gold, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
+        var fades = new List<RectTransform>();
+        var x = Margin;
+        var wave = kit.panel(canvas, "wavePanel", UiSprites.panelStone, TopLeft, new Vector2(x, BarY), new Vector2(330f, BarHeight), UiKit.Slate, PivotBottomLeft);
+        fades.Add(wave);
+        x += 330f + 16f;
+        var waveText = kit.label(wave.GameObject, "waveText", new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(170f, 64f),
+            "WAVE", 40f, UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleLeft, new Vector2(0f, 0.5f));
+        waveText.BestFit = true;
+        waveText.MaxSize = 40f;
+        waveText.MinSize = 22f;
+        var waveCount = kit.label(wave.GameObject, "waveCount", new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(120f, 64f),
+            "0", 42f, UiKit.Gold, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
 
-        var clock = kit.panel(canvas, "clockPanel", "ui_panel", TopLeft, new Vector2(392f, -124f), new Vector2(210f, 100f), UiKit.Slate, PivotBottomLeft);
-        var clockText = kit.label(clock.GameObject, "clockText", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180f, 70f),
-            "00:00", 44f, UiKit.TextLight);
+        UiText? healthText = null, goldText = null, clockText = null;
+        if (counters)
+        {
+            var hp = counter(kit, canvas, "basePanel", UiSprites.heart, "♥", Heart, ref x, 200f);
+            var gold = counter(kit, canvas, "goldPanel", UiSprites.gold, "●", UiKit.Gold, ref x, 230f);
+            fades.Add(hp.rect);
+            fades.Add(gold.rect);
+            healthText = hp.text;
+            goldText = gold.text;
+        }
+        if (clock)
+        {
+            var panel = kit.panel(canvas, "clockPanel", UiSprites.panelStone, TopLeft, new Vector2(x, BarY), new Vector2(190f, BarHeight), UiKit.Slate, PivotBottomLeft);
+            clockText = kit.label(panel.GameObject, "clockText", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(160f, 64f), "00:00", 40f, UiKit.TextLight);
+            fades.Add(panel);
+        }
 
-        var pauseButton = kit.button(canvas, "pauseButton", "ui_button_pause", TopRight, new Vector2(-28f, -124f), new Vector2(110f, 100f),
-            "❚❚", 46f, UiKit.WoodLight, pause, PivotBottomRight, iconSprite: true);
+        var pauseButton = kit.button(canvas, "pauseButton", UiSprites.roundButton, TopRight, new Vector2(-Margin, BarY - 8f), new Vector2(104f, 110f),
+            "❚❚", 46f, UiKit.WoodLight, pause, PivotBottomRight, icon: UiSprites.pause);
+        fades.Add(pauseButton.GameObject.GetComponent<RectTransform>()!);
 
-        var speed = kit.panel(canvas, "speedButton", "ui_button", TopRight, new Vector2(-162f, -124f), new Vector2(130f, 100f), UiKit.WoodLight, PivotBottomRight);
+        var speed = kit.panel(canvas, "speedButton", UiSprites.roundButton, TopRight, new Vector2(-Margin - 104f - 14f, BarY - 8f),
+            new Vector2(104f, 110f), UiKit.WoodLight, PivotBottomRight);
         var speedButton = speed.AddButton(changeSpeed);
         speedButton.TargetGraphic = UiKit.face(speed);
-        var x1 = face(kit, speed.GameObject, "x1", "ui_speed_x1", "×1", UiKit.WoodLight, UiKit.TextLight);
-        var x2 = face(kit, speed.GameObject, "x2", "ui_speed_x2", "×2", UiKit.Gold, UiKit.Outline);
+        var x1 = face(kit, speed.GameObject, "x1", UiSprites.speed1, "×1", UiKit.TextLight);
+        var x2 = face(kit, speed.GameObject, "x2", UiSprites.speed2, "×2", UiKit.Gold);
         x2.SetActive(false);
+        fades.Add(speed);
 
-        var diamonds = kit.panel(diamondCanvas, "diamondCounter", "ui_panel", Top, new Vector2(0f, 50f), new Vector2(300f, 96f), UiKit.Slate, new Vector2(0.5f, 1f));
-        kit.label(diamonds.GameObject, "diamondIcon", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(70f, 70f),
-            "◆", 54f, Color.FromHex("#6fe3ff"), FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0f, 0.5f));
-        var diamondsText = kit.label(diamonds.GameObject, "diamondsText", new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(170f, 70f),
-            "0", 46f, UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
+        var diamonds = kit.panel(diamondCanvas, "diamondCounter", UiSprites.panelStone, Top, new Vector2(0f, 50f), new Vector2(280f, BarHeight), UiKit.Slate, new Vector2(0.5f, 1f));
+        if (kit.icon(diamonds.GameObject, "diamondIcon", UiSprites.diamond, new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(66f, 56f), new Vector2(0f, 0.5f)) == null)
+            kit.label(diamonds.GameObject, "diamondIcon", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(66f, 66f),
+                "◆", 54f, Diamond, FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0f, 0.5f));
+        var diamondsText = kit.label(diamonds.GameObject, "diamondsText", new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(160f, 64f),
+            "0", 44f, UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
 
-        var fades = new List<RectTransform> { wave, clock, speed, pauseButton.GameObject.GetComponent<RectTransform>()! };
-        return new Hud(fades, diamonds, waveText, clockText, diamondsText, x1, x2, speedButton, pauseButton);
+        return new Hud(fades, diamonds, waveText, waveCount, clockText, healthText, goldText, diamondsText, x1, x2, speedButton, pauseButton);
     }
 
-    private static GameObject face(UiKit kit, GameObject parent, string name, string sprite, string caption, Color fill, Color textColor)
+    private static (RectTransform rect, UiText text) counter(UiKit kit, GameObject canvas, string name, string icon, string glyph,
+        Color glyphColor, ref float x, float width)
     {
-        var sp = kit.find(sprite);
+        var panel = kit.panel(canvas, name, UiSprites.panelStone, TopLeft, new Vector2(x, BarY), new Vector2(width, BarHeight), UiKit.Slate, PivotBottomLeft);
+        x += width + 16f;
+        if (kit.icon(panel.GameObject, "icon", icon, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(60f, 60f), new Vector2(0f, 0.5f)) == null)
+            kit.label(panel.GameObject, "icon", new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(60f, 60f), glyph, 50f, glyphColor,
+                FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0f, 0.5f));
+        var text = kit.label(panel.GameObject, "value", new Vector2(1f, 0.5f), new Vector2(-22f, 0f), new Vector2(width - 100f, 64f),
+            "0", 42f, UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
+        return (panel, text);
+    }
+
+    // One face of the speed button: the kit's icon, or the caption.
+    private static GameObject face(UiKit kit, GameObject parent, string name, string sprite, string caption, Color textColor)
+    {
         var rect = UiObjects.CreateStretched(kit.World, name, parent);
-        if (sp != null)
-        {
-            rect.AddImage(sp).RaycastTarget = false;
+        if (kit.icon(rect.GameObject, "icon", sprite, new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(62f, 52f)) != null)
             return rect.GameObject;
-        }
-        var inner = UiObjects.CreateRectWithAnchors(kit.World, "fill", rect.GameObject, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-10f, -10f));
-        inner.AddImage(null, fill).RaycastTarget = false;
-        var t = UiObjects.CreateStretched(kit.World, "caption", rect.GameObject).AddText(caption, 46f, textColor, TextAlignment.MiddleCenter, FontNames.Normal);
-        t.Effect = textColor == UiKit.Outline ? TextEffect.None : TextEffect.Outline;
+        var t = UiObjects.CreateStretched(kit.World, "caption", rect.GameObject).AddText(caption, 44f, textColor, TextAlignment.MiddleCenter, FontNames.Normal);
+        t.Effect = TextEffect.Outline;
         t.EffectColor = UiKit.Outline;
         return rect.GameObject;
     }

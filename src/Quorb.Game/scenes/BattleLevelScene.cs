@@ -33,14 +33,6 @@ public static class BattleLevelScene
     public static LevelWaves build(World world, LevelData level)
     {
         world.GetSystem<SpriteRenderSystem>().SortingLayers.Add(ArtNames.battleLayers);
-        var match = BattleShellScene.assemble(world);
-        // The shell's stand-in field and its debug keys have no place in a real level.
-        world.Find("BackgroundCanvas")?.SetActive(false);
-        world.Find("shellKeys")?.SetActive(false);
-        var debug = world.Find("GameManager")?.GetComponent<BattleShellDebugKeys>();
-        if (debug != null) debug.Enabled = false;
-        world.Find("GameManager")?.GetComponent<GameInformation>()?.setActualLevel(level.Level);
-
         camera(world);
         world.CreateObject("GameAssets").AddComponent(new GameAssets());
         background(world, level);
@@ -54,16 +46,14 @@ public static class BattleLevelScene
         for (var r = 0; r < level.Roads.Count; r++) enemies.roads.Add(markers(world, battle, $"Road{r}", level.Roads[r]));
         if (level.BossRoad.Count > 0)
             battle.AddComponent(new BossSystem { roadBoss = markers(world, battle, "BossRoad", level.BossRoad).road });
-        match.enemies = enemies;
         gate(world, level, health);
         TowerBattleSetup.add(world, level, match);
 
-        var kit = new UiKit(world);
-        var canvas = world.Find("HudCanvas")!;
-        match.fadeTransforms.AddRange(BattleLevelHud.counters(kit, canvas, money, health));
-        var waveText = world.Find("waveCount")?.GetComponent<UiText>();
-        var counter = battle.AddComponent(new UITextWave { waveText = waveText });
-        var button = BattleLevelHud.waveButton(kit, canvas, battle);
+        var ui = BattleInterfaceBuilder.build(world, new BattleInterfaceBuilder.Options(level.Level, money, health));
+        var match = ui.match;
+        match.enemies = enemies;
+        var counter = ui.waveCounter;
+        var button = ui.waveButton!;
 
         return battle.AddComponent(new LevelWaves
         {

@@ -14,60 +14,11 @@ public static class BattleShellScene
     /// <summary>Builds the shell and returns its match controller (the screenshot variants drive it).</summary>
     public static MatchControl assemble(World world)
     {
-        var kit = new UiKit(world);
-        world.CreateObject("SoundMenuManager").AddComponent(new SoundMenuManager());
-
-        var manager = world.CreateObject("GameManager");
-        manager.AddComponent(new LanguageManager());
-        var difficulty = manager.AddComponent(new LevelDifficulty());
-        manager.AddComponent(new GameInformation { isMenu = false, actualLevel = Levels.TestLevel, levelDifficulty = difficulty });
-        manager.AddComponent(new UpgradeSystem());
-        manager.AddComponent(new Utils());
-
-        background(world, kit);
-
-        var hudCanvas = UiObjects.CreateCanvas(world, "HudCanvas", 0);
-        var pause = manager.AddComponent(new PauseController());
-        var speed = manager.AddComponent(new SpeedGameController());
-        var match = manager.AddComponent(new MatchControl { pauseController = pause, speedGameController = speed });
-        var diamondCanvas = UiObjects.CreateCanvas(world, "DiamondCanvas", 30);
-        var hud = BattleHudBuilder.build(kit, hudCanvas.GameObject, diamondCanvas.GameObject, speed.changeGameSpeed, pause.enablePause);
-        speed.x1 = hud.x1;
-        speed.x2 = hud.x2;
-        match.fadeTransforms = hud.fadeTransforms;
-        match.diamondTransform = hud.diamondTransform;
-        hud.diamondsText.Text = world.Store.GetInt(PrefsKeys.diamonds, 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        manager.AddComponent(new BattleShellClock { clockText = hud.clockText });
-        hint(kit, hudCanvas.GameObject);
-
-        var languageRow = manager.AddComponent(new LanguageManagerUI());
-        var switches = manager.AddComponent(new SoundSwitchButtons());
-        var pauseCanvas = UiObjects.CreateCanvas(world, "PauseCanvas", 10);
-        var windows = PauseWindowsBuilder.build(kit, pauseCanvas.GameObject, pause, languageRow, switches.changeSounds, switches.changeMusic);
-        pause.pausePanel = windows.pausePanel;
-        pause.pauseWindowAnimator = windows.animator;
-        pause.pauseWindow = windows.pauseWindow;
-        pause.confirmWindow = windows.confirmWindow;
-        languageRow.buttonsImage = windows.languageButtons;
-        switches.soundButton = windows.soundButton;
-        switches.musicButton = windows.musicButton;
-
-        var resultCanvas = UiObjects.CreateCanvas(world, "ResultCanvas", 20);
-        var results = ResultPanelsBuilder.build(kit, resultCanvas.GameObject, pause);
-        match.loseWindow = results.loseWindow;
-        match.winWindow = results.winWindow;
-
-        manager.AddComponent(new GameWords
-        {
-            waveText = hud.waveText, languageText = windows.languageText, confirmText = windows.confirmText,
-            loseText = results.loseText, winText = results.winText,
-        });
-
-        var doors = LoadingScreenBuilder.create(world, kit, isLevel: true);
-        match.animatorLoadingScreen = doors;
-        manager.AddComponent(new BattleShortcuts { pauseController = pause, speedGameController = speed, loadingScreen = doors });
-        manager.AddComponent(new BattleShellDebugKeys());
-        return match;
+        var ui = BattleInterfaceBuilder.build(world, new BattleInterfaceBuilder.Options(Levels.TestLevel, waveButton: false, clock: true));
+        background(world, ui.kit);
+        hint(ui.kit, ui.hud.fadeTransforms[0].Canvas!.GameObject);
+        ui.manager.AddComponent(new BattleShellDebugKeys());
+        return ui.match;
     }
 
     private static void background(World world, UiKit kit)

@@ -21,8 +21,9 @@ public static class PauseWindowsBuilder
     private static readonly string[] NativeNames =
         { "English", "Deutsch", "中文", "Русский", "Polski", "Français", "Español", "Português", "Türkçe", "Українська", "日本語" };
 
+    /// <param name="waveKey">The battle calls waves: the key line names Space.</param>
     public static Windows build(UiKit kit, GameObject canvas, PauseController pause, LanguageManagerUI languages,
-        Action toggleSound, Action toggleMusic)
+        Action toggleSound, Action toggleMusic, bool waveKey = true)
     {
         var w = kit.World;
         var center = new Vector2(0.5f, 0.5f);
@@ -32,21 +33,27 @@ public static class PauseWindowsBuilder
         var marker = panel.GameObject.AddComponent(new Test());
         panel.GameObject.AddComponent(new DisableUIV2 { test = marker });
 
-        var window = kit.panel(panel.GameObject, "pauseWindow", "ui_panel", center, PauseHidden, new Vector2(820f, 330f), UiKit.Wood);
-        kit.label(window.GameObject, "title", new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(400f, 80f),
-            "❚❚", 64f, UiKit.Gold, FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
-        var row = new (string name, string glyph, Color fill, Action act)[]
+        var window = kit.panel(panel.GameObject, "pauseWindow", UiSprites.window, center, PauseHidden, new Vector2(860f, 400f), UiKit.Wood);
+        var ribbon = kit.panel(window.GameObject, "banner", UiSprites.topBar, new Vector2(0.5f, 1f), new Vector2(0f, 50f), new Vector2(300f, 110f),
+            UiKit.Slate, new Vector2(0.5f, 1f));
+        if (kit.icon(ribbon.GameObject, "title", UiSprites.pause, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(56f, 60f)) == null)
+            kit.label(ribbon.GameObject, "title", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 80f), "❚❚", 60f, UiKit.Gold);
+        var keys = kit.label(window.GameObject, "keys", new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(760f, 40f),
+            waveKey ? "Esc  resume     F  speed     Space  next wave" : "Esc  resume     F  speed", 26f, UiKit.Parchment,
+            FontNames.Regular, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f));
+        keys.Effect = TextEffect.Outline;
+        var row = new (string name, string sprite, string icon, string glyph, Color fill, Action act)[]
         {
-            ("resumeButton", "▶", UiKit.Green, pause.disablePause),
-            ("replayButton", "↻", UiKit.WoodLight, pause.replayLevel),
-            ("menuButton", "⌂", UiKit.Red, pause.enableConfirmWindow),
-            ("settingsButton", "⚙", UiKit.Slate, pause.enableWindowSettings),
+            ("resumeButton", UiSprites.buttonGreen, UiSprites.play, "▶", UiKit.Green, pause.disablePause),
+            ("replayButton", UiSprites.buttonWood, UiSprites.replay, "↻", UiKit.WoodLight, pause.replayLevel),
+            ("menuButton", UiSprites.buttonRed, UiSprites.home, "⌂", UiKit.Red, pause.enableConfirmWindow),
+            ("settingsButton", UiSprites.buttonBlue, UiSprites.settings, "⚙", UiKit.Slate, pause.enableWindowSettings),
         };
         for (var i = 0; i < row.Length; i++)
-            kit.button(window.GameObject, row[i].name, "ui_button", new Vector2(0.5f, 0f), new Vector2(-270f + i * 180f, 40f),
-                new Vector2(150f, 150f), row[i].glyph, 76f, row[i].fill, row[i].act, new Vector2(0.5f, 0f));
+            kit.button(window.GameObject, row[i].name, row[i].sprite, new Vector2(0.5f, 0f), new Vector2(-285f + i * 190f, 100f),
+                new Vector2(170f, 150f), row[i].glyph, 76f, row[i].fill, row[i].act, new Vector2(0.5f, 0f), icon: row[i].icon);
 
-        var settings = kit.panel(panel.GameObject, "settingsWindow", "ui_panel", center, SettingsHidden, new Vector2(1180f, 600f), UiKit.Wood);
+        var settings = kit.panel(panel.GameObject, "settingsWindow", UiSprites.window, center, SettingsHidden, new Vector2(1180f, 600f), UiKit.Wood);
         var languageText = kit.label(settings.GameObject, "languageText", new Vector2(0f, 1f), new Vector2(50f, -40f), new Vector2(700f, 70f),
             "LANGUAGE:", 48f, UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleLeft, new Vector2(0f, 1f));
         var buttons = new List<UiImage>();
@@ -58,28 +65,28 @@ public static class PauseWindowsBuilder
             var x = (i < 6 ? -450f : -360f) + col * 180f;
             var cjk = language is Languages.Chinese or Languages.Japanien;
             // A bright face, so the chosen language at full strength stands out from the faded others.
-            var b = kit.button(settings.GameObject, "language" + language, "ui_button", new Vector2(0.5f, 1f), new Vector2(x, y),
+            var b = kit.button(settings.GameObject, "language" + language, UiSprites.buttonBlue, new Vector2(0.5f, 1f), new Vector2(x, y),
                 new Vector2(172f, 80f), NativeNames[i], cjk ? 32f : 26f, LanguageButton, () => languages.choose(language),
                 new Vector2(0.5f, 1f), cjk ? FontNames.Cjk : FontNames.Normal);
             buttons.Add(UiKit.face(b.GameObject.GetComponent<RectTransform>()!));
         }
-        var sound = kit.button(settings.GameObject, "soundButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(-110f, 50f),
-            new Vector2(150f, 150f), "♪", 84f, UiKit.Green, toggleSound, new Vector2(0.5f, 0f));
-        var music = kit.button(settings.GameObject, "musicButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(110f, 50f),
-            new Vector2(150f, 150f), "♫", 84f, UiKit.Green, toggleMusic, new Vector2(0.5f, 0f));
-        kit.button(settings.GameObject, "closeSettings", "ui_button_close", new Vector2(1f, 1f), new Vector2(-24f, -24f),
-            new Vector2(90f, 90f), "✕", 50f, UiKit.Red, pause.disableWindowSettings, new Vector2(1f, 1f), iconSprite: true);
+        var sound = kit.button(settings.GameObject, "soundButton", UiSprites.roundButton, new Vector2(0.5f, 0f), new Vector2(-110f, 50f),
+            new Vector2(140f, 148f), "♪", 84f, UiKit.Green, toggleSound, new Vector2(0.5f, 0f), icon: UiSprites.soundOn);
+        var music = kit.button(settings.GameObject, "musicButton", UiSprites.roundButton, new Vector2(0.5f, 0f), new Vector2(110f, 50f),
+            new Vector2(140f, 148f), "♫", 84f, UiKit.Green, toggleMusic, new Vector2(0.5f, 0f), icon: UiSprites.musicOn);
+        kit.button(settings.GameObject, "closeSettings", UiSprites.buttonRed, new Vector2(1f, 1f), new Vector2(-24f, -24f),
+            new Vector2(110f, 90f), "✕", 50f, UiKit.Red, pause.disableWindowSettings, new Vector2(1f, 1f), icon: UiSprites.close);
 
-        var confirm = kit.panel(panel.GameObject, "confirmWindow", "ui_panel", center, Vector2.Zero, new Vector2(900f, 360f), UiKit.Wood);
+        var confirm = kit.panel(panel.GameObject, "confirmWindow", UiSprites.window, center, Vector2.Zero, new Vector2(900f, 360f), UiKit.Wood);
         var confirmText = kit.label(confirm.GameObject, "confirmText", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(820f, 110f),
             "DO YOU WANT TO EXIT?", 54f, UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
         confirmText.BestFit = true;
         confirmText.MaxSize = 54f;
         confirmText.MinSize = 24f;
-        kit.button(confirm.GameObject, "yesButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(-120f, 40f), new Vector2(170f, 140f),
+        kit.button(confirm.GameObject, "yesButton", UiSprites.buttonGreen, new Vector2(0.5f, 0f), new Vector2(-120f, 40f), new Vector2(170f, 140f),
             "✓", 80f, UiKit.Green, pause.backToMenu, new Vector2(0.5f, 0f));
-        kit.button(confirm.GameObject, "noButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(120f, 40f), new Vector2(170f, 140f),
-            "✕", 72f, UiKit.Red, pause.disableConfirmWindow, new Vector2(0.5f, 0f));
+        kit.button(confirm.GameObject, "noButton", UiSprites.buttonRed, new Vector2(0.5f, 0f), new Vector2(120f, 40f), new Vector2(170f, 140f),
+            "✕", 72f, UiKit.Red, pause.disableConfirmWindow, new Vector2(0.5f, 0f), icon: UiSprites.close);
         confirm.GameObject.SetActive(false);
 
         var animator = panel.GameObject.AddComponent(new Animator { UseUnscaledTime = true });

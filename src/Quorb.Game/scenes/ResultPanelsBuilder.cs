@@ -3,35 +3,42 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>The lose panel and the win panel of a battle: a banner and the replay and back-to-map buttons,
-/// popping in when shown.</summary>
+/// <summary>The end-of-battle panels: the lose panel (banner, replay and back-to-map buttons, popping in when shown)
+/// and the win panel of <see cref="WinPanelBuilder"/>.</summary>
 public static class ResultPanelsBuilder
 {
-    public sealed record Panels(GameObject loseWindow, UiText loseText, GameObject winWindow, UiText winText);
+    public static readonly Color DefeatColor = Color.FromHex("#ff6a55");
 
-    public static Panels build(UiKit kit, GameObject canvas, PauseController pause)
+    public sealed record Panels(GameObject loseWindow, UiText loseText, WinPanelBuilder.Panel win)
     {
-        var (lose, loseText) = panel(kit, canvas, "loseWindow", "DEFEAT", Color.FromHex("#ff6a55"), pause);
-        var (win, winText) = panel(kit, canvas, "winWindow", "VICTORY", UiKit.Gold, pause);
-        return new Panels(lose, loseText, win, winText);
+        public GameObject winWindow => win.winWindow;
+        public UiText winText => win.winText;
     }
 
-    private static (GameObject, UiText) panel(UiKit kit, GameObject canvas, string name, string banner, Color bannerColor, PauseController pause)
+    public static Panels build(UiKit kit, GameObject canvas, PauseController pause, HealthGameSystem? health = null)
     {
-        var root = kit.shade(canvas, name, 0.5f);
+        var (lose, loseText) = losePanel(kit, canvas, pause);
+        return new Panels(lose, loseText, WinPanelBuilder.build(kit, canvas, pause, health));
+    }
+
+    private static (GameObject, UiText) losePanel(UiKit kit, GameObject canvas, PauseController pause)
+    {
+        var root = kit.shade(canvas, "loseWindow", 0.6f);
         root.GameObject.AddComponent(new CanvasGroup());
-        var box = kit.panel(root.GameObject, "panel", "ui_panel", new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(760f, 330f), UiKit.Wood);
-        var ribbon = kit.panel(box.GameObject, "banner", "ui_ribbon", new Vector2(0.5f, 1f), new Vector2(0f, 70f), new Vector2(680f, 150f),
+        var box = kit.panel(root.GameObject, "panel", UiSprites.window, new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(760f, 420f), UiKit.Wood);
+        var ribbon = kit.panel(box.GameObject, "banner", UiSprites.topBar, new Vector2(0.5f, 1f), new Vector2(0f, 60f), new Vector2(640f, 140f),
             UiKit.Slate, new Vector2(0.5f, 1f));
-        var text = kit.label(ribbon.GameObject, "bannerText", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(660f, 120f),
-            banner, 92f, bannerColor);
+        var text = kit.label(ribbon.GameObject, "bannerText", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(560f, 100f),
+            "DEFEAT", 84f, DefeatColor);
         text.BestFit = true;
-        text.MaxSize = 92f;
-        text.MinSize = 40f;
-        kit.button(box.GameObject, "replayButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(-120f, 40f), new Vector2(170f, 150f),
-            "↻", 80f, UiKit.WoodLight, pause.replayLevel, new Vector2(0.5f, 0f));
-        kit.button(box.GameObject, "menuButton", "ui_button", new Vector2(0.5f, 0f), new Vector2(120f, 40f), new Vector2(170f, 150f),
-            "⌂", 80f, UiKit.Green, pause.backToMenu, new Vector2(0.5f, 0f));
+        text.MaxSize = 84f;
+        text.MinSize = 36f;
+        if (kit.icon(box.GameObject, "skull", UiSprites.skull, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(110f, 110f)) == null)
+            kit.label(box.GameObject, "skull", new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(110f, 110f), "☠", 96f, UiKit.Parchment);
+        kit.button(box.GameObject, "replayButton", UiSprites.buttonGreen, new Vector2(0.5f, 0f), new Vector2(-130f, 46f), new Vector2(230f, 120f),
+            "↻", 72f, UiKit.Green, pause.replayLevel, new Vector2(0.5f, 0f), icon: UiSprites.replay);
+        kit.button(box.GameObject, "menuButton", UiSprites.buttonWood, new Vector2(0.5f, 0f), new Vector2(130f, 46f), new Vector2(230f, 120f),
+            "⌂", 72f, UiKit.WoodLight, pause.backToMenu, new Vector2(0.5f, 0f), icon: UiSprites.home);
         root.GameObject.AddComponent(new Animator { UseUnscaledTime = true }).Controller = popIn();
         root.GameObject.SetActive(false);
         return (root.GameObject, text);

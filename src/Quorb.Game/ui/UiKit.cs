@@ -40,6 +40,20 @@ public sealed class UiKit
         return null;
     }
 
+    /// <summary>A sprite of the kit, or none, without noting it as missing (for optional variants).</summary>
+    public Sprite? tryFind(string name) => _sprites != null && _sprites.TryGetSprite(name, out var s) ? s : null;
+
+    /// <summary>An image of an icon that keeps its proportions inside <paramref name="size"/>; none when the kit lacks it.</summary>
+    public UiImage? icon(GameObject parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
+    {
+        var found = find(sprite);
+        if (found == null) return null;
+        var image = UiObjects.CreateRect(_world, name, parent, anchor, position, size, pivot).AddImage(found);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
     /// <summary>A sprite set of the shipped atlases, or none.</summary>
     public SpriteSet? findSet(string name) => _sprites != null && _sprites.TryGetSet(name, out var s) ? s : null;
 
@@ -48,7 +62,8 @@ public sealed class UiKit
         Color fill, Vector2? pivot = null)
     {
         var rect = UiObjects.CreateRect(_world, name, parent, anchor, position, size, pivot);
-        var found = find(sprite);
+        var found = tryFind(sprite) ?? tryFind(sprite + UiSprites.Normal);
+        if (found == null) MissingSprites.Add(sprite);
         if (found != null)
         {
             rect.AddImage(found);
@@ -76,16 +91,23 @@ public sealed class UiKit
         return rect;
     }
 
-    /// <summary>A button showing a glyph or a short word; its face is the kit's sprite or an outlined panel.</summary>
+    /// <summary>A button showing an icon, a glyph or a short word; its face is the kit's sprite (with its hover,
+    /// pressed and disabled pictures when the kit has them) or an outlined panel.</summary>
     /// <param name="iconSprite">The sprite already shows the button's meaning (pause, close): no caption over it.</param>
+    /// <param name="icon">An icon drawn on the face instead of the caption, when the kit has it.</param>
     public UiButton button(GameObject parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size,
         string caption, float captionSize, Color fill, Action onClick, Vector2? pivot = null, string font = FontNames.Normal,
-        bool iconSprite = false)
+        bool iconSprite = false, string? icon = null)
     {
         var rect = panel(parent, name, sprite, anchor, position, size, fill, pivot);
         var b = rect.AddButton(onClick);
         b.TargetGraphic = face(rect);
-        var drawnBySprite = iconSprite && rect.GameObject.Find("fill") == null;
+        var plain = rect.GameObject.Find("fill") != null;
+        if (!plain) swapStates(b, sprite);
+        var drawnBySprite = iconSprite && !plain;
+        var iconSize = MathF.Min(size.X, size.Y) * 0.62f;
+        if (icon != null && this.icon(rect.GameObject, "icon", icon, new Vector2(0.5f, 0.5f), new Vector2(0f, 3f),
+                new Vector2(iconSize, iconSize)) != null) return b;
         if (caption.Length > 0 && !drawnBySprite)
         {
             var text = UiObjects.CreateStretched(_world, "caption", rect.GameObject);
@@ -94,6 +116,16 @@ public sealed class UiKit
             t.EffectColor = Outline;
         }
         return b;
+    }
+
+    // A button family of the kit ("ui_button_green") has a picture per state: swap them instead of tinting.
+    private void swapStates(UiButton button, string family)
+    {
+        var hover = tryFind(family + UiSprites.Hover);
+        var pressed = tryFind(family + UiSprites.Pressed);
+        if (hover == null || pressed == null) return;
+        button.Transition = UiTransition.SpriteSwap;
+        button.SpriteState = new SpriteState(hover, pressed, tryFind(family + UiSprites.Disabled));
     }
 
     /// <summary>A text with a dark outline, readable over any background.</summary>
