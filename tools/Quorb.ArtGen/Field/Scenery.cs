@@ -49,7 +49,24 @@ public static class Scenery
     private static List<Item> Place(FieldView view, FieldTheme theme, LevelFile level, RoadNetwork roads, Rng rng)
     {
         var items = new List<Item>();
-        const float cell = 6.5f;
+        // Trees stand in groves and along the edges, leaving open meadow between them.
+        var groves = new List<(SKPoint At, float R)>();
+        int groveCount = Math.Max(3, (int)(view.WorldWidth * view.WorldHeight / 1100));
+        for (int i = 0; i < groveCount; i++)
+        {
+            groves.Add((new SKPoint(view.Left + rng.Range(0, view.WorldWidth), view.Top - rng.Range(0, view.WorldHeight)), rng.Range(8, 18)));
+        }
+        float Grove(SKPoint p)
+        {
+            float sum = 0;
+            foreach (var (at, r) in groves)
+            {
+                float dx = p.X - at.X, dy = p.Y - at.Y;
+                sum += MathF.Exp(-(dx * dx + dy * dy) / (r * r));
+            }
+            return sum;
+        }
+        const float cell = 5.5f;
         float half = RoadNetwork.Width / 2;
         float left = view.Left, bottom = view.Top - view.WorldHeight;
         for (float gy = bottom; gy < view.Top + cell; gy += cell)
@@ -62,9 +79,9 @@ public static class Scenery
                 float road = roads.Distance(w);
                 // Edges of the field and ground far from the roads get the big trees; the roadside gets small things.
                 float edge = MathF.Min(MathF.Min(w.X - left, left + view.WorldWidth - w.X), MathF.Min(w.Y - bottom, view.Top - w.Y));
-                bool farOut = edge < 9 || road > 22;
+                bool farOut = edge < 8 || Grove(w) > 0.45f;
                 var kind = Pick(theme, roll, farOut, road < half + 6);
-                float size = kind is Kind.Tree or Kind.Pine ? 0.85f + sizeRoll * 0.45f : 0.8f + sizeRoll * 0.5f;
+                float size = kind is Kind.Tree or Kind.Pine ? 0.6f + sizeRoll * 0.3f : 0.75f + sizeRoll * 0.4f;
                 float reach = kind switch
                 {
                     Kind.Tree => 3.2f * size,
@@ -73,7 +90,7 @@ public static class Scenery
                     Kind.Bush => 1.9f * size,
                     _ => 1.4f * size,
                 };
-                if (road < half + reach + 0.6f || Near(level, w, reach) || rng.Next() < (farOut ? 0.15f : 0.5f))
+                if (road < half + reach + 0.6f || Near(level, w, reach) || rng.Next() < (farOut ? 0.12f : 0.72f))
                 {
                     continue;
                 }
