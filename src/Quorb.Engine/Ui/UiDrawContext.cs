@@ -59,6 +59,15 @@ public readonly struct UiDrawContext
     public void DrawTexture(TextureHandle texture, RectF source, RectF local, Color tint)
     {
         if (local.Width <= 0 || local.Height <= 0 || tint.A <= 0f) return;
+        var m = LocalToCanvas;
+        if (m.M11 * m.M22 - m.M12 * m.M21 < 0f)
+        {
+            // A mirrored frame (negative scale): the mirrored rectangle with the picture flipped, in the plain frame.
+            var plain = new UiDrawContext(Renderer, Matrix3x2.CreateScale(-1f, 1f) * m, Rect, Alpha, Scale, ScreenHeight);
+            plain.DrawTexture(texture, new RectF(source.X, source.Y, -source.Width, source.Height),
+                new RectF(-local.XMax, local.Y, local.Width, local.Height), tint);
+            return;
+        }
         if (!IsRotated)
         {
             Renderer.DrawTexture(texture, source, ToScreenRect(local), Vector2.Zero, 0f, tint);

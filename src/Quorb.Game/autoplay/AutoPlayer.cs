@@ -18,7 +18,11 @@ public sealed partial class AutoPlayer : Component, IUpdate
     /// <summary>Waves after the first that it called before their window ran out.</summary>
     public int earlyCalls { get; private set; }
 
+    /// <summary>How many zombies may still be on the field when it calls the next wave early.</summary>
+    public int stragglers = 2;
+
     private float _clock;
+    private float _hpAtCall;
 
     protected override void Start() => waves ??= Scene.FindComponent<LevelWaves>();
 
@@ -27,7 +31,7 @@ public sealed partial class AutoPlayer : Component, IUpdate
         if (waves == null) return;
         if (MatchControl.dajInstancja()?.isOver == true) return;
         _clock += frame.DeltaTime;
-        if (!idle) spendGold();
+        if (!idle) spendGold(frame.DeltaTime);
         callWave();
     }
 
@@ -41,11 +45,19 @@ public sealed partial class AutoPlayer : Component, IUpdate
             // The first wave only comes when called: look first, build what the gold allows, then call.
             if (_clock < firstCallAfter || (!idle && canSpend())) return;
         }
-        else if (idle || !fieldIsClear()) return; // otherwise the window runs out and the wave comes by itself
+        else if (idle || !isStrong()) return; // otherwise the window runs out and the wave comes by itself
 
         if (w.actualWaveIndex >= 0) earlyCalls++;
+        _hpAtCall = StaticDamage.healthSystem?.returnHp() ?? 0f;
         w.buttonWave.clickButton();
     }
 
-    private bool fieldIsClear() => waves!.enemies.returnEnemiesInGame() == 0;
+    /// <summary>Strong enough to call early: the field is clear, or only a straggler or two are left and the
+    /// base has not been hit since the last call.</summary>
+    private bool isStrong()
+    {
+        var alive = waves!.enemies.returnEnemiesInGame();
+        if (alive == 0) return true;
+        return alive <= stragglers && (StaticDamage.healthSystem?.returnHp() ?? 0f) >= _hpAtCall;
+    }
 }

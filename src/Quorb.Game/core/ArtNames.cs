@@ -7,10 +7,9 @@ public static class ArtNames
     public const string hpBarBack = "hpBarBackground";
     public const string hpBarFill = "hpBarFill";
     public const string bloodSplash = "bloodSplash";
-    public const string gateWhole = "blockade0";
-    public const string gateDamaged = "blockade1";
-    public const string gateBroken = "blockade2";
-    public const string dolarIcon = "ui_icon_gold";
+    /// <summary>The gate's three pictures, whole to badly damaged.</summary>
+    public const string gate = "blockade";
+    public const string dolarIcon = "dolarBonusCoin";
 
     /// <summary>Sorting layers of the battle, back to front.</summary>
     public static readonly string[] battleLayers = { "Ground", "Shadows", "Characters", "Effects", "UIWorld" };

@@ -36,9 +36,8 @@ public sealed class GameAssets : Component
         if (GameObject.Parent == null) World.KeepAcrossLoads(GameObject);
         ZombieTemplates.fill(this);
         blockade.Clear();
-        blockade.Add(findSprite(ArtNames.gateWhole));
-        blockade.Add(findSprite(ArtNames.gateDamaged));
-        blockade.Add(findSprite(ArtNames.gateBroken));
+        if (findSet(ArtNames.gate) is { } gate)
+            foreach (var frame in gate.Frames) blockade.Add(frame);
         starFalling = RewardEffects.starFalling(this);
         diamondsFalling = RewardEffects.diamondsFalling(this);
     }

@@ -51,7 +51,7 @@ public static class ZombieTemplates
             // The root is mirrored (scale x < 0); the bar undoes it so that it empties from the right.
             bar.Transform.LocalPosition = new Vector3(0f, height + 0.8f, 0f);
             bar.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
-            var back = root.World.CreateObject("Back", bar).AddComponent(new SpriteRenderer
+            root.World.CreateObject("Back", bar).AddComponent(new SpriteRenderer
             {
                 Sprite = assets.findSprite(ArtNames.hpBarBack),
                 SortingLayer = "UIWorld",
@@ -62,7 +62,6 @@ public static class ZombieTemplates
                 SortingLayer = "UIWorld",
                 SortingOrder = 1,
             });
-            _ = back;
             var group = bar.AddComponent(new HealthBarGroup());
 
             var health = root.AddComponent(new HealthSystem());

@@ -67,7 +67,7 @@ public sealed class WaveButton : Component
         if (buttonWave != null) buttonWave.AnchoredPosition = new Vector2(x, y);
     }
 
-    /// <summary>1 points right, 2 down, 3 left, 0 (and any other) up.</summary>
+    /// <summary>Which edge the wave comes from: 1 the left, 2 the top, 3 the right, 0 (and any other) the bottom.</summary>
     public void setDirectionButton(int direction)
     {
         switch (direction)

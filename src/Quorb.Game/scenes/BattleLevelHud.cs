@@ -6,11 +6,11 @@ namespace Quorb.Game;
 /// <summary>What a level battle adds to the shell's top bar: the gold and base hit-point panels, and the wave button.</summary>
 public static class BattleLevelHud
 {
-    public const string GoldIcon = "ui_icon_gold";
-    public const string HeartIcon = "ui_icon_heart";
-    public const string WaveRing = "ui_wave_ring";
-    public const string WaveBorder = "ui_wave_border";
-    public const string WaveCenter = "ui_wave_center";
+    public const string GoldIcon = "icon_gold";
+    public const string HeartIcon = "icon_heart";
+    public const string WaveRing = "waveButton_ring";
+    public const string WaveBorder = "waveButton_border";
+    public const string WaveCenter = "waveButton_centre";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 PivotBottomLeft = new(0f, 0f);
@@ -41,24 +41,22 @@ public static class BattleLevelHud
         return (panel, text);
     }
 
-    /// <summary>The wave-call button: a ring that empties, an arrow (border) and a skull (centre) turned by the direction code.</summary>
+    /// <summary>
+    /// The wave-call button: the border whose pointer shows the edge the wave comes from (turned and mirrored by the
+    /// direction code), the timer ring, and the skull in the centre, which sits in the border so that it stays upright.
+    /// </summary>
     public static WaveButton waveButton(UiKit kit, GameObject canvas, GameObject owner)
     {
         var w = kit.World;
         var root = UiObjects.CreateRect(w, "waveButton", canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150f, 150f));
-        var ring = UiObjects.CreateStretched(w, "ring", root.GameObject).AddImage(kit.find(WaveRing), kit.find(WaveRing) == null ? UiKit.Gold : Color.White);
+        var border = part(kit, root.GameObject, "border", WaveBorder, new Vector2(150f, 150f), UiKit.Red);
+        var ringSprite = kit.find(WaveRing);
+        var ring = part(kit, root.GameObject, "ring", WaveRing, new Vector2(150f, 150f), UiKit.Gold).GetComponent<UiImage>()!;
         ring.FillMethod = FillMethod.Radial360;
-        ring.RaycastTarget = false;
-        var border = UiObjects.CreateRect(w, "border", root.GameObject, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(130f, 130f));
-        border.AddImage(kit.find(WaveBorder), kit.find(WaveBorder) == null ? UiKit.Red : Color.White).RaycastTarget = false;
-        var center = UiObjects.CreateRect(w, "center", root.GameObject, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96f, 96f));
-        var centerSprite = kit.find(WaveCenter);
-        if (centerSprite != null) center.AddImage(centerSprite).RaycastTarget = false;
-        else
-        {
-            center.AddImage(null, UiKit.Wood).RaycastTarget = false;
-            kit.label(center.GameObject, "glyph", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96f, 96f), "▶", 58f, UiKit.TextLight);
-        }
+        if (ringSprite == null) ring.Color = ring.Color with { A = 0.8f };
+        var center = part(kit, border.GameObject, "center", WaveCenter, new Vector2(96f, 96f), UiKit.Wood);
+        if (kit.find(WaveCenter) == null)
+            kit.label(center.GameObject, "glyph", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96f, 96f), "☠", 58f, UiKit.TextLight);
         var button = owner.AddComponent(new WaveButton
         {
             buttonWave = root,
@@ -68,6 +66,17 @@ public static class BattleLevelHud
         });
         var ui = root.AddButton(button.clickButton);
         ui.TargetGraphic = border.GameObject.GetComponent<UiImage>();
+        root.GameObject.GetComponent<UiImage>()!.Color = Color.Clear;
         return button;
+    }
+
+    // A part at its picture's own size, turning about the picture's pivot (the border's is its circle's centre).
+    private static RectTransform part(UiKit kit, GameObject parent, string name, string sprite, Vector2 fallbackSize, Color fallback)
+    {
+        var found = kit.find(sprite);
+        var size = found == null ? fallbackSize : new Vector2(found.Source.Width, found.Source.Height);
+        var rect = UiObjects.CreateRect(kit.World, name, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, size, found?.Pivot);
+        rect.AddImage(found, found == null ? fallback : Color.White).RaycastTarget = false;
+        return rect;
     }
 }

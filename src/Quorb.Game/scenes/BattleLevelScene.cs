@@ -47,11 +47,11 @@ public static class BattleLevelScene
         if (level.BossRoad.Count > 0)
             battle.AddComponent(new BossSystem { roadBoss = markers(world, battle, "BossRoad", level.BossRoad).road });
         gate(world, level, health);
-        TowerBattleSetup.add(world, level, match);
 
         var ui = BattleInterfaceBuilder.build(world, new BattleInterfaceBuilder.Options(level.Level, money, health));
         var match = ui.match;
         match.enemies = enemies;
+        TowerBattleSetup.add(world, level, match);
         var counter = ui.waveCounter;
         var button = ui.waveButton!;
 
@@ -92,7 +92,8 @@ public static class BattleLevelScene
             return;
         }
         var go = world.CreateObject("Background");
-        go.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = "Ground", Size = level.FieldSize });
+        // Painted a little beyond the field at its own scale, centred on the origin.
+        go.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = "Ground" });
     }
 
     private static OneWaypoints markers(World world, GameObject parent, string name, IReadOnlyList<Vector3> points)

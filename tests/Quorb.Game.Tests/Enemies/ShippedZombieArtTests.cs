@@ -55,3 +55,18 @@ public class EveryKindRunsTests
         Assert.NotNull(camera);
     }
 }
+
+public class ShippedLevelArtTests
+{
+    [Fact]
+    public void Every_shipped_level_has_its_background_and_the_gate_its_three_pictures()
+    {
+        var root = AssetPaths.FindAssetsRoot();
+        var library = new SpriteLibrary(new HeadlessRenderer(), Path.Combine(root, "sprites"));
+        var missing = new Quorb.Game.Content.LevelCatalog(root).Names
+            .Select(BattleLevelScene.backgroundName).Where(n => !library.HasSprite(n)).ToList();
+        Assert.Empty(missing);
+        Assert.Equal(3, library.GetSet(ArtNames.gate).Count);
+        Assert.True(library.HasSprite(ArtNames.dolarIcon));
+    }
+}

@@ -40,7 +40,7 @@ public class BaseAndGoldTests
         Assert.Equal(16f, b.Base.returnHp());
         Assert.Equal(20, b.Money.returnDolars());
         Assert.Equal(blockadeStatus.nice, b.Gate!.actualStatus);
-        Assert.Equal("blockade0", TestArt.SetOf(b.Gate.spriteBlockade!.Sprite));
+        Assert.Equal(0, TestArt.FrameOf(b.Gate.spriteBlockade!.Sprite));
         Assert.Contains("damageToPlayerSound", b.Played);
         // They died at the gate, not at the end of the road.
         Assert.All(zombies, z => Assert.InRange(z.Transform.Position.X, 30f, 45f));
@@ -60,12 +60,12 @@ public class BaseAndGoldTests
 
     // Each row: hit points left after successive changes, and the gate picture after each.
     [Theory]
-    [InlineData(new[] { 13f, 6f, 0f }, new[] { "blockade1", "blockade2", null })]
-    [InlineData(new[] { 6f, 5f }, new[] { "blockade1", "blockade2" })]
-    [InlineData(new[] { 0f, 0f, 0f }, new[] { "blockade1", "blockade2", null })]
-    [InlineData(new[] { 16f, 14.5f }, new[] { "blockade0", "blockade0" })]
-    [InlineData(new[] { 13.9f }, new[] { "blockade1" })]
-    public void The_gate_picture_moves_one_step_per_change(float[] hpAfter, string?[] pictures)
+    [InlineData(new[] { 13f, 6f, 0f }, new[] { 1, 2, -1 })]
+    [InlineData(new[] { 6f, 5f }, new[] { 1, 2 })]
+    [InlineData(new[] { 0f, 0f, 0f }, new[] { 1, 2, -1 })]
+    [InlineData(new[] { 16f, 14.5f }, new[] { 0, 0 })]
+    [InlineData(new[] { 13.9f }, new[] { 1 })]
+    public void The_gate_picture_moves_one_step_per_change(float[] hpAfter, int[] pictures)
     {
         using var b = new BattleHarness(Gate());
         for (var i = 0; i < hpAfter.Length; i++)
@@ -73,7 +73,7 @@ public class BaseAndGoldTests
             var hit = b.Base.returnHp() - hpAfter[i];
             if (hit > 0f) StaticDamage.damagePlayer(hit);
             else b.Base.healPlayer(0f);
-            Assert.Equal(pictures[i], TestArt.SetOf(b.Gate!.spriteBlockade!.Sprite));
+            Assert.Equal(pictures[i], TestArt.FrameOf(b.Gate!.spriteBlockade!.Sprite));
         }
     }
 

@@ -26,14 +26,14 @@ internal sealed class TestArt : IDisposable
         File.WriteAllBytes(Path.Combine(sprites, "test_0.png"), Convert.FromBase64String(Png8x8));
         var names = ZombieAnimations.allSetNames().Concat(new[]
         {
-            ArtNames.zombieShadow, ArtNames.hpBarBack, ArtNames.hpBarFill, ArtNames.bloodSplash, ArtNames.gateWhole,
-            ArtNames.gateDamaged, ArtNames.gateBroken, ArtNames.dolarIcon, "Boss2Effect",
+            ArtNames.zombieShadow, ArtNames.hpBarBack, ArtNames.hpBarFill, ArtNames.bloodSplash, ArtNames.gate,
+            ArtNames.dolarIcon, "Boss2Effect",
         }).Distinct().ToList();
         var regions = new StringBuilder();
         var sets = new StringBuilder();
         foreach (var name in names)
         {
-            var n = frames?.Invoke(name) ?? 4;
+            var n = frames?.Invoke(name) ?? (name == ArtNames.gate ? 3 : 4);
             var frameNames = new List<string>();
             for (var i = 0; i < n; i++)
             {
