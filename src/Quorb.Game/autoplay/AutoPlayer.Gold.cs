@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Quorb.Game;
 
 // What the autoplayer does with its gold: every quarter second it weighs each build on a free spot and each upgrade
-// it may buy by the worth it adds per gold, and buys the best once it can pay for it (saving up until then).
+// it may buy by the worth it adds per gold. It buys the best it can pay for, unless something it cannot pay for yet
+// is much better: then it saves up.
 public sealed partial class AutoPlayer
 {
     /// <summary>The kinds it builds, if the battle can build them.</summary>
@@ -26,7 +27,7 @@ public sealed partial class AutoPlayer
         if (_think > 0f) return;
         _think = ThinkEvery;
         var plan = bestPlan();
-        if (plan == null || !StaticMoney.returnMoneySystem()!.tryBuy(plan.Value.price)) return;
+        if (plan == null) return;
         if (plan.Value.tower != null)
         {
             if (towers!.upgradeTower(plan.Value.tower)) upgrades++;
@@ -35,14 +36,15 @@ public sealed partial class AutoPlayer
     }
 
     /// <summary>Whether something worth buying is affordable now.</summary>
-    private bool canSpend() => bestPlan() is { } p && StaticMoney.returnMoneySystem()?.tryBuy(p.price) == true;
+    private bool canSpend() => bestPlan() != null;
 
     private Plan? bestPlan()
     {
         towers ??= Scene.FindComponent<Towers>();
         if (towers == null || waves == null) return null;
         _coverage ??= new RoadCoverage(roads(), waves.waves);
-        Plan? best = null;
+        var gold = StaticMoney.returnMoneySystem()?.returnDolars() ?? 0;
+        Plan? best = null, affordable = null;
         foreach (var spot in towers.listEmptyTower)
         {
             if (!spot.GameObject.ActiveSelf) continue; // built on
@@ -50,7 +52,7 @@ public sealed partial class AutoPlayer
             {
                 if (!towers.isBuildable(kind)) continue;
                 var worth = worthAt(spot.indexEmpty, spot.positionEmpty, kind, LevelTower.Lv1);
-                consider(ref best, new Plan(spot, kind, null, towers.returnPrice(kind), worth / towers.returnPrice(kind)));
+                consider(ref best, ref affordable, gold, new Plan(spot, kind, null, towers.returnPrice(kind), worth / towers.returnPrice(kind)));
             }
         }
         foreach (var tower in towers.listaTowerActive)
@@ -62,15 +64,20 @@ public sealed partial class AutoPlayer
             var price = towers.returnTowerUpgradePrice(kind, next);
             var position = tower.Transform.Position;
             var added = worthAt(tower.returnLocationIndex(), position, kind, next) - worthAt(tower.returnLocationIndex(), position, kind, level);
-            consider(ref best, new Plan(null, kind, tower, price, added / price));
+            consider(ref best, ref affordable, gold, new Plan(null, kind, tower, price, added / price));
         }
-        return best;
+        if (affordable == null || best == null) return null;
+        return affordable.Value.worthPerGold >= SaveUpBelow * best.Value.worthPerGold ? affordable : null;
     }
 
-    private static void consider(ref Plan? best, Plan plan)
+    /// <summary>An affordable plan worth less than this share of the best one is passed over to save up.</summary>
+    private const float SaveUpBelow = 0.7f;
+
+    private static void consider(ref Plan? best, ref Plan? affordable, int gold, Plan plan)
     {
         if (plan.worthPerGold <= 0f) return;
         if (best == null || plan.worthPerGold > best.Value.worthPerGold) best = plan;
+        if (plan.price <= gold && (affordable == null || plan.worthPerGold > affordable.Value.worthPerGold)) affordable = plan;
     }
 
     private float worthAt(int spot, Vector3 position, TowerType kind, LevelTower level)
