@@ -2,9 +2,10 @@ using System.Numerics;
 
 namespace Quorb.Game;
 
-// What the autoplayer does with its gold: every quarter second it weighs each build on a free spot and each upgrade
-// it may buy by the worth it adds per gold. It buys the best it can pay for, unless something it cannot pay for yet
-// is much better: then it saves up.
+// What the autoplayer does with its gold. Every quarter second it weighs each build on a free spot and each upgrade
+// it may buy by what it adds per gold, and buys the best it can pay for, unless something it cannot pay for yet is
+// much better: then it saves up. What a tower adds is its damage per second times the road it sees, road by road;
+// each road's total counts with diminishing returns, so a road that is poorly covered is seen to first.
 public sealed partial class AutoPlayer
 {
     /// <summary>The kinds it builds, if the battle can build them.</summary>
@@ -14,10 +15,14 @@ public sealed partial class AutoPlayer
     public int towersBuilt { get; private set; }
     public int upgrades { get; private set; }
 
+    /// <summary>An affordable plan worth less than this share of the best one is passed over to save up.</summary>
+    private const float SaveUpBelow = 0.7f;
+
     private const float ThinkEvery = 0.25f;
     private float _think;
     private RoadCoverage? _coverage;
-    private readonly Dictionary<(int spot, float radius), float> _seen = new();
+    private float[] _roadFire = Array.Empty<float>();
+    private readonly Dictionary<(int spot, float radius, int road), float> _seen = new();
 
     private readonly record struct Plan(TowerEmpty? spot, TowerType kind, Tower? tower, int price, float worthPerGold);
 
@@ -35,7 +40,7 @@ public sealed partial class AutoPlayer
         else if (towers!.buildTower(towers.towerUI, plan.Value.spot!, plan.Value.kind)) towersBuilt++;
     }
 
-    /// <summary>Whether something worth buying is affordable now.</summary>
+    /// <summary>Whether something worth buying now is affordable.</summary>
     private bool canSpend() => bestPlan() != null;
 
     private Plan? bestPlan()
@@ -43,6 +48,7 @@ public sealed partial class AutoPlayer
         towers ??= Scene.FindComponent<Towers>();
         if (towers == null || waves == null) return null;
         _coverage ??= new RoadCoverage(roads(), waves.waves);
+        measureRoadFire();
         var gold = StaticMoney.returnMoneySystem()?.returnDolars() ?? 0;
         Plan? best = null, affordable = null;
         foreach (var spot in towers.listEmptyTower)
@@ -51,27 +57,23 @@ public sealed partial class AutoPlayer
             foreach (var kind in kinds)
             {
                 if (!towers.isBuildable(kind)) continue;
-                var worth = worthAt(spot.indexEmpty, spot.positionEmpty, kind, LevelTower.Lv1);
-                consider(ref best, ref affordable, gold, new Plan(spot, kind, null, towers.returnPrice(kind), worth / towers.returnPrice(kind)));
+                var price = towers.returnPrice(kind);
+                var gain = gainOf(spot.indexEmpty, spot.positionEmpty, kind, null, LevelTower.Lv1);
+                consider(ref best, ref affordable, gold, new Plan(spot, kind, null, price, gain / price));
             }
         }
         foreach (var tower in towers.listaTowerActive)
         {
             if (!tower.IsAlive || !tower.canUpgrade()) continue;
             var kind = tower.returnTowerType();
-            var level = tower.returnTowerLevel();
             var next = tower.returnNextLevel();
             var price = towers.returnTowerUpgradePrice(kind, next);
-            var position = tower.Transform.Position;
-            var added = worthAt(tower.returnLocationIndex(), position, kind, next) - worthAt(tower.returnLocationIndex(), position, kind, level);
-            consider(ref best, ref affordable, gold, new Plan(null, kind, tower, price, added / price));
+            var gain = gainOf(tower.returnLocationIndex(), tower.Transform.Position, kind, tower.returnTowerLevel(), next);
+            consider(ref best, ref affordable, gold, new Plan(null, kind, tower, price, gain / price));
         }
         if (affordable == null || best == null) return null;
         return affordable.Value.worthPerGold >= SaveUpBelow * best.Value.worthPerGold ? affordable : null;
     }
-
-    /// <summary>An affordable plan worth less than this share of the best one is passed over to save up.</summary>
-    private const float SaveUpBelow = 0.7f;
 
     private static void consider(ref Plan? best, ref Plan? affordable, int gold, Plan plan)
     {
@@ -80,11 +82,36 @@ public sealed partial class AutoPlayer
         if (plan.price <= gold && (affordable == null || plan.worthPerGold > affordable.Value.worthPerGold)) affordable = plan;
     }
 
-    private float worthAt(int spot, Vector3 position, TowerType kind, LevelTower level)
+    /// <summary>Fire on each road from the towers that stand: damage per second times the road length they see.</summary>
+    private void measureRoadFire()
+    {
+        if (_roadFire.Length != _coverage!.roadCount) _roadFire = new float[_coverage.roadCount];
+        Array.Clear(_roadFire);
+        foreach (var tower in towers!.listaTowerActive)
+        {
+            if (!tower.IsAlive) continue;
+            for (var r = 0; r < _roadFire.Length; r++)
+                _roadFire[r] += fire(tower.returnLocationIndex(), tower.Transform.Position, tower.returnTowerType(), tower.returnTowerLevel(), r);
+        }
+    }
+
+    /// <summary>What a tower going from <paramref name="from"/> (null: a new one) to <paramref name="to"/> adds.</summary>
+    private float gainOf(int spot, Vector3 position, TowerType kind, LevelTower? from, LevelTower to)
+    {
+        var gain = 0f;
+        for (var r = 0; r < _roadFire.Length; r++)
+        {
+            var added = fire(spot, position, kind, to, r) - (from is { } f ? fire(spot, position, kind, f, r) : 0f);
+            gain += _coverage!.share(r) * (MathF.Sqrt(_roadFire[r] + added) - MathF.Sqrt(_roadFire[r]));
+        }
+        return gain;
+    }
+
+    private float fire(int spot, Vector3 position, TowerType kind, LevelTower level, int road)
     {
         var radius = TowerRating.radius(kind, level);
-        if (!_seen.TryGetValue((spot, radius), out var seen))
-            _seen[(spot, radius)] = seen = _coverage!.seen(new Vector2(position.X, position.Y), radius);
+        if (!_seen.TryGetValue((spot, radius, road), out var seen))
+            _seen[(spot, radius, road)] = seen = _coverage!.seen(new Vector2(position.X, position.Y), radius, road);
         return seen * TowerRating.damagePerSecond(kind, level);
     }
 

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Quorb.Game;
 
 /// <summary>
-/// How much of the roads a tower on a spot would see: the length of road within its range, each road weighted by
-/// the share of the level's zombies that walk it. What a player judges by eye when choosing where to build.
+/// How much of each road a tower on a spot would see: the length of road within its range, and each road's share of
+/// the level's zombies. What a player judges by eye when choosing where to build.
 /// </summary>
 public sealed class RoadCoverage
 {
@@ -23,26 +23,26 @@ public sealed class RoadCoverage
             _roads.Add((roads[r], total == 0 ? 1f / roads.Count : counts[r] / (float)total));
     }
 
-    /// <summary>Weighted road length within <paramref name="radius"/> of <paramref name="point"/>.</summary>
-    public float seen(Vector2 point, float radius)
+    public int roadCount => _roads.Count;
+
+    /// <summary>The share of the wave entries that walk road <paramref name="road"/>.</summary>
+    public float share(int road) => _roads[road].share;
+
+    /// <summary>Length of road <paramref name="roadIndex"/> within <paramref name="radius"/> of <paramref name="point"/>.</summary>
+    public float seen(Vector2 point, float radius, int roadIndex)
     {
-        var sum = 0f;
+        var road = _roads[roadIndex].road;
         var r2 = radius * radius;
-        foreach (var (road, share) in _roads)
+        var length = 0f;
+        for (var i = 0; i + 1 < road.Count; i++)
         {
-            if (share <= 0f) continue;
-            var length = 0f;
-            for (var i = 0; i + 1 < road.Count; i++)
-            {
-                var a = new Vector2(road[i].X, road[i].Y);
-                var b = new Vector2(road[i + 1].X, road[i + 1].Y);
-                var segment = Vector2.Distance(a, b);
-                var n = Math.Max(1, (int)MathF.Ceiling(segment / Step));
-                for (var k = 0; k < n; k++)
-                    if (Vector2.DistanceSquared(Vector2.Lerp(a, b, (k + 0.5f) / n), point) <= r2) length += segment / n;
-            }
-            sum += length * share;
+            var a = new Vector2(road[i].X, road[i].Y);
+            var b = new Vector2(road[i + 1].X, road[i + 1].Y);
+            var segment = Vector2.Distance(a, b);
+            var n = Math.Max(1, (int)MathF.Ceiling(segment / Step));
+            for (var k = 0; k < n; k++)
+                if (Vector2.DistanceSquared(Vector2.Lerp(a, b, (k + 0.5f) / n), point) <= r2) length += segment / n;
         }
-        return sum;
+        return length;
     }
 }
