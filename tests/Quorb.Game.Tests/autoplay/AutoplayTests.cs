@@ -19,6 +19,28 @@ public class AutoplayTests
     }
 
     [Fact]
+    public void The_autoplayer_wins_the_first_level_on_easy_by_building_and_calling_early()
+    {
+        var r = AutoplayRunner.run(new AutoplayOptions { Level = "level1", Difficulty = Difficulty.Easy });
+        Assert.True(r.Won, r.describe());
+        Assert.InRange(r.Stars, 2, 3);
+        Assert.Equal(r.WavesTotal, r.WavesCalled);
+        Assert.True(r.TowersBuilt >= 3, r.describe());
+        Assert.Equal(r.TowersBuilt * 120, r.GoldSpent); // a fresh player owns no upgrade: only first-level archers
+        Assert.True(r.EarlyCalls >= 1, r.describe());
+        Assert.InRange(r.BaseHpLeft, 17f, 20f);
+    }
+
+    [Fact]
+    public void The_same_seed_plays_the_same_battle()
+    {
+        var options = new AutoplayOptions { Level = "level3", Difficulty = Difficulty.Medium, Seed = 7 };
+        var a = AutoplayRunner.run(options);
+        var b = AutoplayRunner.run(options);
+        Assert.Equal(a with { WallTime = default }, b with { WallTime = default });
+    }
+
+    [Fact]
     public void An_unknown_level_is_refused_with_the_known_ones()
     {
         var e = Assert.Throws<ArgumentException>(() => AutoplayRunner.run(new AutoplayOptions { Level = "level99" }));
