@@ -10,7 +10,8 @@ namespace Quorb.Desktop;
 /// <summary>Entry point: reads the command line and starts the game window.</summary>
 internal static class Program
 {
-    private const string StartScene = DemoScene.Name;
+    // The game opens on its main menu's name, which leads to the level chooser until the menu is built.
+    private const string StartScene = SceneNames.MenuMain;
 
     private static int Main(string[] args)
     {
@@ -34,7 +35,7 @@ internal static class Program
         var scenes = new SceneRegistry();
         GameScenes.Register(scenes);
         DemoScene.Register(scenes);
-        // The engine demo opens until the game's own main menu is built; every scene is reachable with --scene.
+        // Every scene, the engine demo included, is reachable with --scene.
         return new DesktopHost(options, scenes, StartScene).Run();
     }
 }

@@ -9,6 +9,9 @@ public static class ArtNames
     public const string bloodSplash = "bloodSplash";
     /// <summary>The gate's three pictures, whole to badly damaged.</summary>
     public const string gate = "blockade";
+    public const string gateWhole = "blockade0";
+    public const string gateDamaged = "blockade1";
+    public const string gateBroken = "blockade2";
     public const string dolarIcon = "dolarBonusCoin";
 
     /// <summary>Sorting layers of the battle, back to front.</summary>

@@ -37,5 +37,6 @@ public sealed class GameAssetsPersonal : Component
         _ => towerTemplates[(int)TowerType.Fight],
     };
 
-    public bool hasOwnTemplate(TowerType kind) => returnTowerTemplate(kind) != null;
+    /// <summary>Whether one of the four buildable kinds has its own template (the raised zombies' kind never does).</summary>
+    public bool hasOwnTemplate(TowerType kind) => kind is >= TowerType.Fight and <= TowerType.Boom && towerTemplates[(int)kind] != null;
 }

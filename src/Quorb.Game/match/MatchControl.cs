@@ -31,6 +31,7 @@ public sealed class MatchControl : Component, IUpdate
     public float speedShow;
 
     private IAdManager? _adManager;
+    private bool _killsReported;
     private float _deltaTime;
     private readonly Action _uiFade;
 
@@ -179,10 +180,13 @@ public sealed class MatchControl : Component, IUpdate
         store.SetInt(key, 1);
     }
 
+    // A battle's kills count once: the end of the battle reports them, and leaving through a panel afterwards
+    // must not add them again.
     private void reportKills()
     {
-        if (googlePlayAchievements != null && enemies != null)
-            googlePlayAchievements.incrementKillsAchievement(enemies.killedEnemies);
+        if (_killsReported || googlePlayAchievements == null || enemies == null) return;
+        _killsReported = true;
+        googlePlayAchievements.incrementKillsAchievement(enemies.killedEnemies);
     }
 
     private void endOfBattleAchievements()

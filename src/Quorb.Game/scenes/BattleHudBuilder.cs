@@ -9,6 +9,7 @@ public static class BattleHudBuilder
 {
     public const float BarHeight = 96f;
     public const float Margin = 24f;
+    public static readonly Vector2 RoundSize = new(104f, 110f);
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -62,16 +63,18 @@ public static class BattleHudBuilder
             fades.Add(panel);
         }
 
-        var pauseButton = kit.button(canvas, "pauseButton", UiSprites.roundButton, TopRight, new Vector2(-Margin, BarY - 8f), new Vector2(104f, 110f),
-            "❚❚", 46f, UiKit.WoodLight, pause, PivotBottomRight, icon: UiSprites.pause);
+        var pauseButton = kit.button(canvas, "pauseButton", UiSprites.pauseButton, TopRight, new Vector2(-Margin, BarY - 8f), RoundSize,
+            "❚❚", 46f, UiKit.WoodLight, pause, PivotBottomRight, iconSprite: true);
         fades.Add(pauseButton.GameObject.GetComponent<RectTransform>()!);
 
-        var speed = kit.panel(canvas, "speedButton", UiSprites.roundButton, TopRight, new Vector2(-Margin - 104f - 14f, BarY - 8f),
-            new Vector2(104f, 110f), UiKit.WoodLight, PivotBottomRight);
+        // The speed button shows one of its two faces; the kit paints each as a whole round button.
+        var speed = UiObjects.CreateRect(kit.World, "speedButton", canvas, TopRight, new Vector2(-Margin - RoundSize.X - 14f, BarY - 8f),
+            RoundSize, PivotBottomRight);
+        speed.AddImage(null, Color.Clear);
+        var x1 = face(kit, speed.GameObject, "x1", UiSprites.speedX1, "×1", UiKit.TextLight);
+        var x2 = face(kit, speed.GameObject, "x2", UiSprites.speedX2, "×2", UiKit.Gold);
         var speedButton = speed.AddButton(changeSpeed);
-        speedButton.TargetGraphic = UiKit.face(speed);
-        var x1 = face(kit, speed.GameObject, "x1", UiSprites.speed1, "×1", UiKit.TextLight);
-        var x2 = face(kit, speed.GameObject, "x2", UiSprites.speed2, "×2", UiKit.Gold);
+        speedButton.TargetGraphic = x1.GetComponent<UiImage>() ?? UiKit.face(x1.GetComponent<RectTransform>()!);
         x2.SetActive(false);
         fades.Add(speed);
 
@@ -98,15 +101,22 @@ public static class BattleHudBuilder
         return (panel, text);
     }
 
-    // One face of the speed button: the kit's icon, or the caption.
+    // One face of the speed button: the kit's painted button, or an outlined round panel with the caption.
     private static GameObject face(UiKit kit, GameObject parent, string name, string sprite, string caption, Color textColor)
     {
-        var rect = UiObjects.CreateStretched(kit.World, name, parent);
-        if (kit.icon(rect.GameObject, "icon", sprite, new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(62f, 52f)) != null)
+        var painted = kit.find(sprite);
+        if (painted != null)
+        {
+            var rect = UiObjects.CreateStretched(kit.World, name, parent);
+            rect.AddImage(painted).RaycastTarget = false;
             return rect.GameObject;
-        var t = UiObjects.CreateStretched(kit.World, "caption", rect.GameObject).AddText(caption, 44f, textColor, TextAlignment.MiddleCenter, FontNames.Normal);
+        }
+        var panel = kit.panel(parent, name, UiSprites.roundButton, new Vector2(0.5f, 0.5f), Vector2.Zero, RoundSize, UiKit.WoodLight);
+        UiKit.face(panel).RaycastTarget = false;
+        panel.GameObject.GetComponent<UiImage>()!.RaycastTarget = false;
+        var t = UiObjects.CreateStretched(kit.World, "caption", panel.GameObject).AddText(caption, 44f, textColor, TextAlignment.MiddleCenter, FontNames.Normal);
         t.Effect = TextEffect.Outline;
         t.EffectColor = UiKit.Outline;
-        return rect.GameObject;
+        return panel.GameObject;
     }
 }

@@ -26,7 +26,7 @@ public static class BattleInterfaceBuilder
     /// <summary>What a battle scene wires to the rest of its objects.</summary>
     public sealed record BattleInterface(GameObject manager, MatchControl match, PauseController pause, SpeedGameController speed,
         WaveButton? waveButton, UITextWave waveCounter, AnimatorWinPanel winPanel, GameObject loseWindow, DiamondSystem diamonds,
-        AnimatorLoadingScreen doors, BattleHudBuilder.Hud hud, UiKit kit);
+        AnimatorLoadingScreen doors, BattleHudBuilder.Hud hud, GameObject hudCanvas, UiKit kit);
 
     public const int HudOrder = 0;
     public const int PauseOrder = 10;
@@ -92,7 +92,7 @@ public static class BattleInterfaceBuilder
         match.animatorLoadingScreen = doors;
         manager.AddComponent(new BattleShortcuts { pauseController = pause, speedGameController = speed, loadingScreen = doors, waveButton = waveButton });
         return new BattleInterface(manager, match, pause, speed, waveButton, waveCounter, results.win.animator, results.loseWindow, diamonds,
-            doors, hud, kit);
+            doors, hud, hudCanvas.GameObject, kit);
     }
 
     /// <summary>The managers every battle holds: sound (kept across scenes), language, difficulty and level, upgrades, random source.</summary>

@@ -3,43 +3,14 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>What a level battle adds to the shell's top bar: the gold and base hit-point panels, and the wave button.</summary>
+/// <summary>The battle's wave-call button and the names of the battle counters' icons.</summary>
 public static class BattleLevelHud
 {
-    public const string GoldIcon = "icon_gold";
-    public const string HeartIcon = "icon_heart";
-    public const string WaveRing = "waveButton_ring";
-    public const string WaveBorder = "waveButton_border";
-    public const string WaveCenter = "waveButton_centre";
-
-    private static readonly Vector2 TopLeft = new(0f, 1f);
-    private static readonly Vector2 PivotBottomLeft = new(0f, 0f);
-
-    /// <summary>The two counters, placed after the shell's wave panel and clock, hanging from the top edge.</summary>
-    public static List<RectTransform> counters(UiKit kit, GameObject canvas, MoneySystem money, HealthGameSystem health)
-    {
-        var hp = counter(kit, canvas, "basePanel", HeartIcon, "♥", Color.FromHex("#e0584a"), new Vector2(626f, -124f));
-        canvas.World.CreateObject("HealthGameUI", hp.rect.GameObject)
-            .AddComponent(new HealthGameUI { HealthGameSystem = health, textValue = hp.text });
-        var gold = counter(kit, canvas, "goldPanel", GoldIcon, "●", UiKit.Gold, new Vector2(870f, -124f));
-        canvas.World.CreateObject("MoneySystemUI", gold.rect.GameObject)
-            .AddComponent(new MoneySystemUI { moneySystem = money, textValue = gold.text });
-        return new List<RectTransform> { hp.rect, gold.rect };
-    }
-
-    private static (RectTransform rect, UiText text) counter(UiKit kit, GameObject canvas, string name, string icon,
-        string glyph, Color glyphColor, Vector2 position)
-    {
-        var panel = kit.panel(canvas, name, "ui_panel", TopLeft, position, new Vector2(220f, 100f), UiKit.Slate, PivotBottomLeft);
-        var sprite = kit.find(icon);
-        var iconRect = UiObjects.CreateRect(kit.World, "icon", panel.GameObject, new Vector2(0f, 0.5f), new Vector2(22f, 0f),
-            new Vector2(64f, 64f), new Vector2(0f, 0.5f));
-        if (sprite != null) iconRect.AddImage(sprite).RaycastTarget = false;
-        else kit.label(iconRect.GameObject, "glyph", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64f, 64f), glyph, 54f, glyphColor);
-        var text = kit.label(panel.GameObject, "value", new Vector2(1f, 0.5f), new Vector2(-22f, 0f), new Vector2(120f, 70f),
-            "0", 44f, UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
-        return (panel, text);
-    }
+    public const string GoldIcon = UiSprites.gold;
+    public const string HeartIcon = UiSprites.heart;
+    public const string WaveRing = UiSprites.waveRing;
+    public const string WaveBorder = UiSprites.waveBorder;
+    public const string WaveCenter = UiSprites.waveCentre;
 
     /// <summary>
     /// The wave-call button: the border whose pointer shows the edge the wave comes from (turned and mirrored by the

@@ -33,7 +33,7 @@ public static class BattleLevelScene
     public static LevelWaves build(World world, LevelData level)
     {
         world.GetSystem<SpriteRenderSystem>().SortingLayers.Add(ArtNames.battleLayers);
-        camera(world);
+        var zoom = camera(world);
         world.CreateObject("GameAssets").AddComponent(new GameAssets());
         background(world, level);
 
@@ -51,7 +51,8 @@ public static class BattleLevelScene
         var ui = BattleInterfaceBuilder.build(world, new BattleInterfaceBuilder.Options(level.Level, money, health));
         var match = ui.match;
         match.enemies = enemies;
-        TowerBattleSetup.add(world, level, match);
+        var towers = TowerBattleSetup.add(world, level, match);
+        TowerMenuBuilder.build(world, new UiKit(world), towers, zoom);
         var counter = ui.waveCounter;
         var button = ui.waveButton!;
 
@@ -71,15 +72,16 @@ public static class BattleLevelScene
     /// <summary>The camera fitted to the screen: at 16:9 it shows the whole 178 × 100 field.</summary>
     public static float fittedSize(float width, float height) => 1920f / width * height * 0.5f / 10.1f * 0.94f - 0.1f;
 
-    private static void camera(World world)
+    private static ZoomController camera(World world)
     {
         var go = world.CreateObject("Main Camera");
-        go.AddComponent(new Camera
+        var camera = go.AddComponent(new Camera
         {
             OrthographicSize = fittedSize(world.Renderer.ScreenWidth, world.Renderer.ScreenHeight),
             IsMain = true,
             BackgroundColor = Color.FromHex("#3d5a34"),
         });
+        return go.AddComponent(new ZoomController { mainCamera = camera });
     }
 
     private static void background(World world, LevelData level)

@@ -16,7 +16,7 @@ public static class BattleShellScene
     {
         var ui = BattleInterfaceBuilder.build(world, new BattleInterfaceBuilder.Options(Levels.TestLevel, waveButton: false, clock: true));
         background(world, ui.kit);
-        hint(ui.kit, ui.hud.fadeTransforms[0].Canvas!.GameObject);
+        hint(ui.kit, ui.hudCanvas);
         ui.manager.AddComponent(new BattleShellDebugKeys());
         return ui.match;
     }

@@ -9,10 +9,16 @@ public static class GameScenes
     {
         r.Register(BattleShellScene.Name, BattleShellScene.build);
         ScreenshotScenes.Register(r);
+        TowerScreenshotScenes.Register(r);
+        TowerMenuScreenshotScenes.Register(r);
         CampaignScenes.Register(r);
-        BattleLevelScene.Register(r, AssetPaths.FindAssetsRoot());
+        var assets = AssetPaths.FindAssetsRoot();
+        BattleLevelScene.Register(r, assets);
+        ScreenshotScenes.RegisterLevelResults(r, assets);
 
-        // Until the real menus exist, their names lead to a plain scene chooser so every exit has somewhere to go.
+        // Until the level map and the endless menu exist, their names lead to the level chooser, so every way out
+        // of a battle (back to the map, forward after a win) has somewhere to go.
+        r.Register(SceneNames.levelChooser, SceneChooserScene.build);
         if (!r.Contains(SceneNames.MenuMain)) r.Register(SceneNames.MenuMain, SceneChooserScene.build);
         if (!r.Contains(SceneNames.MenuEndless)) r.Register(SceneNames.MenuEndless, SceneChooserScene.build);
     }

@@ -39,8 +39,11 @@ public static class PauseWindowsBuilder
         if (kit.icon(ribbon.GameObject, "title", UiSprites.pause, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(56f, 60f)) == null)
             kit.label(ribbon.GameObject, "title", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 80f), "❚❚", 60f, UiKit.Gold);
         var keys = kit.label(window.GameObject, "keys", new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(760f, 40f),
-            waveKey ? "Esc  resume     F  speed     Space  next wave" : "Esc  resume     F  speed", 26f, UiKit.Parchment,
-            FontNames.Regular, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f));
+            "", 26f, UiKit.Parchment, FontNames.Regular, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f));
+        keys.BestFit = true;
+        keys.MaxSize = 26f;
+        keys.MinSize = 16f;
+        panel.GameObject.AddComponent(new KeyHintWords { keysText = keys, waveKey = waveKey });
         keys.Effect = TextEffect.Outline;
         var row = new (string name, string sprite, string icon, string glyph, Color fill, Action act)[]
         {
@@ -70,12 +73,12 @@ public static class PauseWindowsBuilder
                 new Vector2(0.5f, 1f), cjk ? FontNames.Cjk : FontNames.Normal);
             buttons.Add(UiKit.face(b.GameObject.GetComponent<RectTransform>()!));
         }
-        var sound = kit.button(settings.GameObject, "soundButton", UiSprites.roundButton, new Vector2(0.5f, 0f), new Vector2(-110f, 50f),
-            new Vector2(140f, 148f), "♪", 84f, UiKit.Green, toggleSound, new Vector2(0.5f, 0f), icon: UiSprites.soundOn);
-        var music = kit.button(settings.GameObject, "musicButton", UiSprites.roundButton, new Vector2(0.5f, 0f), new Vector2(110f, 50f),
-            new Vector2(140f, 148f), "♫", 84f, UiKit.Green, toggleMusic, new Vector2(0.5f, 0f), icon: UiSprites.musicOn);
-        kit.button(settings.GameObject, "closeSettings", UiSprites.buttonRed, new Vector2(1f, 1f), new Vector2(-24f, -24f),
-            new Vector2(110f, 90f), "✕", 50f, UiKit.Red, pause.disableWindowSettings, new Vector2(1f, 1f), icon: UiSprites.close);
+        var sound = kit.button(settings.GameObject, "soundButton", UiSprites.soundButton, new Vector2(0.5f, 0f), new Vector2(-110f, 50f),
+            new Vector2(140f, 148f), "♪", 84f, UiKit.Green, toggleSound, new Vector2(0.5f, 0f), iconSprite: true);
+        var music = kit.button(settings.GameObject, "musicButton", UiSprites.musicButton, new Vector2(0.5f, 0f), new Vector2(110f, 50f),
+            new Vector2(140f, 148f), "♫", 84f, UiKit.Green, toggleMusic, new Vector2(0.5f, 0f), iconSprite: true);
+        kit.button(settings.GameObject, "closeSettings", UiSprites.closeButton, new Vector2(1f, 1f), new Vector2(-24f, -24f),
+            new Vector2(94f, 100f), "✕", 50f, UiKit.Red, pause.disableWindowSettings, new Vector2(1f, 1f), iconSprite: true);
 
         var confirm = kit.panel(panel.GameObject, "confirmWindow", UiSprites.window, center, Vector2.Zero, new Vector2(900f, 360f), UiKit.Wood);
         var confirmText = kit.label(confirm.GameObject, "confirmText", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(820f, 110f),

@@ -3,9 +3,16 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>A plain menu listing the playable scenes; it stands in for the main and endless menus until they exist.</summary>
+/// <summary>
+/// The level chooser, standing in for the level map until it exists: the campaign levels with their stars and locks,
+/// the difficulty, the diamonds owned, and a smaller developer section with the test and debug scenes.
+/// </summary>
 public static class SceneChooserScene
 {
+    public static readonly Vector2 CardSize = new(290f, 350f);
+    public const float CardGap = 36f;
+    public const int CardsPerRow = 6;
+
     public static void build(World world, Scene scene)
     {
         var kit = new UiKit(world);
@@ -18,34 +25,146 @@ public static class SceneChooserScene
         // The hand-over from the scene before is read once, as a menu does.
         world.Store.DeleteKey(PrefsKeys.backToMenu);
 
-        var canvas = UiObjects.CreateCanvas(world, "ChooserCanvas", 0);
-        UiObjects.CreateStretched(world, "backdrop", canvas.GameObject).AddImage(null, Color.FromHex("#26302a"));
-        var playable = world.Scenes.Names.Where(isPlayable).OrderBy(n => n, StringComparer.Ordinal).ToList();
-        var box = kit.panel(canvas.GameObject, "chooser", "ui_panel", new Vector2(0.5f, 0.5f), Vector2.Zero,
-            new Vector2(900f, 250f + playable.Count * 116f), UiKit.Wood);
-        kit.label(box.GameObject, "title", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(820f, 90f),
-            "QUORB", 84f, UiKit.Gold, FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
-        kit.label(box.GameObject, "subtitle", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(820f, 50f),
-            "Scene chooser (the menus are not built yet)", 30f, UiKit.Parchment, FontNames.Regular, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
+        var canvas = UiObjects.CreateCanvas(world, "ChooserCanvas", 0).GameObject;
+        backdrop(kit, canvas);
+        var words = manager.AddComponent(new ChooserWords());
+        var logo = kit.label(canvas, "logo", new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(900f, 150f),
+            "QUORB", 132f, UiKit.Gold, FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
+        logo.EffectDistance = new Vector2(4f, -4f);
+        words.titleText = kit.label(canvas, "title", new Vector2(0.5f, 1f), new Vector2(0f, -180f), new Vector2(1000f, 70f),
+            "CHOOSE A LEVEL", 50f, UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
+        diamonds(kit, canvas, manager);
 
         var doors = LoadingScreenBuilder.create(world, kit, isLevel: false);
-        var y = -220f;
-        foreach (var name in playable)
-        {
-            var target = name;
-            kit.button(box.GameObject, "open " + name, "ui_button", new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(560f, 96f),
-                name, 40f, UiKit.Green, () => open(world, doors, target), new Vector2(0.5f, 1f));
-            y -= 116f;
-        }
+        var chooser = manager.AddComponent(new LevelChooser { loadingScreen = doors });
+        var levels = campaignLevels(world);
+        var window = levelWindow(kit, canvas, levels, chooser, words);
+        difficultyRow(kit, canvas, manager, difficulty, words, window);
+        developerSection(kit, canvas, world, chooser, words);
     }
 
-    private static bool isPlayable(string name) =>
-        name != SceneNames.MenuMain && name != SceneNames.MenuEndless && !name.StartsWith(ScreenshotScenes.Prefix, StringComparison.Ordinal);
-
-    private static void open(World world, AnimatorLoadingScreen doors, string scene)
+    /// <summary>The campaign levels whose scenes are registered, in order.</summary>
+    public static List<int> campaignLevels(World world)
     {
-        if (doors.isClosing) return;
-        SoundMenuManager.dajInstancja()?.playTapSound();
-        doors.closeMenu(scene);
+        var list = new List<int>();
+        for (var n = 1; n <= LevelKeys.CampaignLevels; n++)
+            if (world.Scenes.Contains(SceneNames.level(n))) list.Add(n);
+        return list;
+    }
+
+    /// <summary>Every other scene a developer may open: not a campaign level, a menu name or a screenshot variant.</summary>
+    public static List<string> developerScenes(World world)
+    {
+        var levels = new HashSet<string>();
+        for (var n = 1; n <= LevelKeys.CampaignLevels; n++) levels.Add(SceneNames.level(n));
+        return world.Scenes.Names
+            .Where(n => !levels.Contains(n) && n != SceneNames.MenuMain && n != SceneNames.MenuEndless && n != SceneNames.levelChooser
+                        && !n.StartsWith(ScreenshotScenes.Prefix, StringComparison.Ordinal))
+            .OrderBy(n => n, StringComparer.Ordinal).ToList();
+    }
+
+    private static void backdrop(UiKit kit, GameObject canvas)
+    {
+        var picture = kit.tryFind(BattleLevelScene.backgroundName(SceneNames.level(1)));
+        var back = UiObjects.CreateStretched(kit.World, "backdrop", canvas);
+        back.AddImage(picture, picture == null ? Color.FromHex("#26302a") : Color.White).RaycastTarget = false;
+        UiObjects.CreateStretched(kit.World, "dim", canvas).AddImage(null, new Color(0.05f, 0.07f, 0.05f, 0.55f)).RaycastTarget = false;
+    }
+
+    private static void diamonds(UiKit kit, GameObject canvas, GameObject manager)
+    {
+        var panel = kit.panel(canvas, "diamondCounter", UiSprites.panelStone, new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(260f, 96f),
+            UiKit.Slate, new Vector2(1f, 1f));
+        if (kit.icon(panel.GameObject, "icon", UiSprites.diamond, new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(66f, 56f), new Vector2(0f, 0.5f)) == null)
+            kit.label(panel.GameObject, "icon", new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(66f, 66f), "◆", 54f, BattleHudBuilder.Diamond,
+                FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0f, 0.5f));
+        var text = kit.label(panel.GameObject, "diamondsText", new Vector2(1f, 0.5f), new Vector2(-28f, 0f), new Vector2(150f, 64f),
+            "0", 44f, UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
+        var system = manager.AddComponent(new DiamondSystem());
+        manager.AddComponent(new DiamondSystemUI { diamondSystem = system, textValue = text });
+    }
+
+    private static RectTransform levelWindow(UiKit kit, GameObject canvas, List<int> levels, LevelChooser chooser, ChooserWords words)
+    {
+        var perRow = Math.Clamp(levels.Count, 3, CardsPerRow);
+        var rows = Math.Max(1, (levels.Count + CardsPerRow - 1) / CardsPerRow);
+        var size = new Vector2(perRow * CardSize.X + (perRow - 1) * CardGap + 140f, rows * CardSize.Y + (rows - 1) * CardGap + 130f);
+        var window = kit.panel(canvas, "levelWindow", UiSprites.window, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), size, UiKit.Wood);
+        if (levels.Count == 0)
+        {
+            words.noLevelsText = kit.label(window.GameObject, "noLevels", new Vector2(0.5f, 0.5f), Vector2.Zero, size - new Vector2(120f, 80f),
+                "No campaign levels are installed.", 40f, UiKit.TextLight, FontNames.NormalMenu);
+            return window;
+        }
+        var enable = kit.find(UiSprites.starFull);
+        var disable = kit.tryFind(UiSprites.starEmpty) ?? enable;
+        for (var k = 0; k < levels.Count; k++)
+        {
+            var row = k / CardsPerRow;
+            var inRow = Math.Min(CardsPerRow, levels.Count - row * CardsPerRow);
+            var col = k % CardsPerRow;
+            var x = (col - (inRow - 1) * 0.5f) * (CardSize.X + CardGap);
+            var y = ((rows - 1) * 0.5f - row) * (CardSize.Y + CardGap) - 10f;
+            chooser.cards.Add(LevelCardBuilder.build(kit, window.GameObject, levels[k], new Vector2(x, y), CardSize, enable, disable, chooser, words));
+        }
+        return window;
+    }
+
+    private static void difficultyRow(UiKit kit, GameObject canvas, GameObject manager, LevelDifficulty difficulty, ChooserWords words,
+        RectTransform window)
+    {
+        var y = window.AnchoredPosition.Y - window.SizeDelta.Y * 0.5f - 90f;
+        var row = UiObjects.CreateRect(kit.World, "difficulty", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(1200f, 100f));
+        var ui = manager.AddComponent(new LevelDifficultyUI { levelDifficulty = difficulty });
+        words.difficultyText = kit.label(row.GameObject, "difficultyText", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(390f, 80f),
+            "DIFFICULTY:", 42f, UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleRight, new Vector2(0f, 0.5f));
+        var options = new (string name, string sprite, Color fill, Action act)[]
+        {
+            ("easyButton", UiSprites.buttonGreen, UiKit.Green, ui.chooseEasy),
+            ("mediumButton", UiSprites.buttonBlue, UiKit.Slate, ui.chooseMedium),
+            ("hardButton", UiSprites.buttonRed, UiKit.Red, ui.chooseHard),
+        };
+        var texts = new List<UiText>();
+        for (var i = 0; i < options.Length; i++)
+        {
+            var o = options[i];
+            var b = kit.button(row.GameObject, o.name, o.sprite, new Vector2(0f, 0.5f), new Vector2(420f + i * 260f, 0f), new Vector2(240f, 96f),
+                "", 34f, o.fill, o.act, new Vector2(0f, 0.5f));
+            var rect = b.GameObject.GetComponent<RectTransform>()!;
+            ui.buttonsImage.Add(UiKit.face(rect));
+            var t = kit.label(b.GameObject, "caption", new Vector2(0.5f, 0.5f), new Vector2(0f, 2f), new Vector2(220f, 70f), o.name, 34f, UiKit.TextLight);
+            t.BestFit = true;
+            t.MaxSize = 34f;
+            t.MinSize = 18f;
+            texts.Add(t);
+        }
+        words.easyText = texts[0];
+        words.mediumText = texts[1];
+        words.hardText = texts[2];
+    }
+
+    private static void developerSection(UiKit kit, GameObject canvas, World world, LevelChooser chooser, ChooserWords words)
+    {
+        var scenes = developerScenes(world);
+        if (scenes.Count == 0) return;
+        var strip = UiObjects.CreateRectWithAnchors(world, "developer", canvas, new Vector2(0f, 0f), new Vector2(1f, 0f),
+            new Vector2(0f, 0f), new Vector2(0f, 96f), new Vector2(0.5f, 0f));
+        strip.AddImage(null, new Color(0f, 0f, 0f, 0.45f)).RaycastTarget = false;
+        var title = kit.label(strip.GameObject, "developerText", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(330f, 50f),
+            "DEVELOPER SCENES", 24f, UiKit.Parchment, FontNames.Regular, TextAlignment.MiddleLeft, new Vector2(0f, 0.5f));
+        title.BestFit = true;
+        title.MaxSize = 24f;
+        title.MinSize = 14f;
+        words.developerText = title;
+        var x = 380f;
+        foreach (var name in scenes)
+        {
+            var target = name;
+            var width = Math.Clamp(40f + name.Length * 15f, 150f, 320f);
+            if (x + width > 1890f) break;
+            var b = kit.button(strip.GameObject, "open " + name, UiSprites.buttonWood, new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(width, 64f),
+                name, 24f, UiKit.WoodLight, () => chooser.open(target), new Vector2(0f, 0.5f), FontNames.Regular);
+            x += width + 14f;
+        }
     }
 }

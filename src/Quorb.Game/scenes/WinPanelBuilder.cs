@@ -34,11 +34,11 @@ public static class WinPanelBuilder
             // The middle star sits higher and larger, as on a podium.
             var middle = i == 1;
             var size = middle ? new Vector2(170f, 163f) : new Vector2(140f, 134f);
-            var position = new Vector2((i - 1) * StarSpacing, middle ? -120f : -150f);
+            var position = new Vector2((i - 1) * StarSpacing, middle ? -138f : -168f);
             fullStars.Add(star(kit, body.GameObject, "star" + i, position, size));
         }
 
-        var reward = kit.panel(body.GameObject, "reward", UiSprites.panelStone, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f),
+        var reward = kit.panel(body.GameObject, "reward", UiSprites.panelStone, new Vector2(0.5f, 0.5f), new Vector2(0f, -52f),
             new Vector2(300f, 100f), UiKit.Slate);
         var icon = UiObjects.CreateRect(w, "diamondIcon", reward.GameObject, new Vector2(0f, 0.5f), new Vector2(64f, 0f), new Vector2(74f, 64f));
         var diamondSprite = kit.find(UiSprites.diamond);

@@ -9,6 +9,14 @@ public static class AllyTemplates
     /// <summary>Where the ally's shot leaves, above its feet.</summary>
     public static readonly Vector3 LaunchOffset = new(0f, 3f, 0f);
 
+    private static Sprite? frame(SpriteSet? set, int i) => set != null && i < set.Count ? set[i] : null;
+
+    private static SpriteSet? frames(string name, params Sprite?[] pictures)
+    {
+        var list = pictures.Where(p => p != null).Select(p => p!).ToList();
+        return list.Count == 0 ? null : new SpriteSet(name, list);
+    }
+
     /// <summary>An ally of a kind whose range reaches <paramref name="rangeRadius"/> world units.</summary>
     public static Template create(World world, GameAssetsPersonal assets, typeCharacter type, float rangeRadius)
     {
@@ -19,11 +27,13 @@ public static class AllyTemplates
             _ => TowerArtNames.hunterAlly,
         };
         var sprites = TowerArt.set(world, picture);
-        var aim = type == typeCharacter.Carlito ? TowerArt.set(world, TowerArtNames.carlitoAim) : null;
-        var attack = type == typeCharacter.Carlito ? TowerArt.set(world, TowerArtNames.carlitoThrow) : null;
+        var idle = frame(sprites, 0);
+        var shoot = frame(sprites, 3) ?? idle;
+        var aim = type == typeCharacter.Carlito ? frames("CarlitoAim", frame(sprites, 5) ?? idle) : null;
+        var attack = type == typeCharacter.Carlito ? frames("CarlitoThrow", shoot, idle) : null;
         var projectile = type == typeCharacter.Carlito
             ? BlastTemplates.bomb(world, "Molotov")
-            : ProjectileTemplates.create(world, "AllyShell", typeBullet.Shell, TowerArtNames.shell);
+            : ProjectileTemplates.create(world, "AllyShell", typeBullet.Shell, TowerArtNames.allyShell, 1.5f);
         var bomb = type == typeCharacter.Carlito ? TowerArt.sprite(world, TowerArtNames.bomb) : null;
         return new Template($"Ally_{type}", root =>
         {
@@ -33,8 +43,8 @@ public static class AllyTemplates
             {
                 spriteRenderer = renderer,
                 typeCharacter = type,
-                idleSprite = sprites is { Count: > 0 } ? sprites[0] : null,
-                shootSprite = sprites is { Count: > 1 } ? sprites[1] : null,
+                idleSprite = idle,
+                shootSprite = shoot,
                 aimSprites = aim,
                 attackSprites = attack,
             });

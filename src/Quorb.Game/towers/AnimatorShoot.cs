@@ -10,6 +10,8 @@ namespace Quorb.Game;
 public sealed class AnimatorShoot : Component, IUpdate
 {
     public const float FrameTime = 0.1f;
+    /// <summary>How many frames a star throw lasts when its pictures are missing.</summary>
+    public const int ThrowFramesWithoutArt = 3;
 
     public SpriteRenderer spriteRenderer = null!;
     public event EventHandler? shootEnded;
@@ -100,7 +102,8 @@ public sealed class AnimatorShoot : Component, IUpdate
                 break;
             case StatusShooters.Attack:
                 if (isMinigun) break;
-                if (isStar && _playing.Count > 0) startFrames(_once);
+                // The throw is timed even without its pictures: the star leaves when it ends.
+                if (isStar) startFrames(_once);
                 else show(_isUp ? ShootUp : ShootDown);
                 break;
         }
@@ -132,7 +135,7 @@ public sealed class AnimatorShoot : Component, IUpdate
     {
         frame = 0;
         timer = FrameTime;
-        show(_playing[0]);
+        if (_playing.Count > 0) show(_playing[0]);
         actualAction = step;
     }
 
@@ -160,9 +163,9 @@ public sealed class AnimatorShoot : Component, IUpdate
         if (timer >= 0f) return;
         timer = FrameTime;
         frame++;
-        if (frame < _playing.Count)
+        if (frame < (_playing.Count > 0 ? _playing.Count : ThrowFramesWithoutArt))
         {
-            show(_playing[frame]);
+            if (frame < _playing.Count) show(_playing[frame]);
             return;
         }
         actualAction = null;

@@ -43,16 +43,13 @@ public static class BlastTemplates
         });
     }
 
-    /// <summary>A thrown bomb (a molotov, a bomber's bomb) with its picture and trail.</summary>
+    /// <summary>A thrown bomb (a molotov, a bomber's bomb); its picture comes with the throw.</summary>
     public static Template bomb(World world, string name)
     {
-        var trail = TowerArt.sprite(world, TowerArtNames.bombTrail);
         return new Template(name, root =>
         {
             var renderer = root.AddComponent(new SpriteRenderer { SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 8 });
-            var trailObject = root.World.CreateObject("Trail", root);
-            trailObject.AddComponent(new SpriteRenderer { Sprite = trail, SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 7 });
-            root.AddComponent(new AnimatorFirework { spriteRenderer = renderer, particleEffect = trailObject });
+            root.AddComponent(new AnimatorFirework { spriteRenderer = renderer });
             root.AddComponent(new FireworkAttack());
         });
     }

@@ -74,7 +74,7 @@ public sealed partial class BoomEffect
         spriteRenderer.Sprite = starSprites is { } s && i < s.Count ? s[i] : null;
         if (fallbackCloud != null && starSprites is not { Count: > 0 })
         {
-            fallbackCloud.Radius = range * 0.25f;
+            fallbackCloud.Radius = PictureRadius * 0.25f;
             fallbackCloud.Color = new Color(1f, 0.95f, 0.55f, 0.9f);
         }
     }
@@ -84,7 +84,7 @@ public sealed partial class BoomEffect
     {
         if (fallbackCloud == null || (isNormalBoom ? cloudSprites : cloudFireSprites) is { Count: > 0 }) return;
         var t = (frame + 1f) / count;
-        fallbackCloud.Radius = range * (0.5f + 0.5f * t);
+        fallbackCloud.Radius = PictureRadius * (0.5f + 0.5f * t);
         fallbackCloud.Color = isNormalBoom ? new Color(0.55f, 0.5f, 0.45f, 0.8f * (1f - t) + 0.1f) : new Color(1f, 0.5f, 0.15f, 0.8f * (1f - t) + 0.1f);
     }
 }

@@ -14,6 +14,8 @@ public sealed partial class BoomEffect : Component, IUpdate
     public const float CloudStep = 0.1f;
     /// <summary>Cloud frames played when the blast has no pictures (the scorch mark comes at the third).</summary>
     public const int CloudFramesWithoutArt = 5;
+    /// <summary>The blast radius the cloud pictures are drawn for, in world units.</summary>
+    public const float PictureRadius = 6.5f;
 
     public float damage;
     public float range;
@@ -50,6 +52,8 @@ public sealed partial class BoomEffect : Component, IUpdate
         this.range = range;
         this.actualSoundEffect = actualSoundEffect;
         this.isNormalBoom = isNormalBoom;
+        // The cloud pictures are drawn for a blast of about 6.5 units; wider blasts show wider clouds.
+        if (range > 0f) Transform.LocalScale = new Vector3(range / PictureRadius, range / PictureRadius, 1f);
         if (isNormalBoom) return;
         centre = Transform.Position;
         actualSoundEffect?.Invoke();

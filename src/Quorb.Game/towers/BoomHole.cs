@@ -9,6 +9,7 @@ namespace Quorb.Game;
 public sealed class BoomHole : Component, IUpdate
 {
     public const float DefaultFadePower = 0.2f;
+    public const float PictureRadius = 9f;
 
     public SpriteRenderer spriteRenderer = null!;
     public int layerMask = TowerLayers.EnemyMask;
@@ -29,6 +30,8 @@ public sealed class BoomHole : Component, IUpdate
     {
         this.fadePower = fadePower;
         this.rangeAttack = rangeAttack;
+        // The mark's picture is drawn for a blast of about 9 units; other blasts leave marks to their size.
+        if (rangeAttack > 0f) Transform.LocalScale = new System.Numerics.Vector3(rangeAttack / PictureRadius, rangeAttack / PictureRadius, 1f);
         go = true;
         strike(damage);
         if (_subscribed) return;

@@ -7,9 +7,6 @@ internal struct MatchPause
     private MatchControl? _match;
     private EventHandler<pauseArgs>? _handler;
 
-    /// <summary>True while the match is paused (between a pause broadcast and its resume).</summary>
-    public readonly bool isPaused => _match is { actualStatus: statusGame.Paused or statusGame.Lose };
-
     public void subscribe(EventHandler<pauseArgs> handler)
     {
         unsubscribe();

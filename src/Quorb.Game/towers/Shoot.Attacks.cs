@@ -67,6 +67,9 @@ public sealed partial class Shoot
         if (effect != null)
         {
             var flash = World.Instantiate(effect, launchPoint);
+            flash.GetComponent<ShotgunParticle>()?.setup(shootNumberTwo
+                ? (isUpSecond ? pointShoot2Up : pointShoot2Down)
+                : (isUpFirst ? pointShootUp : pointShootDown));
             if (launchUp)
             {
                 flash.Transform.LocalRotation = launchRight ? 170f : 180f;

@@ -8,7 +8,7 @@ namespace Quorb.Game;
 public static class ShootTowerTemplate
 {
     /// <summary>Where the archers stand on the roof, relative to the tower's foot.</summary>
-    public const float RoofY = 8.6f;
+    public const float RoofY = 8.7f;
     public const float ShooterX = 2.1f;
     /// <summary>Launch points above an archer's feet when it aims down or up.</summary>
     public const float LaunchDownY = 2.2f, LaunchUpY = 3.2f;
@@ -17,11 +17,11 @@ public static class ShootTowerTemplate
     {
         var buildings = new SpriteSet?[TowerArtNames.archerTower.Length];
         for (var i = 0; i < buildings.Length; i++) buildings[i] = TowerArt.set(world, TowerArtNames.archerTower[i]);
-        var axe = ProjectileTemplates.create(world, "Axe", typeBullet.Axe, TowerArtNames.axe);
-        var shell = ProjectileTemplates.create(world, "Shell", typeBullet.Shell, TowerArtNames.shell);
-        var smallShell = ProjectileTemplates.create(world, "SmallShell", typeBullet.Shell, TowerArtNames.smallShell);
-        var star = ProjectileTemplates.create(world, "Star", typeBullet.Axe, TowerArtNames.star);
-        var flash = ProjectileTemplates.effect(world, "MuzzleFlash", TowerArtNames.muzzleFlash, 0.04f);
+        var axe = ProjectileTemplates.create(world, "Axe", typeBullet.Axe, TowerArtNames.axe, 1.3f);
+        var shell = ProjectileTemplates.create(world, "Shell", typeBullet.Shell, TowerArtNames.shell, 1.5f);
+        var smallShell = ProjectileTemplates.create(world, "SmallShell", typeBullet.Shell, TowerArtNames.smallShell, 1.5f);
+        var star = ProjectileTemplates.create(world, "Star", typeBullet.Axe, TowerArtNames.star, 1.4f);
+        var flash = ProjectileTemplates.effect(world, "MuzzleFlash", TowerArtNames.muzzleFlash, 0.04f, follows: true);
 
         return new Template("ShootTower", root =>
         {

@@ -15,6 +15,8 @@ public sealed class TapRouter : Component, IUpdate
 
     private readonly List<Collider2D> _hits = new();
     private Vector2 _pressedAt;
+    private Vector2 _hoveredAt = new(float.NaN, float.NaN);
+    private bool _hoverStale = true;
     private bool _armed;
     private UiSystem? _ui;
     private Physics2D? _physics;
@@ -34,7 +36,19 @@ public sealed class TapRouter : Component, IUpdate
     {
         var input = frame.Input;
         var overUi = _ui!.IsPointerOverUi;
-        hovered = overUi ? null : targetAt(input.PointerPosition);
+        // An area query brings the broad phase up to date, so it is asked only when the pointer has moved.
+        if (overUi) hovered = null;
+        else if (input.PointerPosition != _hoveredAt || hovered == null && _hoverStale)
+        {
+            hovered = targetAt(input.PointerPosition);
+            _hoveredAt = input.PointerPosition;
+            _hoverStale = false;
+        }
+        if (hovered is Component { IsAlive: false } or Component { GameObject.ActiveInHierarchy: false })
+        {
+            hovered = null;
+            _hoverStale = true;
+        }
         if (input.PointerPressed)
         {
             _armed = !overUi;

@@ -21,7 +21,7 @@ public static class TowerTemplates
     public static void fill(GameAssetsPersonal assets)
     {
         var world = assets.World;
-        assets.arrow = ProjectileTemplates.create(world, "Arrow", typeBullet.Arrow, TowerArtNames.arrow);
+        assets.arrow = ProjectileTemplates.create(world, "Arrow", typeBullet.Arrow, TowerArtNames.arrow, 1.2f);
         assets.boostEffect = ProjectileTemplates.effect(world, "BoostEffect", TowerArtNames.boostEffect, 0.08f);
         BlastTemplates.fill(assets);
         assets.towerTemplates[(int)TowerType.Shoot] = ShootTowerTemplate.create(world, assets);

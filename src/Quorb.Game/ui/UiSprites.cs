@@ -9,6 +9,7 @@ public static class UiSprites
     public const string panelStone = "ui_panelStone";
     public const string topBar = "ui_topBar";
     public const string tooltip = "ui_tooltip";
+    public const string ribbon = "ui_ribbon";
 
     // Buttons: the name plus "_normal", "_hover", "_pressed" or "_disabled".
     public const string buttonGreen = "ui_button_green";
@@ -18,36 +19,44 @@ public static class UiSprites
     public const string roundButton = "ui_roundButton";
     public const string menuSlot = "ui_menuSlot";
 
+    // Round buttons with their icon painted in.
+    public const string pauseButton = "ui_button_pause";
+    public const string speedX1 = "ui_speed_x1";
+    public const string speedX2 = "ui_speed_x2";
+    public const string closeButton = "ui_button_close";
+    public const string soundButton = "ui_button_soundOn";
+    public const string musicButton = "ui_button_musicOn";
+
     public const string Normal = "_normal";
     public const string Hover = "_hover";
     public const string Pressed = "_pressed";
     public const string Disabled = "_disabled";
 
     // Icons.
-    public const string gold = "icon_gold";
-    public const string heart = "icon_heart";
-    public const string diamond = "icon_diamond";
-    public const string skull = "icon_skull";
-    public const string starFull = "icon_starFull";
-    public const string starEmpty = "icon_starEmpty";
-    public const string starFullBig = "icon_starFullBig";
-    public const string starEmptyBig = "icon_starEmptyBig";
-    public const string padlock = "icon_padlock";
-    public const string pause = "icon_pause";
-    public const string play = "icon_play";
-    public const string speed1 = "icon_speed1";
-    public const string speed2 = "icon_speed2";
-    public const string home = "icon_home";
-    public const string replay = "icon_replay";
-    public const string settings = "icon_settings";
-    public const string close = "icon_close";
-    public const string soundOn = "icon_soundOn";
-    public const string musicOn = "icon_musicOn";
-    public const string upgrade = "icon_upgrade";
+    public const string gold = "ui_icon_gold";
+    public const string heart = "ui_icon_heart";
+    public const string diamond = "ui_icon_diamond";
+    public const string skull = "ui_icon_skull";
+    public const string starFull = "ui_icon_starFull";
+    public const string starEmpty = "ui_icon_starEmpty";
+    public const string starFullBig = "ui_icon_starFullBig";
+    public const string starEmptyBig = "ui_icon_starEmptyBig";
+    public const string padlock = "ui_icon_padlock";
+    public const string pause = "ui_icon_pause";
+    public const string play = "ui_icon_play";
+    public const string speed1 = "ui_icon_speed1";
+    public const string speed2 = "ui_icon_speed2";
+    public const string home = "ui_icon_home";
+    public const string replay = "ui_icon_replay";
+    public const string settings = "ui_icon_settings";
+    public const string close = "ui_icon_close";
+    public const string soundOn = "ui_icon_soundOn";
+    public const string musicOn = "ui_icon_musicOn";
+    public const string upgrade = "ui_icon_upgrade";
 
     // The wave-call button.
-    public const string waveRing = "waveButton_ring";
-    public const string waveBorder = "waveButton_border";
-    public const string waveCentre = "waveButton_centre";
-    public const string waveArrow = "waveButton_arrow";
+    public const string waveRing = "ui_wave_ring";
+    public const string waveBorder = "ui_wave_border";
+    public const string waveCentre = "ui_wave_center";
+    public const string waveArrow = "ui_wave_arrow";
 }

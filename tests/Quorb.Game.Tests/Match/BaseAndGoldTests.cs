@@ -47,6 +47,21 @@ public class BaseAndGoldTests
     }
 
     [Fact]
+    public void A_zombie_whose_death_jump_carries_it_into_the_gate_costs_the_base_nothing()
+    {
+        using var b = new BattleHarness(Gate());
+        var zombie = b.Spawn(TypPotwora.lv1);
+        // Its area (radius 2.2 about its middle) would reach the gate's edge at x = 37 from x = 34.8.
+        b.RunUntil(() => zombie.Transform.Position.X >= 34.5f, 40f);
+        Assert.False(zombie.returnIsDeath());
+        zombie.damage(100f);
+        b.RunUntil(() => !zombie.IsAlive, 5f);
+        Assert.True(zombie.Transform.Position.X > 34.8f);
+        Assert.Equal(20f, b.Base.returnHp());
+        Assert.Equal(5, b.Money.returnDolars());
+    }
+
+    [Fact]
     public void An_lv8_walks_through_the_gate_and_leaves_at_the_end_of_its_road()
     {
         using var b = new BattleHarness(Gate());

@@ -11,7 +11,9 @@ internal sealed class LevelBattle : IDisposable
 
     private readonly TestArt _art = new();
 
-    public LevelBattle(string json, string scene = "fixtureLevel", Difficulty difficulty = Difficulty.Hard)
+    /// <param name="prepare">Writes the player's stored state before the scene comes up.</param>
+    public LevelBattle(string json, string scene = "fixtureLevel", Difficulty difficulty = Difficulty.Hard,
+        Action<IKeyValueStore>? prepare = null)
     {
         File.WriteAllText(Path.Combine(_art.Root, "levels", scene + ".json"), json);
         var scenes = new SceneRegistry();
@@ -19,6 +21,7 @@ internal sealed class LevelBattle : IDisposable
         Host = new HeadlessHost(scenes, _art.Root, seed: 99);
         Host.Store.SetInt(PrefsKeys.difficulty, (int)difficulty);
         Host.Store.SetInt(PrefsKeys.levelFighter, 1);
+        prepare?.Invoke(Host.Store);
         Host.World.LoadSceneNow(scene);
         Host.Run(2, Dt);
         Waves = Host.World.ActiveScene.FindComponent<LevelWaves>()!;

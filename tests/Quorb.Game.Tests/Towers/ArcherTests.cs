@@ -32,6 +32,40 @@ public sealed class ArcherTests
         Assert.Equal(2, events.Count(e => e.shooter == 1 && e.s == StatusShooters.Attack));
     }
 
+    // Level → what its archers fire and the sound of it.
+    [Theory]
+    [InlineData(LevelTower.Lv2, typeBullet.Arrow, "crossbowSound")]
+    [InlineData(LevelTower.Lv3, typeBullet.Axe, "axeSound")]
+    [InlineData(LevelTower.Special_1, typeBullet.Shell, "sniperSound")]
+    [InlineData(LevelTower.Special_2, typeBullet.Shell, "minigunSound")]
+    [InlineData(LevelTower.Special_3, typeBullet.Axe, "axeSound")]
+    public void Each_level_fires_its_own_projectile_with_its_own_sound(LevelTower level, typeBullet rule, string sound)
+    {
+        using var b = new TowerBattle();
+        var tower = b.Build();
+        tower.levelUp(level);
+        var shoot = tower.GameObject.GetComponentInChildren<Shoot>()!;
+        sturdy(b.Zombie(new Vector2(-6f, 8f)));
+        var fired = false;
+        shoot.statusFirstShooterChange += (_, e) => fired |= e.newStatus == StatusShooters.Attack;
+        var frames = 0;
+        while (!fired && frames++ < 600) b.Run(1);
+        Assert.True(fired);
+        var arrows = new List<Arrow>();
+        b.World.ActiveScene.FindComponents(arrows);
+        if (level == LevelTower.Special_3)
+        {
+            // The star leaves when the throw animation ends, three frames later.
+            Assert.Empty(arrows);
+            b.RunSeconds(0.35f);
+            b.World.ActiveScene.FindComponents(arrows);
+        }
+        var shot = Assert.Single(arrows);
+        Assert.Equal(rule, shot.thisTypeBullet);
+        Assert.Equal(1, b.Played(sound));
+        Assert.Equal(level == LevelTower.Special_2 ? 1 : 0, b.Count<ShotgunParticle>());
+    }
+
     [Fact]
     public void Nothing_in_range_keeps_both_archers_searching_and_makes_no_shot()
     {

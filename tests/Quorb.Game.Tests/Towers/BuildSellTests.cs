@@ -53,12 +53,28 @@ public sealed class BuildSellTests
     }
 
     [Fact]
+    public void A_kind_without_a_template_of_its_own_gets_the_barracks_template_but_is_never_built()
+    {
+        using var b = new TowerBattle();
+        var assets = GameAssetsPersonal.dajInstancja()!;
+        var barracks = new Template("Barracks", _ => { });
+        assets.towerTemplates[(int)TowerType.Fight] = barracks;
+        Assert.Same(barracks, assets.returnTowerTemplate(TowerType.Zombie));
+        Assert.Same(barracks, assets.returnTowerTemplate((TowerType)7));
+        Assert.NotSame(barracks, assets.returnTowerTemplate(TowerType.Shoot));
+        Assert.True(b.Towers.isBuildable(TowerType.Fight));
+        Assert.False(b.Towers.isBuildable(TowerType.Zombie));
+        Assert.False(b.Towers.buildTower(b.Menu, b.Towers.listEmptyTower[0], TowerType.Zombie));
+    }
+
+    [Fact]
     public void Upgrading_charges_the_next_level_and_stops_where_the_tree_stops()
     {
         using var b = new TowerBattle(gold: 2000, store: s => s.SetInt(PrefsKeys.levelShooter, 3));
         var tower = b.Build();
         Assert.True(b.Towers.upgradeTower(tower));
         Assert.Equal(2000 - 120 - 200, b.Money.returnDolars());
+        Assert.Equal((1, 1, 1), (b.Played("buildSound"), b.Played("tapSound"), b.Played("upgradeSound")));
         Assert.True(b.Towers.upgradeTower(tower));
         Assert.Equal(LevelTower.Lv3, tower.returnTowerLevel());
         var gold = b.Money.returnDolars();

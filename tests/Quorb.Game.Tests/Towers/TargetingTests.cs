@@ -106,6 +106,23 @@ public sealed class TargetingTests
         Assert.False(zombie.healthSystem.returnIsBoosted());
     }
 
+    [Fact]
+    public void A_test_damage_area_takes_20_from_each_zombie_that_enters_it_whatever_its_armour()
+    {
+        using var b = new TowerBattle();
+        var go = b.World.CreateObject("TestDamage");
+        go.Layer = ZombieTemplates.EnemyLayer;
+        go.AddComponent(new CircleCollider2D { Radius = 3f });
+        go.AddComponent(new TestDamage());
+        var zombie = ArcherTests.sturdy(b.Zombie(new Vector2(40f, 0f)));
+        zombie.healthSystem.armor = 0.5f;
+        var hp = zombie.healthSystem.actualHP;
+        b.Run(1);
+        zombie.Transform.Position = Vector3.Zero;
+        b.Run(5);
+        Assert.Equal(hp - TestDamage.Damage, zombie.healthSystem.actualHP);
+    }
+
     private static TriggerRangeSystem boostArea(TowerBattle b, Vector2 at, float radius)
     {
         var go = b.World.CreateObject("Boost");

@@ -37,6 +37,7 @@ internal sealed class TowerBattle : IDisposable
     {
         // The kept registry lives on an object of its own: it leaves the scene when it is kept.
         world.CreateObject("GameAssets").AddComponent(new GameAssets());
+        world.CreateObject("SoundMenuManager").AddComponent(new SoundMenuManager());
         var root = world.CreateObject("Battle");
         Match = root.AddComponent(new MatchControl());
         root.AddComponent(new Utils());
@@ -79,6 +80,9 @@ internal sealed class TowerBattle : IDisposable
     }
 
     public MatchControl Match { get; private set; } = null!;
+
+    /// <summary>How many times a sound has been played so far.</summary>
+    public int Played(string sound) => Host.Audio.Channels.Where(c => c.Name == sound).Sum(c => c.PlayCount);
 
     public void Pause(bool pause)
     {

@@ -19,13 +19,13 @@ public sealed class TowerLevelTests
     [InlineData(1, null, LevelTower.Special_2, true, LevelTower.Bosted_1)] // boosts are always open after a special
     [InlineData(1, null, LevelTower.Bosted_2, true, LevelTower.Bosted_3)]
     [InlineData(10, 6, LevelTower.Bosted_3, false, LevelTower.Bosted_3)]
-    public void The_tree_gates_the_ordinary_levels_and_the_special_but_not_the_boosts(int tree, int? spec, LevelTower level,
+    public void The_tree_gates_the_ordinary_levels_and_the_special_but_not_the_boosts(int tree, int? branch, LevelTower level,
         bool canUpgrade, LevelTower next)
     {
         using var b = new TowerBattle(store: s =>
         {
             s.SetInt(PrefsKeys.levelShooter, tree);
-            if (spec != null) s.SetString(PrefsKeys.actualSpec, $"0{spec}00");
+            if (branch != null) s.SetString(PrefsKeys.actualSpec, $"0{branch}00");
         });
         var tower = b.Build();
         tower.singleTower.setLevel(level);

@@ -233,6 +233,24 @@ public sealed class MatchControlTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_through_a_panel_after_the_end_does_not_count_the_kills_again(bool won)
+    {
+        OutsideServices.achievements = new FakeAchievements();
+        var fx = Shell();
+        var enemies = fx.World.CreateObject("Enemies").AddComponent(new Quorb.Game.Enemies());
+        fx.Run(1);
+        enemies.killedEnemies = 9;
+        fx.Match.enemies = enemies;
+        if (won) fx.Match.enableWinWindow();
+        else fx.Match.enableLoseWindow();
+        fx.Match.backToMenu();
+        var calls = ((FakeAchievements)OutsideServices.achievements).Calls;
+        Assert.Single(calls, c => c.StartsWith("kills", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(TowerType.Shoot, 4, "achievement_shoot_tower_max")]
     [InlineData(TowerType.Magic, 5, "achievement_magic_tower_max")]
     [InlineData(TowerType.Boom, 4, "achievement_bomberman")]

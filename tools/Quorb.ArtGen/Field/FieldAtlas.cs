@@ -24,7 +24,7 @@ public sealed class FieldAtlas : IAtlasGenerator
         for (int state = 0; state < 3; state++)
         {
             int s = state;
-            gate.Add(atlas.Draw($"blockade_{state}", (int)(GatePainter.PictureW * GatePainter.Ppu), (int)(GatePainter.PictureH * GatePainter.Ppu),
+            gate.Add(atlas.Draw($"blockade{state}", (int)(GatePainter.PictureW * GatePainter.Ppu), (int)(GatePainter.PictureH * GatePainter.Ppu),
                 GatePainter.FootX * GatePainter.Ppu, GatePainter.FootY * GatePainter.Ppu, GatePainter.Ppu, c => GatePainter.Paint(c, s)));
         }
         atlas.Set("blockade", "gate", gate);
@@ -46,9 +46,10 @@ public sealed class FieldAtlas : IAtlasGenerator
             // Separate streams per layer, so adding a road does not reshuffle every tree.
             GroundPainter.Paint(canvas, view, theme, roads, new Rng(level.Seed * 7 + 1));
             SpotPatches(canvas, view, theme, level);
+            var pools = Puddles.Paint(canvas, view, theme, level, roads, new Rng(level.Seed * 7 + 5));
             RoadPainter.Paint(canvas, view, theme, roads, new Rng(level.Seed * 7 + 2));
             BaseWall.Paint(canvas, view, level, roads, new Rng(level.Seed * 7 + 3));
-            Scenery.Paint(canvas, view, theme, level, roads, new Rng(level.Seed * 7 + 4));
+            Scenery.Paint(canvas, view, theme, level, roads, pools, new Rng(level.Seed * 7 + 4));
             Vignette(canvas, view);
         }
         var centre = view.Px(0, 0);

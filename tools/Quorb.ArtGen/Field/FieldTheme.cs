@@ -24,13 +24,17 @@ public sealed class FieldTheme
     public float Graves { get; init; } = 0.25f;
     public float Pines { get; init; }
 
+    /// <summary>How many pools of still water, and their colour.</summary>
+    public float Water { get; init; }
+    public SKColor WaterColor { get; init; } = Tone.Hex("4f7f8a");
+
     public static FieldTheme Get(string name, string file) => name switch
     {
         "meadow" => new FieldTheme
         {
             Grass = Tone.Hex("7fa650"), GrassLight = Tone.Hex("9bbd5e"), GrassDark = Tone.Hex("5f8a3e"),
             Earth = Tone.Hex("c49a64"), EarthLight = Tone.Hex("d9b67e"), EarthDark = Tone.Hex("8f6a44"),
-            Leaves = Tone.Hex("4f8a3a"), LeavesAlt = Tone.Hex("6e9c3c"),
+            Leaves = Tone.Hex("4f8a3a"), LeavesAlt = Tone.Hex("6e9c3c"), Water = 0.25f,
         },
         "autumn" => new FieldTheme
         {
@@ -45,6 +49,7 @@ public sealed class FieldTheme
             Earth = Tone.Hex("8a7656"), EarthLight = Tone.Hex("a08a64"), EarthDark = Tone.Hex("5e4e3a"),
             Leaves = Tone.Hex("3f6438"), LeavesAlt = Tone.Hex("5a7040"), Flower = Tone.Hex("b6d05a"),
             FlowerAlt = Tone.Hex("9a7ab8"), Graves = 1.2f, Trees = 0.8f,
+            Water = 1.2f, WaterColor = Tone.Hex("3f6a5e"),
         },
         "snow" => new FieldTheme
         {
@@ -52,6 +57,7 @@ public sealed class FieldTheme
             Earth = Tone.Hex("a88f78"), EarthLight = Tone.Hex("c2ab94"), EarthDark = Tone.Hex("76604e"),
             Leaves = Tone.Hex("3e6a52"), LeavesAlt = Tone.Hex("4d7a5e"), Flower = Tone.Hex("ffffff"),
             FlowerAlt = Tone.Hex("d0e4f0"), Pines = 1f, Graves = 0.3f,
+            Water = 0.3f, WaterColor = Tone.Hex("a8cde0"),
         },
         _ => throw new InvalidDataException($"{file}: $.background.theme '{name}' is unknown (meadow, autumn, swamp or snow)"),
     };

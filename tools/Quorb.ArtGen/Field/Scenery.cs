@@ -23,9 +23,10 @@ public static class Scenery
     /// <summary>Clearance kept round a build spot, so a tower always stands on open ground.</summary>
     public const float SpotClearance = 8.5f;
 
-    public static void Paint(SKCanvas canvas, FieldView view, FieldTheme theme, LevelFile level, RoadNetwork roads, Rng rng)
+    public static void Paint(SKCanvas canvas, FieldView view, FieldTheme theme, LevelFile level, RoadNetwork roads,
+        IReadOnlyList<(SKPoint At, float R)> pools, Rng rng)
     {
-        var items = Place(view, theme, level, roads, rng);
+        var items = Place(view, theme, level, roads, pools, rng);
         var painter = new DecorPainter(canvas, theme, view.Ppu);
         // Further up the screen is further away: draw those first so nearer things overlap them.
         foreach (var item in items.OrderByDescending(i => i.World.Y).ThenBy(i => i.World.X))
@@ -46,7 +47,8 @@ public static class Scenery
         }
     }
 
-    private static List<Item> Place(FieldView view, FieldTheme theme, LevelFile level, RoadNetwork roads, Rng rng)
+    private static List<Item> Place(FieldView view, FieldTheme theme, LevelFile level, RoadNetwork roads,
+        IReadOnlyList<(SKPoint At, float R)> pools, Rng rng)
     {
         var items = new List<Item>();
         // Trees stand in groves and along the edges, leaving open meadow between them.
@@ -90,7 +92,7 @@ public static class Scenery
                     Kind.Bush => 1.9f * size,
                     _ => 1.4f * size,
                 };
-                if (road < half + reach + 0.6f || Near(level, w, reach) || rng.Next() < (farOut ? 0.12f : 0.72f))
+                if (road < half + reach + 0.6f || Near(level, w, reach) || pools.Any(p => SKPoint.Distance(p.At, w) < p.R + reach * 0.6f) || rng.Next() < (farOut ? 0.12f : 0.72f))
                 {
                     continue;
                 }

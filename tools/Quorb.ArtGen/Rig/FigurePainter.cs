@@ -10,7 +10,8 @@ public static class FigurePainter
     /// <summary>Outline in picture pixels for a standard-size figure; big ones get a little more, never double.</summary>
     public const float Outline = 2.6f;
 
-    public const int Ppu = 24;
+    // 18 px per unit: a standard figure stands about 6.5 units tall, 45–50 px in a 1280×720 battle.
+    public const int Ppu = 18;
 
     /// <summary>Far limbs are a touch darker so the figure reads in depth.</summary>
     private const float FarTint = 0.22f;

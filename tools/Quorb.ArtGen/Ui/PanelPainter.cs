@@ -88,6 +88,30 @@ public static class PanelPainter
         Stud(pen, r.Right - h * 0.45f, r.MidY, 6);
     }
 
+    /// <summary>A red cloth banner with folded tails, for a panel's title; slices stretch its middle.</summary>
+    public static void Ribbon(SKCanvas canvas, int w, int h)
+    {
+        var pen = new Pen(canvas, 2.5f);
+        var red = UiColors.Red;
+        float top = 10, bottom = h - 22;
+        for (int side = -1; side <= 1; side += 2)
+        {
+            float x = side < 0 ? 4 : w - 4, inner = side < 0 ? 48 : w - 48;
+            using var tail = Shapes.Poly(new SKPoint(inner, top + 16), new SKPoint(x, top + 16), new SKPoint(x + side * -16, (top + bottom) / 2 + 18),
+                new SKPoint(x, bottom + 16), new SKPoint(inner, bottom + 16));
+            pen.Part(tail, Tone.Dark(red, 0.3f), 0.4f);
+        }
+        using var band = Shapes.RoundRect(28, top, w - 56, bottom - top, 6);
+        pen.Part(band, red, 0);
+        using (var paint = UiColors.Gradient(new SKRect(28, top, w - 28, bottom), Tone.Light(red, 0.2f), Tone.Dark(red, 0.2f)))
+        {
+            canvas.DrawPath(band, paint);
+        }
+        using var trim = Pen.Stroke(UiColors.Gold, 3);
+        canvas.DrawLine(32, top + 7, w - 32, top + 7, trim);
+        canvas.DrawLine(32, bottom - 7, w - 32, bottom - 7, trim);
+    }
+
     public static void Stud(Pen pen, float x, float y, float r)
     {
         using var stud = Shapes.Circle(x, y, r);

@@ -1,0 +1,62 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>The level chooser's texts: title, the cards' "LEVEL" caption, the difficulty row and the developer
+/// section, in the current language and with each language's font.</summary>
+public sealed class ChooserWords : Component
+{
+    public const string TableName = "ChooserWords";
+
+    public UiText? titleText;
+    public List<UiText> levelTexts = new();
+    public UiText? difficultyText;
+    public UiText? easyText;
+    public UiText? mediumText;
+    public UiText? hardText;
+    public UiText? developerText;
+    public UiText? noLevelsText;
+
+    public string normal = FontNames.NormalMenu;
+    public string chinese = FontNames.Cjk;
+
+    private TextTable _table = null!;
+    private LanguageManager? _manager;
+
+    protected override void Awake() => _table = TextTableLoader.load(World.AssetsRoot, TableName);
+
+    protected override void Start()
+    {
+        _manager = LanguageManager.dajInstancja();
+        if (_manager != null) _manager.changedLanguage += ChooserWords_changedLanguage;
+        loadTexts((Languages)(_manager?.returnActualLanguage() ?? 0));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_manager != null) _manager.changedLanguage -= ChooserWords_changedLanguage;
+        _manager = null;
+    }
+
+    private void ChooserWords_changedLanguage(object? sender, LanguageEevent e) => loadTexts(e.newLanguage);
+
+    public void loadTexts(Languages language)
+    {
+        var font = language is Languages.Chinese or Languages.Japanien ? chinese : normal;
+        set(titleText, "title", language, font);
+        foreach (var t in levelTexts) set(t, "level", language, font);
+        set(difficultyText, "difficulty", language, font);
+        set(easyText, "easy", language, font);
+        set(mediumText, "medium", language, font);
+        set(hardText, "hard", language, font);
+        set(developerText, "developer", language, font);
+        set(noLevelsText, "noLevels", language, font);
+    }
+
+    private void set(UiText? text, string row, Languages language, string font)
+    {
+        if (text == null) return;
+        text.Text = _table.text(row, language);
+        text.FontName = font;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quorb.Game;
+
+/// <summary>
+/// Which tower kinds the build menu lets the player buy. A kind stays shut (its button shows the price under a
+/// padlock) until its combat exists; opening one is this one switch.
+/// </summary>
+public static class BuildLocks
+{
+    public const bool FightOpen = false;
+    public const bool ShootOpen = true;
+    public const bool MagicOpen = false;
+    public const bool BoomOpen = false;
+
+    public static bool isOpen(TowerType kind) => kind switch
+    {
+        TowerType.Fight => FightOpen,
+        TowerType.Shoot => ShootOpen,
+        TowerType.Magic => MagicOpen,
+        TowerType.Boom => BoomOpen,
+        _ => false,
+    };
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>
+/// Builds the battle's tower menu on a canvas of its own, under the battle's bar and windows: the build ring with
+/// the four kinds, the upgrade-and-sell ring of a tower (and its fighter variant with the rally button), the rally
+/// panel, the tooltip, the keys, the range preview and the hover feedback on the field.
+/// </summary>
+public static class TowerMenuBuilder
+{
+    public const int CanvasSortOrder = -10;
+    public const float RingSize = 330f;
+    public const float SlotReach = 150f;
+
+    /// <summary>Tower panels centre on the building rather than on its foot (field units).</summary>
+    public static readonly Vector2 TowerPanelOffset = new(0f, 5.5f);
+
+    /// <summary>The rally panel floats over the tower (field units).</summary>
+    public static readonly Vector2 RallyPanelOffset = new(0f, 17f);
+
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static TowerUI build(World world, UiKit kit, Towers? towers, ZoomController? zoomController)
+    {
+        var canvas = UiObjects.CreateCanvas(world, "TowerMenuCanvas", CanvasSortOrder);
+        var rootRect = UiObjects.CreateStretched(world, "TowerUI", canvas.GameObject);
+        var root = rootRect.GameObject;
+        var ui = root.AddComponent(new TowerUI { towers = towers, zoomController = zoomController, actualCanvasRect = canvas.RectTransform });
+        if (towers != null) towers.towerUI = ui;
+
+        buildPanel(kit, root, ui);
+        var normal = towerPanel(kit, root, ui, fighter: false);
+        var fighter = towerPanel(kit, root, ui, fighter: true);
+        rallyPanel(kit, root, ui);
+
+        var buttons = root.AddComponent(new Buttons { normalUpgradeButton = normal.upgrade, fighterUpgradeButton = fighter.upgrade });
+        ui.buttonsUI = buttons;
+        var tooltip = MenuTooltipBuilder.build(kit, canvas.GameObject);
+        root.AddComponent(new TowerMenuKeys
+        {
+            towerUI = ui, tooltip = tooltip, normalSell = ui.normalSellTip, fighterSell = ui.fighterSellTip,
+            normalSellFrame = normal.sellFrame, fighterSellFrame = fighter.sellFrame,
+        });
+        var preview = BuildRangePreview.create(world, root, ui);
+        preview.ringPicture = ui.towerMenuTemplate!.Find("ring")?.GetComponent<UiImage>();
+        TapHover.create(world, root);
+        return ui;
+    }
+
+    private static void buildPanel(UiKit kit, GameObject root, TowerUI ui)
+    {
+        var panel = ring(kit, root, "BuildPanel");
+        ui.towerMenuTemplate = panel;
+        ui.buildMenuDisableUI = TowerMenuPanels.equip(panel, isSellmenu: false);
+        ui.buildMenuDisableUI.towerUI = ui;
+        ui.animator = panel.GetComponent<Animator>();
+        var labels = new UiText?[4];
+        var positions = new[] { new Vector2(-1f, 1f), new Vector2(1f, 1f), new Vector2(-1f, -1f), new Vector2(1f, -1f) };
+        for (var i = 0; i < TowerMenuKeys.BuildKeys.Length; i++)
+        {
+            var (_, kind) = TowerMenuKeys.BuildKeys[i];
+            var k = kind;
+            var slot = MenuSlot.create(kit, panel, $"Build{kind}", positions[i] * SlotReach * 0.7071f, TowerMenuArt.buildIcon(kind),
+                glyph(kind), withPrice: true, key: (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), () => ui.build(k));
+            slot.tooltip.text = TowerTitles.title(kind, LevelTower.Lv1);
+            slot.root.GameObject.AddComponent(new BuildSlot
+            {
+                kind = kind, towerUI = ui, frame = slot.frame, icon = slot.icon, press = slot.press, price = slot.price, padlock = slot.padlock,
+            });
+            labels[Array.IndexOf(TowerUI.PriceLabelKinds, kind)] = slot.price;
+        }
+        foreach (var label in labels) ui.priceText.Add(label!);
+        panel.SetActive(false);
+    }
+
+    private sealed record TowerPanel(ButtonController upgrade, UiImage sellFrame);
+
+    private static TowerPanel towerPanel(UiKit kit, GameObject root, TowerUI ui, bool fighter)
+    {
+        // The tower's own range marker already circles it: no ring picture here.
+        var panel = ring(kit, root, fighter ? "FighterPanel" : "NormalPanel", withPicture: false);
+        var guard = TowerMenuPanels.equip(panel, isSellmenu: true);
+        guard.towerUI = ui;
+        panel.GetComponent<MenuAnchor>()!.worldOffset = TowerPanelOffset;
+
+        var up = MenuSlot.create(kit, panel, "Upgrade", new Vector2(0f, SlotReach), TowerMenuArt.upgrade, "▲", withPrice: true,
+            key: "U", ui.upgrade);
+        var controller = up.root.GameObject.AddComponent(new ButtonController
+        {
+            buttonImage = up.frame, buttonButton = up.press, priceText = up.price, padlock = up.padlock, disableUI = guard,
+            icon = up.icon, priceTag = up.priceTag,
+        });
+        var sell = MenuSlot.create(kit, panel, "Sell", new Vector2(0f, -SlotReach), TowerMenuArt.sell, "$", withPrice: true,
+            key: "S", ui.sellThisTower);
+        if (fighter)
+        {
+            ui.towerMenuSellfighter = panel;
+            ui.fighterSellMenuDisableUI = guard;
+            ui.fighterSellText = sell.price;
+            ui.fighterUpgradeTip = up.tooltip;
+            ui.fighterSellTip = sell.tooltip;
+            var rally = MenuSlot.create(kit, panel, "Rally", new Vector2(SlotReach, 0f), TowerMenuArt.rally, "⚑", withPrice: false,
+                key: "", ui.showMenuPositionFighter);
+            ui.rallyButton = rally.root.GameObject;
+        }
+        else
+        {
+            ui.towerMenuSellnormal = panel;
+            ui.normalSellMenuDisableUI = guard;
+            ui.normalSellText = sell.price;
+            ui.normalUpgradeTip = up.tooltip;
+            ui.normalSellTip = sell.tooltip;
+        }
+        panel.SetActive(false);
+        return new TowerPanel(controller, sell.frame);
+    }
+
+    private static void rallyPanel(UiKit kit, GameObject root, TowerUI ui)
+    {
+        var rect = kit.panel(root, "PositionPanel", TowerMenuArt.tooltip, Centre, Vector2.Zero, new Vector2(210f, 96f), UiKit.Slate);
+        var panel = rect.GameObject;
+        var guard = TowerMenuPanels.equip(panel, isSellmenu: false);
+        guard.towerUI = ui;
+        panel.GetComponent<MenuAnchor>()!.worldOffset = RallyPanelOffset;
+        var iconRect = UiObjects.CreateRect(kit.World, "rallyIcon", panel, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(64f, 64f));
+        iconRect.AddImage(kit.find(TowerMenuArt.rally), Color.White).RaycastTarget = false;
+        var exit = kit.button(panel, "exit", TowerMenuArt.close, new Vector2(1f, 0.5f), new Vector2(-56f, 0f), new Vector2(64f, 64f),
+            kit.find(TowerMenuArt.close) == null ? "×" : "", 40f, UiKit.Red, ui.disableMenuFighter);
+        ui.towerPositionFighter = panel;
+        ui.positionMenuDisableUI = guard;
+        ui.exitRangeButton = exit.GameObject;
+        panel.SetActive(false);
+    }
+
+    /// <summary>A panel the size of the ring around a spot or tower; only its buttons catch the pointer, so the spot
+    /// or tower in its middle can still be tapped to close it.</summary>
+    private static GameObject ring(UiKit kit, GameObject root, string name, bool withPicture = true)
+    {
+        var rect = UiObjects.CreateRect(kit.World, name, root, Centre, Vector2.Zero, new Vector2(RingSize, RingSize));
+        var ringSprite = withPicture ? kit.find(TowerMenuArt.ring) : null;
+        if (ringSprite != null)
+        {
+            var ringRect = UiObjects.CreateRect(kit.World, "ring", rect.GameObject, Centre, Vector2.Zero, new Vector2(300f, 300f));
+            ringRect.AddImage(ringSprite).RaycastTarget = false;
+        }
+        return rect.GameObject;
+    }
+
+    private static string glyph(TowerType kind) => kind switch
+    {
+        TowerType.Fight => "⚔",
+        TowerType.Magic => "✦",
+        TowerType.Boom => "✹",
+        _ => "➶",
+    };
+}

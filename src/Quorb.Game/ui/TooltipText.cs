@@ -1,0 +1,11 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>What the tooltip shows while the pointer rests on this element (or on anything inside it): a line of
+/// text and the keyboard key that does the same.</summary>
+public sealed class TooltipText : Component
+{
+    public string text = "";
+    public string key = "";
+}

@@ -1,0 +1,429 @@
+using System.Numerics;
+using Quorb.Engine;
+
+namespace Quorb.Game.Tests.Towers;
+
+public sealed class TowerMenuTests
+{
+    private static Vector2 PanelCentre(MenuBattle b, string name) => b.Panel(name).GetComponent<RectTransform>()!.ScreenRect.Center;
+
+    [Fact]
+    public void Tapping_a_spot_opens_the_build_ring_around_it_again_closes_it_and_another_spot_moves_it()
+    {
+        var b = new MenuBattle();
+        var panel = b.Panel("BuildPanel");
+        Assert.False(panel.ActiveSelf);
+
+        b.TapSpot(0);
+        b.Settle();
+        Assert.True(b.Menu.isBuildMenuOpen);
+        Assert.Same(b.Towers.listEmptyTower[0], b.Menu.lastEmpty);
+        var spot0 = b.ScreenOf(b.Towers.listEmptyTower[0].positionEmpty);
+        Assert.Equal(spot0.X, PanelCentre(b, "BuildPanel").X, 0.5f);
+        Assert.Equal(spot0.Y, PanelCentre(b, "BuildPanel").Y, 0.5f);
+
+        b.TapSpot(0);
+        b.Settle();
+        Assert.False(panel.ActiveSelf);
+        Assert.False(b.Menu.isBuildMenuOpen);
+
+        b.TapSpot(0);
+        b.Settle();
+        b.TapSpot(1);
+        b.Settle();
+        Assert.True(b.Menu.isBuildMenuOpen);
+        Assert.Same(b.Towers.listEmptyTower[1], b.Menu.lastEmpty);
+        Assert.Equal(b.ScreenOf(b.Towers.listEmptyTower[1].positionEmpty).X, PanelCentre(b, "BuildPanel").X, 0.5f);
+        // The touch on the second spot was a touch outside the ring too; the ring reopened must still close on one.
+        b.Tap(new Vector2(100f, 1000f));
+        b.Settle();
+        Assert.False(panel.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_touch_outside_closes_the_open_panel_after_its_animation_and_a_touch_inside_does_not()
+    {
+        var b = new MenuBattle();
+        b.TapSpot(0);
+        b.Settle();
+        var panel = b.Panel("BuildPanel");
+        var centre = PanelCentre(b, "BuildPanel");
+        b.Tap(centre + new Vector2(0f, 150f)); // inside the ring's square, between two buttons
+        b.Settle();
+        Assert.True(b.Menu.isBuildMenuOpen);
+
+        b.Input.PressPointer(new Vector2(1500f, 900f));
+        b.Run();
+        Assert.True(panel.ActiveSelf); // the closing animation plays first
+        b.Input.ReleasePointer();
+        b.Settle();
+        Assert.False(panel.ActiveSelf);
+        Assert.False(b.Menu.isBuildMenuOpen);
+    }
+
+    [Fact]
+    public void A_touch_outside_while_the_ring_is_still_opening_is_ignored()
+    {
+        var b = new MenuBattle();
+        b.TapSpot(0);
+        b.Input.PressPointer(new Vector2(1500f, 900f));
+        b.Run();
+        b.Input.ReleasePointer();
+        b.Settle();
+        Assert.True(b.Menu.isBuildMenuOpen);
+    }
+
+    [Fact]
+    public void The_archer_button_builds_and_closes_the_ring_while_shut_kinds_show_their_price_under_a_padlock()
+    {
+        var b = new MenuBattle(gold: 1000);
+        b.TapSpot(0);
+        b.Settle();
+        Assert.Equal(new[] { "100", "130", "120", "150" }, b.Menu.priceText.Select(t => t.Text));
+        foreach (var kind in new[] { "BuildFight", "BuildMagic", "BuildBoom" })
+        {
+            var slot = b.Slot("BuildPanel", kind);
+            Assert.True(slot.Find("padlock")!.ActiveSelf);
+            Assert.False(slot.Find("press")!.ActiveSelf);
+            b.Click(slot);
+        }
+        b.Key(Key.Digit2);
+        b.Settle();
+        Assert.Empty(b.Towers.listaTowerActive);
+        Assert.Equal(1000, b.Money.returnDolars());
+        Assert.True(b.Menu.isBuildMenuOpen);
+
+        b.Click(b.Slot("BuildPanel", "BuildShoot"));
+        b.Settle();
+        var tower = Assert.Single(b.Towers.listaTowerActive);
+        Assert.Equal(TowerType.Shoot, tower.returnTowerType());
+        Assert.Equal(880, b.Money.returnDolars());
+        Assert.False(b.Panel("BuildPanel").ActiveSelf);
+        Assert.False(b.Towers.listEmptyTower[0].GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void With_too_little_gold_the_archer_price_is_red_nothing_is_built_and_it_turns_gold_once_the_gold_suffices()
+    {
+        var b = new MenuBattle(gold: 100);
+        b.TapSpot(0);
+        b.Settle();
+        var price = b.Slot("BuildPanel", "BuildShoot").Find("priceTag")!.Find("price")!.GetComponent<UiText>()!;
+        Assert.Equal(BuildSlot.TooExpensive, price.Color);
+        b.Key(Key.Digit1);
+        b.Settle();
+        Assert.Empty(b.Towers.listaTowerActive);
+        Assert.True(b.Menu.isBuildMenuOpen);
+        b.Money.addDolars(20);
+        Assert.Equal(BuildSlot.Affordable, price.Color);
+        b.Key(Key.Digit1);
+        b.Settle();
+        Assert.Single(b.Towers.listaTowerActive);
+        Assert.Equal(0, b.Money.returnDolars());
+    }
+
+    [Fact]
+    public void Build_prices_carry_the_tower_price_discount()
+    {
+        var b = new MenuBattle(store: s => s.SetString(PrefsKeys.utilitySave, "020000"));
+        b.TapSpot(0);
+        b.Settle();
+        Assert.Equal(new[] { "96", "125", "115", "144" }, b.Menu.priceText.Select(t => t.Text));
+    }
+
+    [Fact]
+    public void Tapping_a_tower_toggles_its_range_and_its_panel()
+    {
+        var b = new MenuBattle();
+        var tower = b.BuildArcher();
+        b.TapTower(tower);
+        b.Settle();
+        Assert.True(b.Menu.isNormalMenuOpen);
+        Assert.True(tower.towerRange.isMarkerShown());
+        Assert.Same(tower, b.Menu.returnActualTower());
+
+        b.TapTower(tower);
+        b.Settle();
+        Assert.False(b.Panel("NormalPanel").ActiveSelf);
+        Assert.False(tower.towerRange.isMarkerShown());
+        Assert.Equal(RangeEnable.Disabled, tower.rangeEnable);
+        Assert.Equal(MenuEnable.Disabled, tower.menuEnable);
+
+        b.TapTower(tower);
+        b.Settle();
+        b.Tap(new Vector2(1700f, 980f)); // outside: the panel closes and the tower drops its range with it
+        b.Settle();
+        Assert.False(b.Panel("NormalPanel").ActiveSelf);
+        Assert.False(tower.towerRange.isMarkerShown());
+        Assert.Equal(RangeEnable.Disabled, tower.rangeEnable);
+    }
+
+    [Fact]
+    public void Opening_another_towers_panel_hides_the_range_of_the_one_before()
+    {
+        var b = new MenuBattle();
+        var first = b.BuildArcher(0);
+        var second = b.BuildArcher(1);
+        b.TapTower(first);
+        b.Settle();
+        b.TapTower(second);
+        b.Settle();
+        Assert.False(first.towerRange.isMarkerShown());
+        Assert.True(second.towerRange.isMarkerShown());
+        Assert.Same(second, b.Menu.returnActualTower());
+        Assert.Same(first, b.Menu.returnPreviousTower());
+        Assert.True(b.Menu.isNormalMenuOpen);
+    }
+
+    [Fact]
+    public void The_upgrade_button_dims_with_too_little_gold_and_comes_back_by_itself_when_the_gold_reaches_the_price()
+    {
+        var b = new MenuBattle(gold: 120 + 150);
+        var tower = b.BuildArcher();
+        b.TapTower(tower);
+        b.Settle();
+        var slot = b.Slot("NormalPanel", "Upgrade");
+        var controller = slot.GetComponent<ButtonController>()!;
+        Assert.Equal("200", controller.priceText!.Text);
+        Assert.False(controller.buttonButton!.ActiveSelf);
+        Assert.Equal(Buttons.CannotBuyColor, controller.buttonImage!.Color);
+        Assert.False(controller.padlock!.ActiveSelf);
+        b.Click(slot);
+        Assert.Equal(LevelTower.Lv1, tower.returnTowerLevel());
+
+        b.Money.addDolars(49); // 199: not yet
+        Assert.False(controller.buttonButton.ActiveSelf);
+        b.Money.addDolars(1);
+        Assert.True(controller.buttonButton.ActiveSelf);
+        Assert.Equal(ButtonController.ColorOn, controller.buttonImage.Color);
+
+        b.Click(slot);
+        b.Settle();
+        Assert.Equal(LevelTower.Lv2, tower.returnTowerLevel());
+        Assert.Equal(0, b.Money.returnDolars());
+        // The panel stays open on the next level, whose price the gold no longer covers.
+        Assert.True(b.Menu.isNormalMenuOpen);
+        Assert.Equal("260", controller.priceText.Text);
+        Assert.False(controller.buttonButton.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_closed_panel_stops_watching_the_gold()
+    {
+        var b = new MenuBattle(gold: 120 + 10);
+        var tower = b.BuildArcher();
+        b.TapTower(tower);
+        b.Settle();
+        var controller = b.Slot("NormalPanel", "Upgrade").GetComponent<ButtonController>()!;
+        Assert.True(controller.refresh);
+        b.TapTower(tower);
+        b.Settle();
+        Assert.False(controller.refresh);
+        b.Money.addDolars(500);
+        Assert.False(controller.buttonButton!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, LevelTower.Lv1)]
+    [InlineData(3, LevelTower.Lv3)]
+    public void Where_the_tree_allows_no_further_level_the_button_is_padlocked_without_price_or_refresh(int tree, LevelTower level)
+    {
+        var b = new MenuBattle(gold: 5000, shootTree: tree);
+        var tower = b.BuildArcher();
+        tower.levelUp(level);
+        b.TapTower(tower);
+        b.Settle();
+        var controller = b.Slot("NormalPanel", "Upgrade").GetComponent<ButtonController>()!;
+        Assert.True(controller.padlock!.ActiveSelf);
+        Assert.False(controller.buttonButton!.ActiveSelf);
+        Assert.Equal("", controller.priceText!.Text);
+        Assert.False(controller.refresh);
+        b.Key(Key.U);
+        Assert.Equal(level, tower.returnTowerLevel());
+    }
+
+    [Fact]
+    public void U_upgrades_and_a_sale_by_key_asks_once_before_it_sells()
+    {
+        var b = new MenuBattle(gold: 1000);
+        var tower = b.BuildArcher();
+        b.TapTower(tower);
+        b.Settle();
+        b.Key(Key.U);
+        Assert.Equal(LevelTower.Lv2, tower.returnTowerLevel());
+        var gold = b.Money.returnDolars();
+
+        var keys = b.Menu.GetComponent<TowerMenuKeys>()!;
+        b.Key(Key.S);
+        Assert.True(tower.IsAlive);
+        Assert.True(keys.isSellArmed);
+        Assert.Same(b.Menu.normalSellTip, b.Menu.GameObject.Transform.Parent!.GameObject.Find("Tooltip")!.GetComponent<MenuTooltip>()!.shown);
+        b.Run((int)(TowerMenuKeys.ConfirmSeconds / MenuBattle.Dt) + 2); // the question lapses
+        Assert.False(keys.isSellArmed);
+        b.Key(Key.S);
+        Assert.True(tower.IsAlive);
+        b.Key(Key.S);
+        b.Settle();
+        Assert.False(tower.IsAlive);
+        Assert.Equal(gold + 60, b.Money.returnDolars());
+        Assert.True(b.Towers.listEmptyTower[0].GameObject.ActiveSelf);
+        Assert.Null(b.Menu.returnActualTower());
+    }
+
+    [Fact]
+    public void The_sell_button_sells_at_once_and_the_spot_can_be_built_on_again()
+    {
+        var b = new MenuBattle(gold: 1000);
+        var tower = b.BuildArcher();
+        b.TapTower(tower);
+        b.Settle();
+        b.Click(b.Slot("NormalPanel", "Sell"));
+        b.Settle();
+        Assert.False(tower.IsAlive);
+        Assert.Equal(1000 - 120 + 60, b.Money.returnDolars());
+        Assert.False(b.Panel("NormalPanel").ActiveSelf);
+        b.BuildArcher();
+        Assert.Single(b.Towers.listaTowerActive);
+    }
+
+    [Fact]
+    public void Hovering_a_build_button_draws_that_kinds_level_one_range_around_the_spot()
+    {
+        var b = new MenuBattle();
+        b.TapSpot(0);
+        b.Settle();
+        var preview = b.Menu.GetComponent<BuildRangePreview>()!;
+        b.Input.MovePointer(b.ScreenOf(b.Slot("BuildPanel", "BuildShoot")));
+        b.Run(2);
+        Assert.Equal(TowerType.Shoot, preview.previewed);
+        Assert.True(preview.marker!.ActiveSelf);
+        Assert.Equal(new Vector2(-30f, 10f), preview.marker.Transform.Position2D);
+        Assert.Equal(1.5f * TowerTemplates.RangeScale / 2f, preview.circle!.Radius, 0.001f);
+
+        b.Input.MovePointer(b.ScreenOf(b.Slot("BuildPanel", "BuildMagic")));
+        b.Run(2);
+        Assert.Equal(1.75f * TowerTemplates.RangeScale / 2f, preview.circle.Radius, 0.001f);
+
+        b.Input.MovePointer(new Vector2(1800f, 100f));
+        b.Run(2);
+        Assert.False(preview.marker.ActiveSelf);
+        Assert.Null(preview.previewed);
+    }
+
+    [Fact]
+    public void A_ring_that_would_stick_out_of_the_screen_is_moved_back_in()
+    {
+        var b = new MenuBattle();
+        b.TapSpot(2); // near the bottom-right corner of the field
+        b.Settle();
+        var rect = b.Panel("BuildPanel").GetComponent<RectTransform>()!;
+        var canvas = rect.Canvas!;
+        var r = rect.CanvasRect;
+        var gap = MenuAnchor.EdgeGap * canvas.Size.Y / (2f * b.Camera.OrthographicSize);
+        Assert.Equal(canvas.Size.X - gap, r.XMax, 0.5f);
+        Assert.Equal(gap, r.Y, 0.5f);
+        b.Tap(new Vector2(200f, 200f));
+        b.Settle();
+        Assert.False(b.Panel("BuildPanel").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_open_ring_follows_its_spot_when_the_view_zooms()
+    {
+        var b = new MenuBattle();
+        b.TapSpot(1);
+        b.Settle();
+        b.Input.MovePointer(new Vector2(200f, 900f));
+        for (var i = 0; i < 4; i++) { b.Input.Wheel(1f); b.Run(); }
+        b.Run(30);
+        Assert.True(b.Camera.OrthographicSize < 45f);
+        var spot = b.ScreenOf(b.Towers.listEmptyTower[1].positionEmpty);
+        Assert.Equal(spot.X, PanelCentre(b, "BuildPanel").X, 0.5f);
+        Assert.Equal(spot.Y, PanelCentre(b, "BuildPanel").Y, 0.5f);
+        Assert.True(b.Menu.isBuildMenuOpen);
+    }
+
+    [Fact]
+    public void A_guard_told_to_close_only_the_menu_leaves_the_towers_range_shown()
+    {
+        var b = new MenuBattle();
+        var tower = b.BuildArcher();
+        b.TapTower(tower);
+        b.Settle();
+        b.Menu.buttonsUI!.setDisableOnlyUI(true, true);
+        b.Tap(new Vector2(1700f, 980f));
+        b.Settle();
+        Assert.False(b.Panel("NormalPanel").ActiveSelf);
+        Assert.True(tower.towerRange.isMarkerShown());
+        Assert.Equal(MenuEnable.Disabled, tower.menuEnable);
+        Assert.False(b.Menu.normalSellMenuDisableUI!.onlyUI);
+    }
+
+    [Fact]
+    public void Tooltips_name_the_kind_or_level_and_the_key()
+    {
+        var b = new MenuBattle(gold: 1000);
+        var tooltip = b.Menu.GameObject.Transform.Parent!.GameObject.Find("Tooltip")!.GetComponent<MenuTooltip>()!;
+        b.TapSpot(0);
+        b.Settle();
+        b.Input.MovePointer(b.ScreenOf(b.Slot("BuildPanel", "BuildMagic")));
+        b.Run(2);
+        Assert.Equal(("DIVINER", "3"), (tooltip.label!.Text, tooltip.keyLabel!.Text));
+        b.Input.MovePointer(b.ScreenOf(b.Slot("BuildPanel", "BuildShoot")));
+        b.Run(2);
+        Assert.Equal(("HUNTER", "1"), (tooltip.label.Text, tooltip.keyLabel.Text));
+        b.Click(b.Slot("BuildPanel", "BuildShoot"));
+        b.Settle();
+
+        var tower = b.Towers.listaTowerActive[0];
+        b.TapTower(tower);
+        b.Settle();
+        b.Input.MovePointer(b.ScreenOf(b.Slot("NormalPanel", "Upgrade")));
+        b.Run(2);
+        Assert.Equal(("CROSSBOWMAN", "U"), (tooltip.label.Text, tooltip.keyLabel.Text));
+        b.Input.MovePointer(b.ScreenOf(b.Slot("NormalPanel", "Sell")));
+        b.Run(2);
+        Assert.Equal(("+60", "S"), (tooltip.label.Text, tooltip.keyLabel.Text));
+        b.Input.MovePointer(new Vector2(1800f, 1000f));
+        b.Run(2);
+        Assert.Null(tooltip.shown);
+    }
+
+    [Fact]
+    public void A_right_click_closes_the_open_panels_and_drops_the_towers_range()
+    {
+        var b = new MenuBattle();
+        var tower = b.BuildArcher(1);
+        b.TapTower(tower);
+        b.Settle();
+        b.Input.PressSecondary(b.ScreenOf(b.Slot("NormalPanel", "Sell")));
+        b.Run();
+        b.Settle();
+        Assert.True(tower.IsAlive);
+        Assert.False(b.Panel("NormalPanel").ActiveSelf);
+        Assert.False(tower.towerRange.isMarkerShown());
+        Assert.Equal(MenuEnable.Disabled, tower.menuEnable);
+
+        b.TapSpot(0);
+        b.Settle();
+        b.Input.PressSecondary(new Vector2(900f, 500f));
+        b.Run();
+        b.Settle();
+        Assert.False(b.Panel("BuildPanel").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_fighter_panel_prices_the_upgrade_from_the_barracks_row_and_offers_no_rally_without_a_rally_area()
+    {
+        var b = new MenuBattle(gold: 1000);
+        var tower = b.BuildArcher();
+        b.Menu.showMenuSellfighter(tower.Transform.Position, tower);
+        b.Settle();
+        Assert.True(b.Menu.isFighterMenuOpen);
+        var controller = b.Slot("FighterPanel", "Upgrade").GetComponent<ButtonController>()!;
+        Assert.Equal("180", controller.priceText!.Text);
+        Assert.True(controller.buttonButton!.ActiveSelf);
+        Assert.False(b.Slot("FighterPanel", "Rally").ActiveSelf);
+        Assert.Equal("60", b.Menu.fighterSellText!.Text);
+    }
+}
