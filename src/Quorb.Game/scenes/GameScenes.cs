@@ -11,6 +11,7 @@ public static class GameScenes
         ScreenshotScenes.Register(r);
         TowerScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
+        CampaignScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();
         BattleLevelScene.Register(r, assets);
         ScreenshotScenes.RegisterLevelResults(r, assets);
