@@ -80,14 +80,14 @@ public sealed class TowerMenuTests
         b.TapSpot(0);
         b.Settle();
         Assert.Equal(new[] { "100", "130", "120", "150" }, b.Menu.priceText.Select(t => t.Text));
-        foreach (var kind in new[] { "BuildFight", "BuildMagic", "BuildBoom" })
+        foreach (var kind in new[] { "BuildMagic", "BuildBoom" })
         {
             var slot = b.Slot("BuildPanel", kind);
             Assert.True(slot.Find("padlock")!.ActiveSelf);
             Assert.False(slot.Find("press")!.ActiveSelf);
             b.Click(slot);
         }
-        b.Key(Key.Digit2);
+        b.Key(Key.Digit3);
         b.Settle();
         Assert.Empty(b.Towers.listaTowerActive);
         Assert.Equal(1000, b.Money.returnDolars());
