@@ -15,7 +15,13 @@ public sealed class MenuTooltip : Component, ILateUpdate
     /// <summary>The space between the element's top and the tooltip, in canvas units.</summary>
     public float gap = 8f;
 
+    /// <summary>Width of the plate: room for the key badge, and about this much per letter of the text.</summary>
+    public const float BaseWidth = 110f;
+    public const float LetterWidth = 19f;
+    public const float MaxWidth = 420f;
+
     private UiSystem? _ui;
+    private string? _sizedFor;
     private RectTransform? _rect;
     private TooltipText? _pinned;
     private GameObject? _body;
@@ -39,6 +45,11 @@ public sealed class MenuTooltip : Component, ILateUpdate
         _body?.SetActive(source != null);
         if (source == null || _rect == null) return;
         if (label != null) label.Text = source.text;
+        if (!ReferenceEquals(_sizedFor, source.text))
+        {
+            _sizedFor = source.text;
+            _rect.SizeDelta = new Vector2(MathF.Min(MaxWidth, BaseWidth + LetterWidth * source.text.Length), _rect.SizeDelta.Y);
+        }
         if (keyLabel != null) keyLabel.Text = source.key;
         keyCap?.SetActive(source.key.Length > 0);
         var target = source.GetComponent<RectTransform>();

@@ -426,4 +426,34 @@ public sealed class TowerMenuTests
         Assert.False(b.Slot("FighterPanel", "Rally").ActiveSelf);
         Assert.Equal("60", b.Menu.fighterSellText!.Text);
     }
+
+    [Fact]
+    public void A_spot_or_tower_under_the_mouse_glows_but_not_through_the_menu()
+    {
+        var b = new MenuBattle();
+        var hover = b.Menu.GetComponent<TapHover>()!;
+        var spot = b.Towers.listEmptyTower[1];
+        b.Input.MovePointer(b.ScreenOf(spot.positionEmpty));
+        b.Run(2);
+        Assert.Same(spot, hover.hovered);
+        Assert.True(hover.glow!.ActiveSelf);
+        Assert.Equal(spot.positionEmpty.X, hover.glow.Transform.Position.X, 0.001f);
+
+        var tower = b.BuildArcher(0);
+        b.Input.MovePointer(b.ScreenOf(tower.Transform.Position + new Vector3(0f, 4f, 0f)));
+        b.Run(2);
+        Assert.Same(tower, hover.hovered);
+
+        b.Input.MovePointer(new Vector2(1800f, 150f));
+        b.Run(2);
+        Assert.Null(hover.hovered);
+        Assert.False(hover.glow.ActiveSelf);
+
+        // With the spot's ring open, the pointer on one of its buttons highlights nothing below.
+        b.TapSpot(1);
+        b.Settle();
+        b.Input.MovePointer(b.ScreenOf(b.Slot("BuildPanel", "BuildShoot")));
+        b.Run(2);
+        Assert.Null(hover.hovered);
+    }
 }
