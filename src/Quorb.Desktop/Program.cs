@@ -30,6 +30,7 @@ internal static class Program
         }
         if (options.CheckPng != null) return PngCheck.Run(options.CheckPng, Console.Out);
         if (options.CheckLevels) return LevelCheck.Run(AssetPaths.FindAssetsRoot(), Console.Out);
+        if (options.Autoplay != null) return AutoplayCommand.Run(options, AssetPaths.FindAssetsRoot(), Console.Out, Console.Error);
 
         var scenes = new SceneRegistry();
         GameScenes.Register(scenes);

@@ -46,7 +46,28 @@ public class CommandLineParserTests
     }
 
     [Theory]
+    [InlineData("easy", Quorb.Game.Difficulty.Easy)]
+    [InlineData("Medium", Quorb.Game.Difficulty.Medium)]
+    [InlineData("HARD", Quorb.Game.Difficulty.Hard)]
+    public void AutoplayTakesALevelAndADifficulty(string difficulty, Quorb.Game.Difficulty expected)
+    {
+        var r = CommandLineParser.Parse(["--autoplay", "level2", "--difficulty", difficulty, "--seed", "4"]);
+        Assert.True(r.Ok, r.Error);
+        Assert.Equal(("level2", expected, 4, false), (r.Options!.Autoplay, r.Options.Difficulty, r.Options.Seed, r.Options.Idle));
+        var idle = CommandLineParser.Parse(["--autoplay=level1", "--idle"]);
+        Assert.True(idle.Ok, idle.Error);
+        Assert.True(idle.Options!.Idle);
+        Assert.Null(idle.Options.Difficulty);
+    }
+
+    [Theory]
     [InlineData("unknown option '--fullscreen'", "--fullscreen")]
+    [InlineData("--difficulty wants easy, medium or hard (got 'insane')", "--autoplay", "level1", "--difficulty", "insane")]
+    [InlineData("--difficulty wants easy, medium or hard (got '2')", "--autoplay", "level1", "--difficulty", "2")]
+    [InlineData("--difficulty only goes with --autoplay LEVEL", "--difficulty", "easy")]
+    [InlineData("--idle only goes with --autoplay LEVEL", "--idle")]
+    [InlineData("--idle takes no value", "--autoplay", "level1", "--idle=yes")]
+    [InlineData("--autoplay needs a value", "--autoplay", "--idle")]
     [InlineData("--check-levels takes no value", "--check-levels=all")]
     [InlineData("--scene needs a value", "--scene")]
     [InlineData("--scene needs a value", "--scene", "--frames", "3")]
@@ -75,10 +96,17 @@ public class CommandLineParserTests
     public void UsageListsEveryFlagTheParserKnows()
     {
         foreach (var flag in new[] { "--data-dir", "--scene", "--windowed", "--screenshot", "--frames", "--seed",
-                     "--font", "--font-bold", "--font-cjk", "--check-png", "--check-levels", "--help" })
+                     "--font", "--font-bold", "--font-cjk", "--check-png", "--check-levels", "--help", "--autoplay", "--difficulty", "--idle" })
         {
             Assert.Contains(flag, CommandLineParser.Usage);
-            var args = flag is "--help" or "--check-levels" ? new[] { flag } : new[] { flag, flag == "--windowed" ? "800x600" : "1" };
+            var args = flag switch
+            {
+                "--help" or "--check-levels" => new[] { flag },
+                "--windowed" => new[] { flag, "800x600" },
+                "--difficulty" => new[] { "--autoplay", "level1", flag, "hard" },
+                "--idle" => new[] { "--autoplay", "level1", flag },
+                _ => new[] { flag, "1" },
+            };
             Assert.True(CommandLineParser.Parse(args).Ok, flag);
         }
     }

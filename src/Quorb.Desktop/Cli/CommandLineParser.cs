@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorb.Game;
 
 namespace Quorb.Desktop.Cli;
 
@@ -26,6 +27,7 @@ internal static class CommandLineParser
             if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2) { flag = arg[..eq]; inline = arg[(eq + 1)..]; }
             if (flag is "-h" or "--help") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { Help = true }; continue; }
             if (flag == "--check-levels") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { CheckLevels = true }; continue; }
+            if (flag == "--idle") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { Idle = true }; continue; }
             if (!flag.StartsWith('-')) return Fail($"unexpected argument '{arg}'");
             if (!IsKnown(flag)) return Fail($"unknown option '{flag}'");
             if (!seen.Add(flag)) return Fail($"{flag} is given more than once");
@@ -45,6 +47,11 @@ internal static class CommandLineParser
                 case "--font-bold": o = o with { FontBold = value }; break;
                 case "--font-cjk": o = o with { FontCjk = value }; break;
                 case "--check-png": o = o with { CheckPng = value }; break;
+                case "--autoplay": o = o with { Autoplay = value }; break;
+                case "--difficulty":
+                    if (!TryParseDifficulty(value, out var difficulty)) return Fail($"--difficulty wants easy, medium or hard (got '{value}')");
+                    o = o with { Difficulty = difficulty };
+                    break;
                 case "--windowed":
                     if (!TryParseSize(value, out var size)) return Fail($"--windowed wants WIDTHxHEIGHT between {MinWindow} and {MaxWindow}, e.g. 1280x720 (got '{value}')");
                     o = o with { Windowed = size };
@@ -59,11 +66,21 @@ internal static class CommandLineParser
                     break;
             }
         }
+        if (o.Autoplay == null && o.Difficulty != null) return Fail("--difficulty only goes with --autoplay LEVEL");
+        if (o.Autoplay == null && o.Idle) return Fail("--idle only goes with --autoplay LEVEL");
         return new ParseResult(o, null);
     }
 
+    public static bool TryParseDifficulty(string value, out Difficulty difficulty)
+    {
+        difficulty = Difficulty.Medium;
+        foreach (var d in Enum.GetValues<Difficulty>())
+            if (string.Equals(d.ToString(), value, StringComparison.OrdinalIgnoreCase)) { difficulty = d; return true; }
+        return false;
+    }
+
     private static bool IsKnown(string flag) => flag is "--data-dir" or "--scene" or "--windowed" or "--screenshot" or "--frames"
-        or "--seed" or "--font" or "--font-bold" or "--font-cjk" or "--check-png";
+        or "--seed" or "--font" or "--font-bold" or "--font-cjk" or "--check-png" or "--autoplay" or "--difficulty";
 
     private static ParseResult Fail(string message) => new(null, message);
 
@@ -94,6 +111,10 @@ internal static class CommandLineParser
           --font-cjk FILE       font file for Chinese and Japanese text (also QUORB_FONT_CJK)
           --check-levels        validate every level file, print what is wrong and exit (1 when any is bad)
           --check-png FILE      check that FILE is a PNG that is not one flat colour, then exit
+          --autoplay LEVEL      play LEVEL (e.g. level1) headless with the autoplayer, print the outcome and exit
+                                (exit code 0 when it won, 1 when it lost); no window opens
+          --difficulty D        difficulty of the autoplayed battle: easy, medium (default) or hard
+          --idle                the autoplayer calls the first wave and then does nothing
           -h, --help            show this help
 
         Keys: F11 or Alt+Enter toggles fullscreen.

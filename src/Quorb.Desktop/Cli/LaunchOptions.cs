@@ -1,3 +1,5 @@
+using Quorb.Game;
+
 namespace Quorb.Desktop.Cli;
 
 /// <summary>What the command line asked for.</summary>
@@ -26,6 +28,15 @@ internal sealed record LaunchOptions
     public bool CheckLevels { get; init; }
 
     public bool Help { get; init; }
+
+    /// <summary>A level to play headless with the autoplayer instead of opening the window.</summary>
+    public string? Autoplay { get; init; }
+
+    /// <summary>The autoplayed battle's difficulty; null means Medium.</summary>
+    public Difficulty? Difficulty { get; init; }
+
+    /// <summary>The autoplayer only calls the first wave.</summary>
+    public bool Idle { get; init; }
 
     /// <summary>Frames rendered before the screenshot when only --screenshot is given.</summary>
     public const int DefaultScreenshotFrames = 120;

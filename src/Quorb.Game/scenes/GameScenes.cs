@@ -10,7 +10,9 @@ public static class GameScenes
         r.Register(BattleShellScene.Name, BattleShellScene.build);
         ScreenshotScenes.Register(r);
         TowerScreenshotScenes.Register(r);
+        FighterScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
+        CampaignScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();
         BattleLevelScene.Register(r, assets);
         ScreenshotScenes.RegisterLevelResults(r, assets);

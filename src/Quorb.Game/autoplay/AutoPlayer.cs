@@ -1,0 +1,63 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>
+/// A simple, honest player for a level battle. It uses only what a player has: the wave button, and the tower
+/// menu's build and upgrade (in the other part). It calls the first wave once its first towers stand, and calls
+/// each later wave early as soon as the field is clear. An idle player calls the first wave and nothing else.
+/// </summary>
+public sealed partial class AutoPlayer : Component, IUpdate
+{
+    public LevelWaves? waves;
+    public bool idle;
+
+    /// <summary>Seconds of looking at the field before the first wave is called.</summary>
+    public float firstCallAfter = 1f;
+
+    /// <summary>Waves after the first that it called before their window ran out.</summary>
+    public int earlyCalls { get; private set; }
+
+    /// <summary>How many zombies may still be on the field when it calls the next wave early.</summary>
+    public int stragglers = 2;
+
+    private float _clock;
+    private float _hpAtCall;
+
+    protected override void Start() => waves ??= Scene.FindComponent<LevelWaves>();
+
+    public void Update(Frame frame)
+    {
+        if (waves == null) return;
+        if (MatchControl.dajInstancja()?.isOver == true) return;
+        _clock += frame.DeltaTime;
+        if (!idle) spendGold(frame.DeltaTime);
+        callWave();
+    }
+
+    private void callWave()
+    {
+        var w = waves!;
+        if (w.statusResper != StatusResper.Wait || !w.buttonWave.isShown) return;
+        if (w.actualWaveIndex >= w.waves.Count - 1) return;
+        if (w.actualWaveIndex < 0)
+        {
+            // The first wave only comes when called: look first, build what the gold allows, then call.
+            if (_clock < firstCallAfter || (!idle && canSpend())) return;
+        }
+        else if (idle || !isStrong()) return; // otherwise the window runs out and the wave comes by itself
+
+        if (w.actualWaveIndex >= 0) earlyCalls++;
+        _hpAtCall = StaticDamage.healthSystem?.returnHp() ?? 0f;
+        w.buttonWave.clickButton();
+    }
+
+    /// <summary>Strong enough to call early: the field is clear, or only a straggler or two are left and the
+    /// base has not been hit since the last call.</summary>
+    private bool isStrong()
+    {
+        var alive = waves!.enemies.returnEnemiesInGame();
+        if (alive == 0) return true;
+        return alive <= stragglers && (StaticDamage.healthSystem?.returnHp() ?? 0f) >= _hpAtCall;
+    }
+}

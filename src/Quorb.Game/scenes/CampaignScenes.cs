@@ -1,0 +1,36 @@
+using Quorb.Engine;
+using Quorb.Game.Content;
+
+namespace Quorb.Game;
+
+/// <summary>The campaign battles that ship with the game: "level1" to "level3", each built from its level file.</summary>
+public static class CampaignScenes
+{
+    /// <summary>The campaign levels in play order; each scene's level file is assets/levels/NAME.json.</summary>
+    public static readonly IReadOnlyList<string> Names = new[] { "level1", "level2", "level3" };
+
+    /// <summary>The scene name of a campaign level (Level1 → "level1").</summary>
+    public static string sceneName(Levels level) => "level" + ((int)level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static bool isCampaign(string scene) => Names.Contains(scene);
+
+    public static void Register(SceneRegistry r)
+    {
+        foreach (var name in Names)
+        {
+            if (r.Contains(name)) continue;
+            var scene = name;
+            r.Register(scene, (world, _) => build(world, scene));
+            // The same battle played by the autoplayer, for screenshots and for watching it.
+            r.Register(ScreenshotScenes.Prefix + scene, (world, _) =>
+            {
+                var waves = build(world, scene);
+                world.CreateObject("WaveCallDirector").AddComponent(new WaveCallDirector { waves = waves });
+            });
+        }
+    }
+
+    /// <summary>Builds a campaign battle; a missing or broken level file stops the load with its messages.</summary>
+    public static LevelWaves build(World world, string scene) =>
+        BattleLevelScene.build(world, new LevelCatalog(world.AssetsRoot).Load(scene));
+}

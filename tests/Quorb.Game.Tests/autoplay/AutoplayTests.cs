@@ -1,0 +1,66 @@
+using Quorb.Game.Tests.TestSupport;
+
+namespace Quorb.Game.Tests.Autoplay;
+
+[Collection(BattleCollection.Name)]
+public class AutoplayTests
+{
+    [Fact]
+    public void An_idle_player_loses_the_first_level_even_on_easy()
+    {
+        var r = AutoplayRunner.run(new AutoplayOptions { Level = "level1", Difficulty = Difficulty.Easy, Idle = true });
+        Assert.True(r.Ended);
+        Assert.False(r.Won);
+        Assert.Equal(0f, r.BaseHpLeft);
+        Assert.Equal((0, 0, 0), (r.Stars, r.GoldSpent, r.TowersBuilt));
+        // The first wave was called, the rest came by themselves until the base fell.
+        Assert.InRange(r.WavesCalled, 2, r.WavesTotal);
+        Assert.Equal(0, r.EarlyCalls);
+    }
+
+    [Fact]
+    public void The_autoplayer_wins_the_first_level_on_easy_by_building_and_calling_early()
+    {
+        var r = AutoplayRunner.run(new AutoplayOptions { Level = "level1", Difficulty = Difficulty.Easy });
+        Assert.True(r.Won, r.describe());
+        Assert.InRange(r.Stars, 2, 3);
+        Assert.Equal(r.WavesTotal, r.WavesCalled);
+        Assert.True(r.TowersBuilt >= 3, r.describe());
+        Assert.Equal(r.TowersBuilt * 120, r.GoldSpent); // a fresh player owns no upgrade: only first-level archers
+        Assert.True(r.EarlyCalls >= 1, r.describe());
+        Assert.InRange(r.BaseHpLeft, 17f, 20f);
+    }
+
+    [Fact]
+    public void The_same_seed_plays_the_same_battle()
+    {
+        var options = new AutoplayOptions { Level = "level3", Difficulty = Difficulty.Medium, Seed = 7 };
+        var a = AutoplayRunner.run(options);
+        var b = AutoplayRunner.run(options);
+        Assert.Equal(a with { WallTime = default }, b with { WallTime = default });
+    }
+
+    [Fact]
+    public void An_unknown_level_is_refused_with_the_known_ones()
+    {
+        var e = Assert.Throws<ArgumentException>(() => AutoplayRunner.run(new AutoplayOptions { Level = "level99" }));
+        Assert.Contains("no level 'level99'", e.Message);
+        Assert.Contains("level1", e.Message);
+    }
+
+    [Theory]
+    [InlineData(0f, 3)]
+    [InlineData(3f, 3)]
+    [InlineData(4f, 2)]
+    [InlineData(8f, 2)]
+    [InlineData(9f, 1)]
+    public void Stars_follow_the_hit_points_lost(float lost, int stars) => Assert.Equal(stars, AutoplayRunner.starsFor(lost));
+
+    [Theory]
+    [InlineData("level1", 1)]
+    [InlineData("level2", 2)]
+    [InlineData("level3", 3)]
+    [InlineData("testLevel", 1)]
+    public void The_campaign_player_owns_one_archer_tree_level_per_level_won(string level, int tree) =>
+        Assert.Equal(tree, AutoplayRunner.campaignTree(level));
+}
