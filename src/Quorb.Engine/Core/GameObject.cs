@@ -39,6 +39,9 @@ public sealed class GameObject
 
     internal bool KeepAcrossLoads { get; set; }
 
+    /// <summary>True while the object stands in its scene's root list (or the kept list).</summary>
+    internal bool ListedAsRoot { get; set; }
+
     public bool ActiveSelf => _activeSelf;
 
     public bool ActiveInHierarchy
@@ -149,8 +152,6 @@ public sealed class GameObject
     }
 
     public override string ToString() => $"GameObject({Name})";
-
-    internal void RemoveComponentRecord(Component c) => _components.Remove(c);
 
     internal void RefreshComponentEnabled(Component c)
     {

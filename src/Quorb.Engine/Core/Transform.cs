@@ -81,6 +81,7 @@ public sealed class Transform
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
+        GameObject.World.ParentChanged(GameObject);
         if (worldPositionStays)
         {
             Position = worldPos;
