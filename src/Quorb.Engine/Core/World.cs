@@ -329,7 +329,8 @@ public sealed class World
     private static void MarkDestroyPending(GameObject go)
     {
         go.IsDestroyPending = true;
-        foreach (var c in go.Transform.Children) MarkDestroyPending(c.GameObject);
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++) MarkDestroyPending(children[i].GameObject);
     }
 
     private void DestroyImmediate(GameObject go)
