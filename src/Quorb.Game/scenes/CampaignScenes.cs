@@ -25,7 +25,7 @@ public static class CampaignScenes
             r.Register(ScreenshotScenes.Prefix + scene, (world, _) =>
             {
                 var waves = build(world, scene);
-                world.CreateObject("WaveCallDirector").AddComponent(new WaveCallDirector { waves = waves });
+                world.CreateObject("AutoPlayer").AddComponent(new AutoPlayer { waves = waves });
             });
         }
     }
