@@ -5,10 +5,13 @@ namespace Quorb.Game.Tests.Autoplay;
 [Collection(BattleCollection.Name)]
 public class AutoplayTests
 {
-    [Fact]
-    public void An_idle_player_loses_the_first_level_even_on_easy()
+    [Theory]
+    [InlineData("level1")]
+    [InlineData("level2")]
+    [InlineData("level3")]
+    public void An_idle_player_loses_every_level_even_on_easy(string level)
     {
-        var r = AutoplayRunner.run(new AutoplayOptions { Level = "level1", Difficulty = Difficulty.Easy, Idle = true });
+        var r = AutoplayRunner.run(new AutoplayOptions { Level = level, Difficulty = Difficulty.Easy, Idle = true });
         Assert.True(r.Ended);
         Assert.False(r.Won);
         Assert.Equal(0f, r.BaseHpLeft);
@@ -29,6 +32,16 @@ public class AutoplayTests
         Assert.Equal(r.TowersBuilt * 120, r.GoldSpent); // a fresh player owns no upgrade: only first-level archers
         Assert.True(r.EarlyCalls >= 1, r.describe());
         Assert.InRange(r.BaseHpLeft, 17f, 20f);
+    }
+
+    [Theory]
+    [InlineData("level2")]
+    [InlineData("level3")]
+    public void The_autoplayer_wins_the_later_levels_on_easy(string level)
+    {
+        var r = AutoplayRunner.run(new AutoplayOptions { Level = level, Difficulty = Difficulty.Easy });
+        Assert.True(r.Won, r.describe());
+        Assert.True(r.Upgrades >= 1, r.describe()); // the archer tree bought with the earlier levels' diamonds is used
     }
 
     [Fact]
