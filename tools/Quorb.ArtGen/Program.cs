@@ -47,7 +47,16 @@ public static class Program
         foreach (var generator in generators.Where(g => only.Count == 0 || only.Contains(g.AtlasName)))
         {
             var atlas = new AtlasBuilder(generator.AtlasName);
-            generator.Generate(atlas);
+            try
+            {
+                generator.Generate(atlas);
+            }
+            catch (InvalidDataException e)
+            {
+                // Bad input data (a level file the field painter reads): say which and where, write nothing.
+                Console.Error.WriteLine($"{generator.AtlasName}: {e.Message}");
+                return 1;
+            }
             AtlasWriter.Write(atlas, outDir);
             Console.WriteLine($"{generator.AtlasName}: {atlas.Frames.Count} regions, {atlas.Sets.Count} sets");
             if (sheetDir != null)

@@ -15,5 +15,5 @@ public static class ArtNames
     public const string dolarIcon = "dolarBonusCoin";
 
     /// <summary>Sorting layers of the battle, back to front.</summary>
-    public static readonly string[] battleLayers = { "Ground", "Shadows", "Characters", "Effects", "UIWorld" };
+    public static readonly string[] battleLayers = { "Ground", "Shadows", "BehindZombie", "Characters", "Fighters", "Effects", "UIWorld" };
 }

@@ -16,6 +16,9 @@ public sealed class GameAssetsPersonal : Component
     public Template? boostEffect;
     public Template? boomParticle;
     public Template? boomHole;
+    /// <summary>The rally circle made at run time for the bomber's walking branch, and the flag on its point.</summary>
+    public Template? secondRange;
+    public Template? rallyFlag;
 
     public static GameAssetsPersonal? dajInstancja() => instancja is { IsAlive: true } ? instancja : null;
 

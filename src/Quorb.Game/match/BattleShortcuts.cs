@@ -3,19 +3,23 @@ using Quorb.Engine;
 namespace Quorb.Game;
 
 /// <summary>The battle's desktop keys: Esc opens and closes the pause window (closing the settings or the exit
-/// question first), P pauses and resumes, F toggles ×1/×2, Space calls the next wave while its button is offered;
-/// losing the window's focus pauses the battle.</summary>
+/// question first), P pauses and resumes, F toggles ×1/×2, Space calls the next wave while its button is offered,
+/// Enter goes on from a result panel (forward once the win panel offers it, replay after a loss); losing the window's
+/// focus pauses the battle.</summary>
 public sealed class BattleShortcuts : Component, IUpdate
 {
     public const Key PauseWindowKey = Key.Escape;
     public const Key PauseKey = Key.P;
     public const Key SpeedKey = Key.F;
     public const Key WaveKey = Key.Space;
+    public const Key GoOnKey = Key.Enter;
 
     public PauseController? pauseController;
     public SpeedGameController? speedGameController;
     public AnimatorLoadingScreen? loadingScreen;
     public WaveButton? waveButton;
+    /// <summary>The win panel's buttons, shown at the end of its sequence.</summary>
+    public GameObject? winButtons;
 
     private Action<bool>? _focusHandler;
 
@@ -41,6 +45,7 @@ public sealed class BattleShortcuts : Component, IUpdate
         if (input.IsKeyPressed(SpeedKey) && match.actualStatus == statusGame.Playing) speedGameController?.changeGameSpeed();
         if (input.IsKeyPressed(WaveKey) && match.actualStatus == statusGame.Playing && waveButton is { isShown: true })
             waveButton.clickButton();
+        if (input.IsKeyPressed(GoOnKey)) goOn(match);
     }
 
     // Nothing answers the keys once the doors close towards another scene.
@@ -53,6 +58,12 @@ public sealed class BattleShortcuts : Component, IUpdate
         else if (pauseController!.confirmWindow is { ActiveSelf: true }) pauseController.disableConfirmWindow();
         else if (pauseController.isSettingsOpen) pauseController.disableWindowSettings();
         else pauseController.disablePause();
+    }
+
+    private void goOn(MatchControl match)
+    {
+        if (match.actualStatus == statusGame.Win && winButtons is { ActiveInHierarchy: true }) pauseController!.backToMenu();
+        else if (match.actualStatus == statusGame.Lose && match.loseWindow is { ActiveInHierarchy: true }) pauseController!.replayLevel();
     }
 
     private void togglePause(MatchControl match)

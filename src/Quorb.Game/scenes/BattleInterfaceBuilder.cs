@@ -90,7 +90,8 @@ public static class BattleInterfaceBuilder
 
         var doors = LoadingScreenBuilder.create(world, kit, isLevel: true);
         match.animatorLoadingScreen = doors;
-        manager.AddComponent(new BattleShortcuts { pauseController = pause, speedGameController = speed, loadingScreen = doors, waveButton = waveButton });
+        manager.AddComponent(new BattleShortcuts { pauseController = pause, speedGameController = speed, loadingScreen = doors, waveButton = waveButton,
+            winButtons = results.win.animator.buttonAnimator?.GameObject });
         return new BattleInterface(manager, match, pause, speed, waveButton, waveCounter, results.win.animator, results.loseWindow, diamonds,
             doors, hud, hudCanvas.GameObject, kit);
     }

@@ -10,6 +10,7 @@ public static class GameScenes
         r.Register(BattleShellScene.Name, BattleShellScene.build);
         ScreenshotScenes.Register(r);
         TowerScreenshotScenes.Register(r);
+        FighterScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
         CampaignScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();

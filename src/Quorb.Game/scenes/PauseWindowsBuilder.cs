@@ -14,6 +14,7 @@ public static class PauseWindowsBuilder
     public const float SlideTime = 0.35f;
 
     private static readonly Color LanguageButton = Color.FromHex("#2f86a6");
+    private static readonly Color KeyInk = Color.FromHex("#4a3420");
 
     public sealed record Windows(GameObject pausePanel, Animator animator, GameObject pauseWindow, GameObject confirmWindow,
         UiText languageText, UiText confirmText, List<UiImage> languageButtons, ButtonColorChange soundButton, ButtonColorChange musicButton);
@@ -38,10 +39,11 @@ public static class PauseWindowsBuilder
             UiKit.Slate, new Vector2(0.5f, 1f));
         if (kit.icon(ribbon.GameObject, "title", UiSprites.pause, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(56f, 60f)) == null)
             kit.label(ribbon.GameObject, "title", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 80f), "❚❚", 60f, UiKit.Gold);
-        var keys = kit.label(window.GameObject, "keys", new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(760f, 40f),
-            "", 26f, UiKit.Parchment, FontNames.Regular, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f));
+        // Dark ink on the parchment, like a note written on the window.
+        var keys = UiObjects.CreateRect(w, "keys", window.GameObject, new Vector2(0.5f, 0f), new Vector2(0f, 38f), new Vector2(760f, 40f),
+            new Vector2(0.5f, 0f)).AddText("", 28f, KeyInk, TextAlignment.MiddleCenter, FontNames.Regular);
         keys.BestFit = true;
-        keys.MaxSize = 26f;
+        keys.MaxSize = 28f;
         keys.MinSize = 16f;
         panel.GameObject.AddComponent(new KeyHintWords { keysText = keys, waveKey = waveKey });
         keys.Effect = TextEffect.Outline;

@@ -3,12 +3,13 @@ using Quorb.Engine;
 namespace Quorb.Game;
 
 /// <summary>Opens the tower menu for a screenshot the way a player would: taps a spot, or builds an archer tower,
-/// lets it level up once, and taps it.</summary>
+/// lets it level up once, taps it and, when asked, presses the sell key once.</summary>
 public sealed class TowerMenuShotDirector : Component, IUpdate
 {
     public const int SpotIndex = 2;
 
     public bool tower;
+    public bool askSell;
 
     private int _frame;
     private Tower? _built;
@@ -35,5 +36,6 @@ public sealed class TowerMenuShotDirector : Component, IUpdate
         }
         if (_frame == 70) _built?.levelUp(LevelTower.Lv2);
         if (_frame == 90) _built?.onTap();
+        if (_frame == 120 && askSell && towers.towerUI is TowerUI menu) menu.GetComponent<TowerMenuKeys>()?.sell(menu);
     }
 }

@@ -6,7 +6,7 @@ namespace Quorb.Game;
 /// </summary>
 public static class BuildLocks
 {
-    public const bool FightOpen = false;
+    public const bool FightOpen = true;
     public const bool ShootOpen = true;
     public const bool MagicOpen = false;
     public const bool BoomOpen = false;

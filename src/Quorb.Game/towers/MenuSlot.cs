@@ -62,6 +62,7 @@ public sealed record MenuSlot(RectTransform root, UiImage frame, GameObject pres
         if (key.Length > 0) keyBadge(kit, root.GameObject, key);
         var tip = root.GameObject.AddComponent<TooltipText>();
         tip.key = key;
+        tip.below = position.Y < 0f;
         return new MenuSlot(root, frame, pressRect.GameObject, button, icon, price, tag, padlockRect.GameObject, tip);
     }
 

@@ -35,7 +35,15 @@ public sealed partial class Tower : Component, ITapTarget
         this.animator = animator;
         this.upgradeSystem = upgradeSystem;
         singleTower = new SingleTower(towerType, levelTower, animator, enemyUp, locationIndex);
-        if (towerType == TowerType.Fight) singleTower.setWhereIsRoad(whereIsRoad);
+        if (towerType == TowerType.Fight)
+        {
+            singleTower.setWhereIsRoad(whereIsRoad);
+            if (fighterPositionRange != null)
+            {
+                fighterPositionRange.setupSecondRange(FightRallyRange);
+                fighterPositionRange.towerMenu = towerUI;
+            }
+        }
         GetComponent<TowerLook>()?.placeAgainstRoad(enemyUp);
     }
 

@@ -66,7 +66,8 @@ public sealed class TowerMenuKeys : Component, IUpdate
         else if (input.IsKeyPressed(SellKey)) sell(menu);
     }
 
-    private void sell(TowerUI menu)
+    /// <summary>What S does: the first time it asks (lights the sell button), the second time it sells.</summary>
+    public void sell(TowerUI menu)
     {
         var tower = menu.returnActualTower();
         if (tower == null) return;

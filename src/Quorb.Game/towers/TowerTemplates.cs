@@ -4,8 +4,8 @@ using Quorb.Engine;
 namespace Quorb.Game;
 
 /// <summary>
-/// Builds the battle's tower templates and their projectiles and effects into the scene's registry. Only the
-/// archer tower exists so far; the other kinds stay without a template, so the menu cannot build them.
+/// Builds the battle's tower templates and their projectiles and effects into the scene's registry. The archer
+/// tower and the barracks exist so far; the other kinds stay without a template, so the menu cannot build them.
 /// </summary>
 public static class TowerTemplates
 {
@@ -25,6 +25,8 @@ public static class TowerTemplates
         assets.boostEffect = ProjectileTemplates.effect(world, "BoostEffect", TowerArtNames.boostEffect, 0.08f);
         BlastTemplates.fill(assets);
         assets.towerTemplates[(int)TowerType.Shoot] = ShootTowerTemplate.create(world, assets);
+        assets.towerTemplates[(int)TowerType.Fight] = FightTowerTemplate.create(world, assets);
+        assets.secondRange = FightTowerTemplate.secondRange(world);
     }
 
     /// <summary>The parts every tower kind shares: the shell, its building with its level animation, the tap area

@@ -15,6 +15,8 @@ public sealed partial class TowerUI : Component, ITowerMenu
 
     private static TowerUI? _instance;
 
+    /// <summary>The endless battle. Panels are placed through the camera (<see cref="MenuAnchor"/>), which already
+    /// follows the endless field's wider, panned view, so both battles share one placement.</summary>
     public bool isEndless;
     public MoneySystem? moneySystem;
     public Towers? towers;
@@ -26,6 +28,7 @@ public sealed partial class TowerUI : Component, ITowerMenu
     public List<UiText> priceText = new();
     public GameObject? exitRangeButton;
     public Buttons? buttonsUI;
+    /// <summary>The battle camera; its zoom is taken into account by placing panels through the camera.</summary>
     public ZoomController? zoomController;
     public Animator? animator;
     public RectTransform? actualCanvasRect;

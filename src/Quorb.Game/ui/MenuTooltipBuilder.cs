@@ -13,10 +13,14 @@ public static class MenuTooltipBuilder
         var w = kit.World;
         var root = UiObjects.CreateRect(w, "Tooltip", canvas, Vector2.Zero, Vector2.Zero, Size);
         var body = kit.panel(root.GameObject, "body", TowerMenuArt.tooltip, new Vector2(0.5f, 0.5f), Vector2.Zero, Size, UiKit.Slate);
+        // The plate follows the tooltip's width, which follows its text.
+        body.SetAnchors(Vector2.Zero, Vector2.One);
+        body.SizeDelta = Vector2.Zero;
         var images = new List<UiImage>();
         body.GameObject.GetComponentsInChildren(images);
         foreach (var img in images) img.RaycastTarget = false;
-        var label = UiObjects.CreateRect(w, "text", body.GameObject, new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(Size.X - 84f, 44f), new Vector2(0f, 0.5f))
+        var label = UiObjects.CreateRectWithAnchors(w, "text", body.GameObject, new Vector2(0f, 0.5f), new Vector2(1f, 0.5f),
+                new Vector2(-32f, 0f), new Vector2(-104f, 44f))
             .AddText("", 28f, UiKit.TextLight, TextAlignment.MiddleLeft, FontNames.Normal);
         label.BestFit = true;
         label.MinSize = 16f;

@@ -8,4 +8,6 @@ public sealed class TooltipText : Component
 {
     public string text = "";
     public string key = "";
+    /// <summary>Shown under the element rather than over it (buttons on the lower side of a menu ring).</summary>
+    public bool below;
 }

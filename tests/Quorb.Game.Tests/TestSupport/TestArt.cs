@@ -28,7 +28,7 @@ internal sealed class TestArt : IDisposable
         {
             ArtNames.zombieShadow, ArtNames.hpBarBack, ArtNames.hpBarFill, ArtNames.bloodSplash, ArtNames.gate,
             ArtNames.dolarIcon, "Boss2Effect",
-        }).Distinct().ToList();
+        }).Concat(FighterSetNames()).Distinct().ToList();
         var regions = new StringBuilder();
         var sets = new StringBuilder();
         foreach (var name in names)
@@ -50,6 +50,20 @@ internal sealed class TestArt : IDisposable
     }
 
     public string Root { get; }
+
+    /// <summary>The fighters' sets of every level, so squads animate with countable frames too.</summary>
+    private static IEnumerable<string> FighterSetNames()
+    {
+        for (var set = 1; set <= 6; set++)
+        {
+            yield return FighterLevels.walkSet(set);
+            yield return FighterLevels.attackSet(set);
+            yield return FighterLevels.deathSet(set);
+            yield return FighterLevels.idleSet(set);
+        }
+        yield return FighterLevels.shotFlash;
+        yield return FighterLevels.rallyFlag;
+    }
 
     /// <summary>The frame index of a sprite made here ("Name__3" → 3), or -1.</summary>
     public static int FrameOf(Sprite? sprite)

@@ -41,7 +41,7 @@ public sealed class BuildSellTests
         var spot = b.Towers.listEmptyTower[0];
         Assert.False(b.Towers.buildTower(b.Menu, spot, TowerType.Shoot));
         b.Money.setDolars(1000);
-        foreach (var kind in new[] { TowerType.Magic, TowerType.Boom, TowerType.Fight })
+        foreach (var kind in new[] { TowerType.Magic, TowerType.Boom })
         {
             Assert.False(b.Towers.isBuildable(kind));
             Assert.False(b.Towers.buildTower(b.Menu, spot, kind));

@@ -80,14 +80,14 @@ public sealed class TowerMenuTests
         b.TapSpot(0);
         b.Settle();
         Assert.Equal(new[] { "100", "130", "120", "150" }, b.Menu.priceText.Select(t => t.Text));
-        foreach (var kind in new[] { "BuildFight", "BuildMagic", "BuildBoom" })
+        foreach (var kind in new[] { "BuildMagic", "BuildBoom" })
         {
             var slot = b.Slot("BuildPanel", kind);
             Assert.True(slot.Find("padlock")!.ActiveSelf);
             Assert.False(slot.Find("press")!.ActiveSelf);
             b.Click(slot);
         }
-        b.Key(Key.Digit2);
+        b.Key(Key.Digit3);
         b.Settle();
         Assert.Empty(b.Towers.listaTowerActive);
         Assert.Equal(1000, b.Money.returnDolars());
@@ -425,5 +425,35 @@ public sealed class TowerMenuTests
         Assert.True(controller.buttonButton!.ActiveSelf);
         Assert.False(b.Slot("FighterPanel", "Rally").ActiveSelf);
         Assert.Equal("60", b.Menu.fighterSellText!.Text);
+    }
+
+    [Fact]
+    public void A_spot_or_tower_under_the_mouse_glows_but_not_through_the_menu()
+    {
+        var b = new MenuBattle();
+        var hover = b.Menu.GetComponent<TapHover>()!;
+        var spot = b.Towers.listEmptyTower[1];
+        b.Input.MovePointer(b.ScreenOf(spot.positionEmpty));
+        b.Run(2);
+        Assert.Same(spot, hover.hovered);
+        Assert.True(hover.glow!.ActiveSelf);
+        Assert.Equal(spot.positionEmpty.X, hover.glow.Transform.Position.X, 0.001f);
+
+        var tower = b.BuildArcher(0);
+        b.Input.MovePointer(b.ScreenOf(tower.Transform.Position + new Vector3(0f, 4f, 0f)));
+        b.Run(2);
+        Assert.Same(tower, hover.hovered);
+
+        b.Input.MovePointer(new Vector2(1800f, 150f));
+        b.Run(2);
+        Assert.Null(hover.hovered);
+        Assert.False(hover.glow.ActiveSelf);
+
+        // With the spot's ring open, the pointer on one of its buttons highlights nothing below.
+        b.TapSpot(1);
+        b.Settle();
+        b.Input.MovePointer(b.ScreenOf(b.Slot("BuildPanel", "BuildShoot")));
+        b.Run(2);
+        Assert.Null(hover.hovered);
     }
 }

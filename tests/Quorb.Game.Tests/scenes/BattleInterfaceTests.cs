@@ -41,6 +41,35 @@ public sealed class BattleInterfaceTests : IDisposable
     }
 
     [Fact]
+    public void Enter_goes_on_from_the_win_panel_only_once_its_buttons_are_up()
+    {
+        _b.Match.enableWinWindow();
+        var panel = _b.World.Find("winWindow")!.GetComponent<AnimatorWinPanel>()!;
+        _b.RunUntil(() => panel.GameObject.ActiveSelf, 5f);
+        Press(Key.Enter);
+        Assert.False(_b.Match.animatorLoadingScreen!.isClosing);
+
+        _b.RunUntil(() => panel.buttonAnimator!.GameObject.ActiveSelf, 10f);
+        Press(Key.Enter);
+        Assert.True(_b.Match.animatorLoadingScreen.isClosing);
+        Assert.Equal(1, _b.Host.Store.GetInt(PrefsKeys.backToMenu, 0));
+    }
+
+    [Fact]
+    public void Enter_on_the_lose_panel_plays_the_level_again()
+    {
+        var before = _b.Match;
+        Press(Key.Enter);
+        Assert.Same(before, MatchControl.dajInstancja());
+
+        before.enableLoseWindow();
+        _b.RunSeconds(0.5f);
+        Press(Key.Enter);
+        Assert.NotSame(before, MatchControl.dajInstancja());
+        Assert.Equal(statusGame.Playing, MatchControl.dajInstancja()!.actualStatus);
+    }
+
+    [Fact]
     public void The_top_bar_shows_the_starting_gold_and_hit_points_and_follows_them()
     {
         var gold = _b.World.Find("goldPanel")!.Find("value")!.GetComponent<UiText>()!;

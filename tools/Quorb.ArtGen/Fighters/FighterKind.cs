@@ -41,7 +41,7 @@ public sealed class FighterKind
         Human("lv1Fighter", "Lv1Fighter", FighterArm.Pitchfork, FighterBlow.Thrust, Tone.Hex("b39a6c"), Tone.Hex("6a5a44"),
             new HumanHead { Gear = Headgear.Straw, Hat = Tone.Hex("b23a34") }, 1),
         Human("lv2Fighter", "Lv2Fighter", FighterArm.Club, FighterBlow.Chop, Tone.Hex("8a5a34"), Tone.Hex("4f4a44"),
-            new HumanHead { Gear = Headgear.Cap, Hat = Tone.Hex("6a4628"), Beard = true, Hair = Tone.Hex("3a3330") }, 2),
+            new HumanHead { Gear = Headgear.Cap, Hat = Tone.Hex("6a4628"), Beard = true, Hair = Tone.Hex("8a5a34") }, 2),
         Human("lv3Fighter", "Lv3Fighter", FighterArm.Sword, FighterBlow.Chop, Tone.Hex("9aa3ad"), Tone.Hex("3e4a64"),
             new HumanHead { Gear = Headgear.Kettle, Hair = Tone.Hex("b0603a") }, 3, shield: 1),
         Human("lv4Fighter", "Lv4Fighter", FighterArm.GreatAxe, FighterBlow.Chop, Tone.Hex("b23a34"), Tone.Hex("4f6384"),
@@ -49,7 +49,7 @@ public sealed class FighterKind
         Human("lv5Fighter", "Lv5Fighter", FighterArm.Spear, FighterBlow.Thrust, Tone.Hex("aeb6c0"), Tone.Hex("3e3f4a"),
             new HumanHead { Gear = Headgear.GreatHelm, Hat = Tone.Hex("c8403a") }, 5, shield: 2),
         Human("lv6Fighter", "Lv6Fighter", FighterArm.Shotgun, FighterBlow.Shot, Tone.Hex("3e3f4a"), Tone.Hex("5a3e2c"),
-            new HumanHead { Gear = Headgear.Bandana, Hat = Tone.Hex("2e2a3a"), Beard = true, Hair = Tone.Hex("2a2420"), Skin = Tone.Hex("d9a070") }, 6),
+            new HumanHead { Gear = Headgear.Bandana, Hat = Tone.Hex("2e2a3a"), Beard = true, Hair = Tone.Hex("5a3e2c"), Skin = Tone.Hex("d9a070") }, 6),
         Zombie(),
     };
 
@@ -72,14 +72,15 @@ public sealed class FighterKind
         {
             OnHead = c => DrawHead(c, head),
             OnNearHand = c => FighterWeapon.Draw(c, arm),
-            OnFront = c =>
+            // The shield goes over the body but under the weapon arm, so a raised blade stays in sight.
+            OnTorso = c =>
             {
-                FighterWeapon.Fist(c, kind.Glove);
                 if (shield > 0)
                 {
                     FighterWeapon.Shield(c, shield == 2, shield == 2 ? Tone.Hex("7a2e36") : kind.ShieldFace, kind.ShieldTrim);
                 }
             },
+            OnFront = c => FighterWeapon.Fist(c, kind.Glove),
         });
         return kind;
     }

@@ -56,14 +56,14 @@ public static class FighterWeapon
                 }
                 case FighterArm.Club:
                 {
-                    var d = Dir(-20);
-                    using (var club = Shapes.Capsule(At(d, -5), 2.2f, At(d, 24), 5.2f))
+                    var d = Dir(15);
+                    using (var club = Shapes.Capsule(At(d, -6), 2.4f, At(d, 30), 6.5f))
                     {
                         pen.Part(club, Tone.Hex("8a5a34"));
                     }
                     for (int i = 0; i < 4; i++)
                     {
-                        var p = At(d, 13 + i * 3.5f);
+                        var p = At(d, 16 + i * 4f);
                         var n = new SKPoint(-d.Y * (i % 2 == 0 ? 1 : -1), d.X * (i % 2 == 0 ? 1 : -1));
                         using var spike = Shapes.Poly(new SKPoint(p.X + n.X * 3, p.Y + n.Y * 3), new SKPoint(p.X + n.X * 7.5f, p.Y + n.Y * 7.5f), new SKPoint(p.X + n.X * 3 + d.X * 2.5f, p.Y + n.Y * 3 + d.Y * 2.5f));
                         pen.Part(spike, Steel, 0.3f, 0.7f);
@@ -72,7 +72,7 @@ public static class FighterWeapon
                 }
                 case FighterArm.Sword:
                 {
-                    var d = Dir(-18);
+                    var d = Dir(10);
                     var side = new SKPoint(-d.Y, d.X);
                     using (var blade = Shapes.Poly(new SKPoint(side.X * 2.2f + d.X * 4, side.Y * 2.2f + d.Y * 4), At(d, 30), At(d, 34),
                         new SKPoint(-side.X * 2.2f + d.X * 4, -side.Y * 2.2f + d.Y * 4)))
@@ -89,7 +89,7 @@ public static class FighterWeapon
                 }
                 case FighterArm.GreatAxe:
                 {
-                    var d = Dir(-14);
+                    var d = Dir(2);
                     using (var haft = Shapes.Capsule(At(d, -12), 2.2f, At(d, 36), 2.2f))
                     {
                         pen.Part(haft, WoodDark, 0.5f);

@@ -29,7 +29,7 @@ public sealed record ShooterLook(string Set, string Id, ShooterWeapon Weapon, SK
         new ShooterLook("Lv4Shooters", "lv4Shooter", ShooterWeapon.Rifle, Tone.Hex("5f6a3c"), Tone.Hex("3e3f4a"),
             new HumanHead { Gear = Headgear.Beret, Hat = Tone.Hex("7a2e36"), Hair = Tone.Hex("3a3330") }),
         new ShooterLook("Lv5Shooters", "lv5Shooter", ShooterWeapon.Minigun, Tone.Hex("59606e"), Tone.Hex("e0822e"),
-            new HumanHead { Gear = Headgear.Bandana, Hat = Tone.Hex("c8403a"), Beard = true, Hair = Tone.Hex("3a3330"), Skin = Tone.Hex("d9a070") }),
+            new HumanHead { Gear = Headgear.Bandana, Hat = Tone.Hex("c8403a"), Beard = true, Hair = Tone.Hex("6a4632"), Skin = Tone.Hex("d9a070") }),
         new ShooterLook("Lv6Shooters", "lv6Shooter", ShooterWeapon.Star, Tone.Hex("3e3450"), Tone.Hex("b23a34"),
             new HumanHead { Gear = Headgear.NinjaMask, Hat = Tone.Hex("2e2a3a") }),
     };

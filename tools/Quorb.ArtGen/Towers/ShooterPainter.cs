@@ -68,7 +68,7 @@ public static class ShooterPainter
         {
             return w switch
             {
-                ShooterWeapon.Bow => up ? -95 : 95,
+                ShooterWeapon.Bow => up ? -15 : 12,
                 ShooterWeapon.Axe or ShooterWeapon.Star => up ? -60 : 70,
                 _ => up ? -55 : 45,
             };
