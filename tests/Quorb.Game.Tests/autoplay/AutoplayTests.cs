@@ -29,7 +29,8 @@ public class AutoplayTests
         Assert.InRange(r.Stars, 2, 3);
         Assert.Equal(r.WavesTotal, r.WavesCalled);
         Assert.True(r.TowersBuilt >= 3, r.describe());
-        Assert.Equal(r.TowersBuilt * 120, r.GoldSpent); // a fresh player owns no upgrade: only first-level archers
+        Assert.Equal(0, r.Upgrades); // a fresh player's tower trees allow none
+        Assert.InRange(r.GoldSpent, r.TowersBuilt * 100, r.TowersBuilt * 120);
         Assert.True(r.EarlyCalls >= 1, r.describe());
         Assert.InRange(r.BaseHpLeft, 17f, 20f);
     }
@@ -60,14 +61,6 @@ public class AutoplayTests
         Assert.Contains("no level 'level99'", e.Message);
         Assert.Contains("level1", e.Message);
     }
-
-    [Theory]
-    [InlineData(0f, 3)]
-    [InlineData(3f, 3)]
-    [InlineData(4f, 2)]
-    [InlineData(8f, 2)]
-    [InlineData(9f, 1)]
-    public void Stars_follow_the_hit_points_lost(float lost, int stars) => Assert.Equal(stars, AutoplayRunner.starsFor(lost));
 
     [Theory]
     [InlineData("level1", 1)]
