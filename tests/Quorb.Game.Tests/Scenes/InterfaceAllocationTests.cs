@@ -1,7 +1,7 @@
 using Quorb.Engine;
 using Quorb.Engine.Headless;
 
-namespace Quorb.Game.Tests.scenes;
+namespace Quorb.Game.Tests.Scenes;
 
 /// <summary>The battle interface and the chooser, drawn every frame, allocate nothing once they have settled.</summary>
 public sealed class InterfaceAllocationTests

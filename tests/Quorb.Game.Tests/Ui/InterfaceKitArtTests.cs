@@ -2,7 +2,7 @@ using System.Reflection;
 using Quorb.Engine;
 using Quorb.Engine.Headless;
 
-namespace Quorb.Game.Tests.ui;
+namespace Quorb.Game.Tests.Ui;
 
 /// <summary>Every interface picture the game names is in the shipped ui atlas, so no screen falls back to plain panels.</summary>
 public sealed class InterfaceKitArtTests

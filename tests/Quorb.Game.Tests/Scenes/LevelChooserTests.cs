@@ -1,7 +1,7 @@
 using Quorb.Engine;
 using Quorb.Engine.Headless;
 
-namespace Quorb.Game.Tests.scenes;
+namespace Quorb.Game.Tests.Scenes;
 
 /// <summary>The level chooser with three stand-in level scenes, over the real interface assets.</summary>
 public sealed class LevelChooserTests
