@@ -10,7 +10,7 @@ public static class SoundIndexWriter
 {
     public const string FileName = "sounds.json";
 
-    public static byte[] Encode(IReadOnlyList<EffectSpec> effects, IReadOnlyList<TrackSpec> tracks)
+    public static byte[] Encode(IReadOnlyList<EffectRecipe> effects, IReadOnlyList<TrackRecipe> tracks)
     {
         using var stream = new MemoryStream();
         using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))

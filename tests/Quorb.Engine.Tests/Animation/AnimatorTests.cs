@@ -244,6 +244,17 @@ public class AnimatorTests
         Assert.Equal(1, _slideEnds);
     }
 
+    [Fact]
+    public void A_controller_given_before_the_animator_is_attached_plays_once_it_is()
+    {
+        var window = UiObjects.CreateRect(_host.World, "other", _window.GameObject, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
+        var animator = window.GameObject.AddComponent(new Animator { Controller = PauseWindow() });
+        Assert.Equal("Hidden", animator.CurrentStateName);
+        animator.SetTrigger("slideDown");
+        Step(4);
+        Assert.Equal("Shown", animator.CurrentStateName);
+    }
+
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 0.25f)]

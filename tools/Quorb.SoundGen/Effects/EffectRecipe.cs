@@ -3,7 +3,7 @@ using Quorb.SoundGen.Synth;
 namespace Quorb.SoundGen.Effects;
 
 /// <summary>One effect source of the sound manager: its name, playback volume and how it is made.</summary>
-public sealed record EffectSpec(string Source, double Volume, Func<Kit, AudioBuffer> Render)
+public sealed record EffectRecipe(string Source, double Volume, Func<Kit, AudioBuffer> Render)
 {
     public const int SampleRate = 44100;
 
