@@ -53,7 +53,7 @@ public sealed class FighterShotDirector : Component, IUpdate
         }
         // A crowd already on its way, so that every squad has someone to hold when the picture is taken.
         for (var r = 0; r < level.Roads.Count; r++)
-            for (var k = 0; k < 4; k++) spawn(r, 0.04f + k * 0.07f);
+            for (var k = 0; k < 5; k++) spawn(r, 0.04f + k * 0.1f);
         _spawnTimer = 2f;
     }
 
@@ -70,7 +70,12 @@ public sealed class FighterShotDirector : Component, IUpdate
             LevelTower.Bosted_1 => new[] { LevelTower.Lv2, LevelTower.Lv3, LevelTower.Special_2, LevelTower.Bosted_1 },
             _ => new[] { LevelTower.Lv2, LevelTower.Lv3, target },
         };
-        foreach (var step in path) tower.levelUp(step);
+        foreach (var step in path)
+        {
+            tower.levelUp(step);
+            // Let each level's building animation finish before the next, as separate purchases would.
+            for (var i = 0; i < 40; i++) yield return null;
+        }
         if (showCircle) tower.enableSecondRange();
     }
 

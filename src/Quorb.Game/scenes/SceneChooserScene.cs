@@ -147,24 +147,33 @@ public static class SceneChooserScene
     {
         var scenes = developerScenes(world);
         if (scenes.Count == 0) return;
+        const float left = 380f, right = 1890f, row = 76f;
+        // Lay the buttons out first, wrapping onto more rows, so the strip grows to hold every scene.
+        var places = new List<(string name, float x, int line, float width)>();
+        var x = left;
+        var line = 0;
+        foreach (var name in scenes)
+        {
+            var width = Math.Clamp(40f + name.Length * 15f, 150f, 420f);
+            if (x + width > right && x > left) { x = left; line++; }
+            places.Add((name, x, line, width));
+            x += width + 14f;
+        }
+        var height = (line + 1) * row + 20f;
         var strip = UiObjects.CreateRectWithAnchors(world, "developer", canvas, new Vector2(0f, 0f), new Vector2(1f, 0f),
-            new Vector2(0f, 0f), new Vector2(0f, 96f), new Vector2(0.5f, 0f));
+            new Vector2(0f, 0f), new Vector2(0f, height), new Vector2(0.5f, 0f));
         strip.AddImage(null, new Color(0f, 0f, 0f, 0.45f)).RaycastTarget = false;
-        var title = kit.label(strip.GameObject, "developerText", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(330f, 50f),
+        var title = kit.label(strip.GameObject, "developerText", new Vector2(0f, 1f), new Vector2(30f, -10f - row * 0.5f), new Vector2(330f, 50f),
             "DEVELOPER SCENES", 24f, UiKit.Parchment, FontNames.Regular, TextAlignment.MiddleLeft, new Vector2(0f, 0.5f));
         title.BestFit = true;
         title.MaxSize = 24f;
         title.MinSize = 14f;
         words.developerText = title;
-        var x = 380f;
-        foreach (var name in scenes)
+        foreach (var (name, at, l, width) in places)
         {
             var target = name;
-            var width = Math.Clamp(40f + name.Length * 15f, 150f, 320f);
-            if (x + width > 1890f) break;
-            var b = kit.button(strip.GameObject, "open " + name, UiSprites.buttonWood, new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(width, 64f),
-                name, 24f, UiKit.WoodLight, () => chooser.open(target), new Vector2(0f, 0.5f), FontNames.Regular);
-            x += width + 14f;
+            kit.button(strip.GameObject, "open " + name, UiSprites.buttonWood, new Vector2(0f, 1f), new Vector2(at, -10f - row * (l + 0.5f)),
+                new Vector2(width, 64f), name, 24f, UiKit.WoodLight, () => chooser.open(target), new Vector2(0f, 0.5f), FontNames.Regular);
         }
     }
 }

@@ -152,4 +152,26 @@ public class SquadEngagementTests
         Assert.True(zombie.Transform.Position.X > x + 2f);
         Assert.Equal(0, b.Count<FighterController>());
     }
+
+    [Fact]
+    public void With_nobody_free_no_search_runs_and_the_first_fighter_to_come_free_is_served_at_once()
+    {
+        using var b = new SquadBattle();
+        var (_, squad) = b.Barracks();
+        var f = squad.fighterControllers;
+        var zombie = b.Zombie(-30f, TypPotwora.lv2);
+        b.RunUntil(() => Fighting(zombie), 20f);
+        f[1].damage(1000f);
+        f[2].damage(1000f);
+        b.RunSeconds(2f);
+        Assert.True(squad.timer < -0.4f); // run out and left so: only a first attacker and the dead
+
+        var next = b.Zombie(-6f, TypPotwora.lv1, standStill: true);
+        b.Run(2);
+        Assert.Contains(next, squad.towerRange.returnEnemiesInRange());
+        zombie.healthSystem.damage(1000f); // its zombie dies: the first attacker is free again
+        b.Run(1);
+        Assert.Equal(Quorb.Game.Fighters.timeToSearch, squad.timer, 0.02f);
+        Assert.Same(f[0], next.fightersAttackers[0]);
+    }
 }

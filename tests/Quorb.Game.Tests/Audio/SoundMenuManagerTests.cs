@@ -1,7 +1,7 @@
 using Quorb.Engine;
 using Quorb.Engine.Headless;
 
-namespace Quorb.Game.Tests.audio;
+namespace Quorb.Game.Tests.Audio;
 
 public class SoundMenuManagerTests
 {

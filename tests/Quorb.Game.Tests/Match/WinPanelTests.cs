@@ -1,7 +1,7 @@
 using Quorb.Engine;
 using Quorb.Game.Tests.TestSupport;
 
-namespace Quorb.Game.Tests.match;
+namespace Quorb.Game.Tests.Match;
 
 /// <summary>The win panel in a real level battle: stars from the damage taken, the record, the diamonds and the timing.</summary>
 public sealed class WinPanelTests : IDisposable

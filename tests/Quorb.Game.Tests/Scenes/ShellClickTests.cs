@@ -1,6 +1,6 @@
 using Quorb.Engine;
 
-namespace Quorb.Game.Tests.scenes;
+namespace Quorb.Game.Tests.Scenes;
 
 /// <summary>The shell's buttons through real pointer clicks: hit testing, wiring and windows together.</summary>
 public sealed class ShellClickTests : IDisposable

@@ -1,6 +1,6 @@
 using Quorb.Engine;
 
-namespace Quorb.Game.Tests.menus;
+namespace Quorb.Game.Tests.Menus;
 
 public sealed class AnimatorLoadingScreenTests : IDisposable
 {

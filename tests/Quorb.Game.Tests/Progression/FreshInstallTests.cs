@@ -1,7 +1,7 @@
 using Quorb.Engine;
 using Quorb.Engine.Headless;
 
-namespace Quorb.Game.Tests.progression;
+namespace Quorb.Game.Tests.Progression;
 
 public sealed class FreshInstallTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Quorb.Engine;
 
-namespace Quorb.Game.Tests.core;
+namespace Quorb.Game.Tests.Core;
 
 public class SharedHelpersTests
 {

@@ -1,6 +1,6 @@
 using Quorb.Engine.Headless;
 
-namespace Quorb.Game.Tests.progression;
+namespace Quorb.Game.Tests.Progression;
 
 public class DifficultyTests
 {

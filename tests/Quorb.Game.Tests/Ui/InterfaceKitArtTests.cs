@@ -2,7 +2,7 @@ using System.Reflection;
 using Quorb.Engine;
 using Quorb.Engine.Headless;
 
-namespace Quorb.Game.Tests.ui;
+namespace Quorb.Game.Tests.Ui;
 
 /// <summary>Every interface picture the game names is in the shipped ui atlas, so no screen falls back to plain panels.</summary>
 public sealed class InterfaceKitArtTests
@@ -38,20 +38,10 @@ public sealed class InterfaceKitArtTests
         GameScenes.Register(registry);
         var host = new HeadlessHost(registry, assetsRoot: RepoPaths.Assets(), store: new MemoryStore());
         host.World.LoadSceneNow(scene);
-        // A plain panel is an outlined rectangle with a child named "fill". The loading doors are not part of the
-        // interface kit: they paint themselves when their pictures are missing.
+        // A plain panel is an outlined rectangle with a child named "fill".
         var images = new List<UiImage>();
         host.World.ActiveScene.FindComponents(images);
-        var doors = host.World.Find("LoadingScreen")!.Transform;
-        var plain = images.Where(i => i.GameObject.Name == "fill" && !Under(i.Transform, doors))
-            .Select(i => i.GameObject.Parent!.Name).Distinct().ToList();
+        var plain = images.Where(i => i.GameObject.Name == "fill").Select(i => i.GameObject.Parent!.Name).Distinct().ToList();
         Assert.Empty(plain);
-    }
-
-    private static bool Under(Transform t, Transform root)
-    {
-        for (var p = t; p != null; p = p.Parent)
-            if (p == root) return true;
-        return false;
     }
 }

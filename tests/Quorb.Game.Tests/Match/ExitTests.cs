@@ -1,7 +1,7 @@
 using Quorb.Engine;
 using Quorb.Engine.Headless;
 
-namespace Quorb.Game.Tests.match;
+namespace Quorb.Game.Tests.Match;
 
 public sealed class ExitTests : IDisposable
 {

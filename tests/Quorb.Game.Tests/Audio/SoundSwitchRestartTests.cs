@@ -1,6 +1,6 @@
 using Quorb.Engine.Headless;
 
-namespace Quorb.Game.Tests.audio;
+namespace Quorb.Game.Tests.Audio;
 
 public sealed class SoundSwitchRestartTests
 {

@@ -1,7 +1,7 @@
 using Quorb.Engine;
 using Quorb.Engine.Headless;
 
-namespace Quorb.Game.Tests.localization;
+namespace Quorb.Game.Tests.Localization;
 
 public sealed class GameWordsTests : IDisposable
 {

@@ -1,17 +1,18 @@
 using Quorb.Engine;
 using Quorb.Engine.Headless;
 
-namespace Quorb.Game.Tests.scenes;
+namespace Quorb.Game.Tests.Scenes;
 
 /// <summary>The level chooser with three stand-in level scenes, over the real interface assets.</summary>
 public sealed class LevelChooserTests
 {
     private const float Dt = 1f / 60f;
 
-    private static HeadlessHost Chooser(MemoryStore store)
+    private static HeadlessHost Chooser(MemoryStore store, int extraScenes = 0)
     {
         var registry = new SceneRegistry();
         GameScenes.Register(registry);
+        for (var k = 0; k < extraScenes; k++) registry.Register($"debugScene{k:00}", (_, _) => { });
         for (var n = 1; n <= 3; n++)
             if (!registry.Contains(SceneNames.level(n))) registry.Register(SceneNames.level(n), (_, _) => { });
         var host = new HeadlessHost(registry, assetsRoot: RepoPaths.Assets(), store: store);
@@ -101,5 +102,17 @@ public sealed class LevelChooserTests
         Assert.DoesNotContain(SceneNames.levelChooser, dev);
         Assert.DoesNotContain(dev, n => n.StartsWith(ScreenshotScenes.Prefix, StringComparison.Ordinal));
         Assert.NotNull(host.World.Find("open " + BattleShellScene.Name));
+    }
+
+    [Fact]
+    public void Many_developer_scenes_wrap_onto_more_rows_and_every_one_is_on_screen()
+    {
+        var host = Chooser(new MemoryStore(), extraScenes: 14);
+        var screen = new Quorb.Engine.RectF(0, 0, host.World.Renderer.ScreenWidth, host.World.Renderer.ScreenHeight);
+        foreach (var name in SceneChooserScene.developerScenes(host.World))
+        {
+            var r = host.World.Find("open " + name)!.GetComponent<RectTransform>()!.ScreenRect;
+            Assert.True(r.X >= 0 && r.Y >= 0 && r.X + r.Width <= screen.Width && r.Y + r.Height <= screen.Height, $"{name} at {r}");
+        }
     }
 }

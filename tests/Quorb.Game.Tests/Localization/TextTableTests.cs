@@ -1,6 +1,6 @@
 using Quorb.Game.Content;
 
-namespace Quorb.Game.Tests.localization;
+namespace Quorb.Game.Tests.Localization;
 
 public sealed class TextTableTests : IDisposable
 {

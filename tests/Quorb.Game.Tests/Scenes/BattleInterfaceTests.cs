@@ -1,7 +1,7 @@
 using Quorb.Engine;
 using Quorb.Game.Tests.TestSupport;
 
-namespace Quorb.Game.Tests.scenes;
+namespace Quorb.Game.Tests.Scenes;
 
 /// <summary>The battle interface a level scene gets from <see cref="BattleInterfaceBuilder"/>.</summary>
 public sealed class BattleInterfaceTests : IDisposable

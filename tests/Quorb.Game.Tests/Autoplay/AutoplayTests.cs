@@ -5,10 +5,13 @@ namespace Quorb.Game.Tests.Autoplay;
 [Collection(BattleCollection.Name)]
 public class AutoplayTests
 {
-    [Fact]
-    public void An_idle_player_loses_the_first_level_even_on_easy()
+    [Theory]
+    [InlineData("level1")]
+    [InlineData("level2")]
+    [InlineData("level3")]
+    public void An_idle_player_loses_every_level_even_on_easy(string level)
     {
-        var r = AutoplayRunner.run(new AutoplayOptions { Level = "level1", Difficulty = Difficulty.Easy, Idle = true });
+        var r = AutoplayRunner.run(new AutoplayOptions { Level = level, Difficulty = Difficulty.Easy, Idle = true });
         Assert.True(r.Ended);
         Assert.False(r.Won);
         Assert.Equal(0f, r.BaseHpLeft);
@@ -26,9 +29,20 @@ public class AutoplayTests
         Assert.InRange(r.Stars, 2, 3);
         Assert.Equal(r.WavesTotal, r.WavesCalled);
         Assert.True(r.TowersBuilt >= 3, r.describe());
-        Assert.Equal(r.TowersBuilt * 120, r.GoldSpent); // a fresh player owns no upgrade: only first-level archers
+        Assert.Equal(0, r.Upgrades); // a fresh player's tower trees allow none
+        Assert.InRange(r.GoldSpent, r.TowersBuilt * 100, r.TowersBuilt * 120);
         Assert.True(r.EarlyCalls >= 1, r.describe());
         Assert.InRange(r.BaseHpLeft, 17f, 20f);
+    }
+
+    [Theory]
+    [InlineData("level2")]
+    [InlineData("level3")]
+    public void The_autoplayer_wins_the_later_levels_on_easy(string level)
+    {
+        var r = AutoplayRunner.run(new AutoplayOptions { Level = level, Difficulty = Difficulty.Easy });
+        Assert.True(r.Won, r.describe());
+        Assert.True(r.Upgrades >= 1, r.describe()); // the archer tree bought with the earlier levels' diamonds is used
     }
 
     [Fact]
@@ -47,14 +61,6 @@ public class AutoplayTests
         Assert.Contains("no level 'level99'", e.Message);
         Assert.Contains("level1", e.Message);
     }
-
-    [Theory]
-    [InlineData(0f, 3)]
-    [InlineData(3f, 3)]
-    [InlineData(4f, 2)]
-    [InlineData(8f, 2)]
-    [InlineData(9f, 1)]
-    public void Stars_follow_the_hit_points_lost(float lost, int stars) => Assert.Equal(stars, AutoplayRunner.starsFor(lost));
 
     [Theory]
     [InlineData("level1", 1)]

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quorb.Engine;
 using Quorb.Engine.Headless;
 
-namespace Quorb.Game.Tests.match;
+namespace Quorb.Game.Tests.Match;
 
 public sealed class MatchControlTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Quorb.Engine.Headless;
 
-namespace Quorb.Game.Tests.localization;
+namespace Quorb.Game.Tests.Localization;
 
 public class LanguageManagerTests
 {

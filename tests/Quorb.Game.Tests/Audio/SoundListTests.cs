@@ -1,6 +1,6 @@
 using Quorb.Game.Content;
 
-namespace Quorb.Game.Tests.audio;
+namespace Quorb.Game.Tests.Audio;
 
 public sealed class SoundListTests : IDisposable
 {
