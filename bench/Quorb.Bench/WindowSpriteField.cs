@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorb.Desktop.Host;
 using Quorb.Engine;
 using Quorb.Engine.Headless;
@@ -18,29 +17,13 @@ internal sealed class WindowSpriteField
     public WindowSpriteField(DesktopBackend backend, int count, int seed = 7)
     {
         _world = new World(backend.Services(new MemoryStore(), AssetPaths.FindAssetsRoot(), seed, _ => { }), new SceneRegistry());
-        Render = _world.GetSystem<SpriteRenderSystem>();
-        Render.SortingLayers.Add("Ground", "Shadows", "Characters", "Effects");
-        _world.CreateObject("camera").AddComponent<Camera>().OrthographicSize = 50.15742f;
+        Render = SpriteFieldLayout.Prepare(_world);
         var library = _world.GetSystem<SpriteLibrary>();
         var sprites = library.SpriteNames.Select(library.GetSprite).Where(s => s.PixelsPerUnit > 1f).ToArray();
         if (sprites.Length == 0) return;
         Texture = sprites[0].Texture;
         sprites = sprites.Where(s => s.Texture == Texture).ToArray(); // one page, as the bare loop draws one texture
-        var layers = new[] { "Ground", "Shadows", "Characters", "Characters", "Effects" };
-        var random = new Random(seed);
-        for (var i = 0; i < count; i++)
-        {
-            var go = _world.CreateObject("sprite");
-            go.Transform.Position = new Vector3(random.NextSingle() * 196f - 98f, random.NextSingle() * 110f - 55f, 0f);
-            if (i % 9 == 0) go.Transform.LocalRotation = random.NextSingle() * 360f;
-            var r = go.AddComponent<SpriteRenderer>();
-            r.Sprite = sprites[i % sprites.Length];
-            r.SortingLayer = layers[i % layers.Length];
-            r.SortingOrder = random.Next(0, 200);
-            r.SortByY = r.SortingLayer == "Characters";
-            r.FlipX = random.Next(2) == 0;
-            if (i % 4 == 0) _moving.Add(go.Transform);
-        }
+        SpriteFieldLayout.Fill(_world, count, sprites, seed, _moving);
         RaylibTexture = backend.Renderer.GetRaylibTexture(Texture);
     }
 
@@ -53,8 +36,7 @@ internal sealed class WindowSpriteField
     /// <summary>One engine frame: a quarter of the sprites walk, the world steps and draws.</summary>
     public void Frame()
     {
-        var step = (_frame++ & 1) == 0 ? 0.05f : -0.05f;
-        foreach (var t in _moving) t.LocalPosition += new Vector3(step, step * 0.5f, 0f);
+        SpriteFieldLayout.Walk(_moving, _frame++);
         _world.Step(1f / 60f);
         _world.Draw(Color.Black);
     }

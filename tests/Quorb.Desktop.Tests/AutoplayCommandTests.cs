@@ -33,4 +33,22 @@ public class AutoplayCommandTests
         Assert.Empty(output);
         Assert.StartsWith("quorb: no level 'level42' to autoplay (known: level1, level2, level3", errors);
     }
+
+    [Fact]
+    public void A_broken_level_file_prints_its_problems_and_fails()
+    {
+        var root = Directory.CreateTempSubdirectory("quorb-autoplay-");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root.FullName, "levels"));
+            File.WriteAllText(Path.Combine(root.FullName, "levels", "broken.json"), "{ \"level\": \"Level99\" }");
+            var parsed = CommandLineParser.Parse(["--autoplay", "broken"]);
+            var output = new StringWriter();
+            var errors = new StringWriter();
+            Assert.Equal(1, AutoplayCommand.Run(parsed.Options!, root.FullName, output, errors));
+            Assert.Empty(output.ToString());
+            Assert.Contains("broken.json: $.level: unknown level 'Level99'", errors.ToString());
+        }
+        finally { root.Delete(true); }
+    }
 }

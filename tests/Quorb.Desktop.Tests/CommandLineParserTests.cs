@@ -66,6 +66,8 @@ public class CommandLineParserTests
     [InlineData("--difficulty wants easy, medium or hard (got '2')", "--autoplay", "level1", "--difficulty", "2")]
     [InlineData("--difficulty only goes with --autoplay LEVEL", "--difficulty", "easy")]
     [InlineData("--idle only goes with --autoplay LEVEL", "--idle")]
+    [InlineData("--autoplay runs without a window", "--autoplay", "level1", "--screenshot", "x.png")]
+    [InlineData("--autoplay runs without a window", "--scene", "level2", "--autoplay", "level1")]
     [InlineData("--idle takes no value", "--autoplay", "level1", "--idle=yes")]
     [InlineData("--autoplay needs a value", "--autoplay", "--idle")]
     [InlineData("--check-levels takes no value", "--check-levels=all")]

@@ -12,7 +12,7 @@ public static class OutputCheck
     private const double LongestTrack = 90;
     private const long LargestTrackBytes = 4 * 1024 * 1024;
 
-    public static bool Run(string outDir, IReadOnlyList<EffectSpec> effects, IReadOnlyList<TrackSpec> tracks)
+    public static bool Run(string outDir, IReadOnlyList<EffectRecipe> effects, IReadOnlyList<TrackRecipe> tracks)
     {
         int bad = 0;
         Console.WriteLine($"{"file",-28} {"length",8} {"peak",8} {"rms",8}  problems");

@@ -40,8 +40,8 @@ if (stemsDir is not null)
 }
 
 outDir ??= RepositoryPaths.DefaultAudioFolder();
-IReadOnlyList<EffectSpec> effects = EffectCatalog.All;
-IReadOnlyList<TrackSpec> tracks = MusicCatalog.All;
+IReadOnlyList<EffectRecipe> effects = EffectCatalog.All;
+IReadOnlyList<TrackRecipe> tracks = MusicCatalog.All;
 Directory.CreateDirectory(outDir);
 
 if (!checkOnly)

@@ -7,12 +7,12 @@ namespace Quorb.SoundGen;
 /// <summary>Writes every part of every track on its own and prints its level, to balance the mixes.</summary>
 public static class StemWriter
 {
-    public static void Write(string dir, IReadOnlyList<TrackSpec> tracks)
+    public static void Write(string dir, IReadOnlyList<TrackRecipe> tracks)
     {
         Directory.CreateDirectory(dir);
         foreach (var track in tracks)
         {
-            foreach (var (part, sound) in TrackRenderer.RenderStems(track.Compose(), TrackSpec.SampleRate))
+            foreach (var (part, sound) in TrackRenderer.RenderStems(track.Compose(), TrackRecipe.SampleRate))
             {
                 double rms = Math.Sqrt(sound.Data.Sum(x => x * x) / sound.Length);
                 Console.WriteLine($"{track.Track,-14} {part,-12} peak {Db(sound.Peak()),6:F1} dB  rms {Db(rms),6:F1} dB");

@@ -66,6 +66,8 @@ internal static class CommandLineParser
                     break;
             }
         }
+        if (o.Autoplay != null && (o.Scene != null || o.Screenshot != null || o.Frames != null || o.Windowed != null))
+            return Fail("--autoplay runs without a window: leave out --scene, --screenshot, --frames and --windowed");
         if (o.Autoplay == null && o.Difficulty != null) return Fail("--difficulty only goes with --autoplay LEVEL");
         if (o.Autoplay == null && o.Idle) return Fail("--idle only goes with --autoplay LEVEL");
         return new ParseResult(o, null);

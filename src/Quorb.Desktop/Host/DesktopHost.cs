@@ -58,9 +58,9 @@ internal sealed class DesktopHost
         try
         {
             store = new JsonFileStore(Path.Combine(UserDataFolder.Resolve(_options.DataDir), JsonFileStore.DefaultFileName), Log);
-            // Screenshots must come out the same every run.
             var assets = AssetPaths.FindAssetsRoot();
             ShippedTexts.Register(assets, renderer.AddCodepoints);
+            // Fixed-frame runs (screenshots) get a fixed seed so they come out the same every run.
             var platform = backend.Services(store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
             var world = new World(platform, _scenes);
             world.LoadSceneNow(scene);

@@ -57,8 +57,9 @@ internal sealed class RaylibInput : IInput
         }
 
         _typed.Clear();
+        Span<char> units = stackalloc char[2];
         for (var ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
-            if (Rune.IsValid(ch) && ch >= 32) _typed.Append(new Rune(ch).ToString());
+            if (Rune.IsValid(ch) && ch >= 32) _typed.Append(units[..new Rune(ch).EncodeToUtf16(units)]);
         // Only typing allocates a new string; a quiet frame reuses the empty one.
         TypedText = _typed.Length == 0 ? "" : _typed.ToString();
 

@@ -25,7 +25,8 @@ public sealed class Animator : Component, ILateUpdate
             if (_controller == value) return;
             _controller = value;
             _playback.ClearBindings();
-            if (IsActiveAndEnabled) Restart(clearParameters: true);
+            // Not yet enabled (unattached, or still being built): OnEnable starts it.
+            if (EnabledCalled) Restart(clearParameters: true);
         }
     }
 

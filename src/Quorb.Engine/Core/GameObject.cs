@@ -39,6 +39,9 @@ public sealed class GameObject
 
     internal bool KeepAcrossLoads { get; set; }
 
+    /// <summary>True while the object stands in its scene's root list (or the kept list).</summary>
+    internal bool ListedAsRoot { get; set; }
+
     public bool ActiveSelf => _activeSelf;
 
     public bool ActiveInHierarchy
@@ -101,9 +104,11 @@ public sealed class GameObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in Transform.Children)
+        // Indexed loops: a foreach over the read-only list would allocate an enumerator per level.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = children[i].GameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
         }
         return null;
@@ -113,8 +118,9 @@ public sealed class GameObject
     {
         if (!includeInactive && !ActiveInHierarchy) return;
         GetComponents(results);
-        foreach (var child in Transform.Children)
-            child.GameObject.GetComponentsInChildren(results, includeInactive);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            children[i].GameObject.GetComponentsInChildren(results, includeInactive);
     }
 
     public T? GetComponentInParent<T>() where T : class
@@ -149,8 +155,6 @@ public sealed class GameObject
     }
 
     public override string ToString() => $"GameObject({Name})";
-
-    internal void RemoveComponentRecord(Component c) => _components.Remove(c);
 
     internal void RefreshComponentEnabled(Component c)
     {
@@ -202,6 +206,7 @@ public sealed class GameObject
     internal void SetBuilding(bool building)
     {
         Building = building;
-        foreach (var child in Transform.Children) child.GameObject.SetBuilding(building);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++) children[i].GameObject.SetBuilding(building);
     }
 }

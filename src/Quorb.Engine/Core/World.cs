@@ -82,7 +82,7 @@ public sealed class World
         // A child made inside a template build waits for that build, like the rest of the tree.
         var go = new GameObject(this, ActiveScene, name) { Building = _buildingScene || parent is { Building: true } };
         if (parent != null) go.Transform.SetParent(parent.Transform, false);
-        else ActiveScene.Roots.Add(go);
+        else ListRoot(go);
         return go;
     }
 
@@ -91,7 +91,7 @@ public sealed class World
     {
         var go = new GameObject(this, ActiveScene, template.Name) { Building = true };
         if (parent != null) go.Transform.SetParent(parent.Transform, false);
-        else ActiveScene.Roots.Add(go);
+        else ListRoot(go);
         go.Transform.Position = position;
         template.Build(go);
         // Nested in another build: the outer build finishes (and awakes) this tree with its own.
@@ -121,11 +121,44 @@ public sealed class World
         if (go.Parent != null) throw new InvalidOperationException($"'{go.Name}' must be a root object to outlive its scene");
         if (go.KeepAcrossLoads) return;
         go.KeepAcrossLoads = true;
-        ActiveScene.Roots.Remove(go);
+        go.Scene.Roots.Remove(go);
         _persistent.Add(go);
     }
 
     public IReadOnlyList<GameObject> PersistentObjects => _persistent;
+
+    /// <summary>Keeps the root lists true when an object gains or loses its parent.</summary>
+    internal void ParentChanged(GameObject go)
+    {
+        if (!go.IsAlive) return;
+        if (go.Parent == null)
+        {
+            if (go.ListedAsRoot) return;
+            // A child taken out of a kept tree belongs to the scene that is loaded now.
+            go.Scene = ActiveScene;
+            ListRoot(go);
+        }
+        else UnlistRoot(go);
+    }
+
+    private void ListRoot(GameObject go)
+    {
+        go.ListedAsRoot = true;
+        go.Scene.Roots.Add(go);
+    }
+
+    private void UnlistRoot(GameObject go)
+    {
+        if (!go.ListedAsRoot) return;
+        go.ListedAsRoot = false;
+        if (go.KeepAcrossLoads)
+        {
+            // Hung under another object it lives and dies with that object.
+            go.KeepAcrossLoads = false;
+            _persistent.Remove(go);
+        }
+        else go.Scene.Roots.Remove(go);
+    }
 
     /// <summary>Finds a live object by name in the active scene or among the kept ones.</summary>
     public GameObject? Find(string name)
@@ -296,7 +329,8 @@ public sealed class World
     private static void MarkDestroyPending(GameObject go)
     {
         go.IsDestroyPending = true;
-        foreach (var c in go.Transform.Children) MarkDestroyPending(c.GameObject);
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++) MarkDestroyPending(children[i].GameObject);
     }
 
     private void DestroyImmediate(GameObject go)
@@ -322,8 +356,7 @@ public sealed class World
         }
         go.IsAlive = false;
         go.Transform.DetachFromParent();
-        if (go.KeepAcrossLoads) _persistent.Remove(go);
-        else go.Scene.Roots.Remove(go);
+        UnlistRoot(go);
     }
 
     // ---- component registry -------------------------------------------------------------------

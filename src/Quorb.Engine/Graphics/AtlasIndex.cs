@@ -10,6 +10,10 @@ internal sealed class AtlasIndex(string fileName, string folder)
     public List<string> Pages { get; } = new();
     public List<AtlasRegionEntry> Regions { get; } = new();
     public List<AtlasSetEntry> Sets { get; } = new();
+
+    /// <summary>Whether a page name is a plain file name of the index's own folder; a path could reach outside it.</summary>
+    public static bool IsPlainFileName(string name) =>
+        !string.IsNullOrWhiteSpace(name) && name == Path.GetFileName(name) && !name.Contains('/') && !name.Contains('\\') && name != "..";
 }
 
 /// <summary>A region entry of an atlas index; pixel values as written in the file.</summary>

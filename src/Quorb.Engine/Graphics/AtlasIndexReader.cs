@@ -63,7 +63,7 @@ internal sealed class AtlasIndexReader
             var name = page.ValueKind == JsonValueKind.String ? page.GetString()! : null;
             // Pages are plain names next to the index: a path could reach outside the sprites folder.
             if (string.IsNullOrWhiteSpace(name)) Error(path, "must be a PNG file name");
-            else if (name != Path.GetFileName(name) || name.Contains('/') || name.Contains('\\') || name == "..")
+            else if (!AtlasIndex.IsPlainFileName(name))
                 Error(path, $"'{name}' must be a plain file name in the same folder");
             index.Pages.Add(name ?? "");
         }

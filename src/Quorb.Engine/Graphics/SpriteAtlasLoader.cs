@@ -41,7 +41,7 @@ public static class SpriteAtlasLoader
                 if (r.Page >= pages.Length) continue; // reported by the reader
                 var page = pages[r.Page];
                 if (!page.IsValid) continue; // reported with the page
-                if (page.Width > 0 && page.Height > 0 && (r.X + r.Width > page.Width || r.Y + r.Height > page.Height))
+                if (page.Width > 0 && page.Height > 0 && ((long)r.X + r.Width > page.Width || (long)r.Y + r.Height > page.Height))
                 {
                     errors.Add($"{where}: region {r.X},{r.Y} {r.Width}x{r.Height} lies outside page {r.Page} " +
                                $"('{index.Pages[r.Page]}', {page.Width}x{page.Height})");
@@ -93,7 +93,7 @@ public static class SpriteAtlasLoader
         for (var i = 0; i < handles.Length; i++)
         {
             var name = index.Pages[i];
-            if (name.Length == 0 || name != Path.GetFileName(name) || name.Contains('\\') || name == "..") continue; // reported by the reader
+            if (!AtlasIndex.IsPlainFileName(name)) continue; // reported by the reader
             var file = Path.Combine(index.Folder, name);
             if (!File.Exists(file)) { errors.Add($"{index.FileName}: {JsonPaths.Index("$.pages", i)}: page file '{name}' not found"); continue; }
             handles[i] = renderer.LoadTexture(file);

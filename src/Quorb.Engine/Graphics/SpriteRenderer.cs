@@ -44,10 +44,8 @@ public sealed class SpriteRenderer : WorldDrawable, IAlphaTarget, IColorTarget
     {
         get
         {
-            if (Size is { } s) return s;
-            if (Sprite == null) return Vector2.Zero;
-            var scale = Transform.LossyScale;
-            return Sprite.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+            var sprite = Sprite;
+            return sprite == null ? Size ?? Vector2.Zero : SizeFor(sprite, Transform.LossyScale);
         }
     }
 
@@ -56,13 +54,13 @@ public sealed class SpriteRenderer : WorldDrawable, IAlphaTarget, IColorTarget
     {
         get
         {
-            if (Sprite == null) return default;
-            var size = DrawnSize;
+            var sprite = Sprite;
+            if (sprite == null) return default;
             var scale = Transform.LossyScale;
-            var px = FlipX ^ scale.X < 0f ? 1f - Sprite.Pivot.X : Sprite.Pivot.X;
-            var py = FlipY ^ scale.Y < 0f ? 1f - Sprite.Pivot.Y : Sprite.Pivot.Y;
+            var size = SizeFor(sprite, scale);
+            var pivot = PivotFor(sprite, scale, out _);
             var p = Transform.Position;
-            return new RectF(p.X - px * size.X, p.Y - py * size.Y, size.X, size.Y);
+            return new RectF(p.X - pivot.X * size.X, p.Y - pivot.Y * size.Y, size.X, size.Y);
         }
     }
 
@@ -75,20 +73,15 @@ public sealed class SpriteRenderer : WorldDrawable, IAlphaTarget, IColorTarget
         var position = Transform.Position;
         var scale = Transform.LossyScale;
         sortY = position.Y;
-        Vector2 size;
-        if (Size is { } s) size = s;
-        else size = sprite.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var size = SizeFor(sprite, scale);
         var k = view.PixelsPerUnit;
         var w = size.X * k;
         var h = size.Y * k;
         if (w <= 0f || h <= 0f) return false;
 
-        // A negative scale mirrors like a flip, about the pivot.
-        var flipX = FlipX ^ scale.X < 0f;
+        var pivot = PivotFor(sprite, scale, out var flipX);
         var flipY = FlipY ^ scale.Y < 0f;
-        var px = flipX ? 1f - sprite.Pivot.X : sprite.Pivot.X;
-        var py = flipY ? 1f - sprite.Pivot.Y : sprite.Pivot.Y;
-        _origin = new Vector2(px * w, (1f - py) * h);
+        _origin = new Vector2(pivot.X * w, (1f - pivot.Y) * h);
         var screen = view.WorldToScreen(new Vector2(position.X, position.Y));
         _rotation = -Transform.Rotation; // world turns counter-clockwise with y up; the backend turns clockwise with y down
         _texture = sprite.Texture;
@@ -107,6 +100,17 @@ public sealed class SpriteRenderer : WorldDrawable, IAlphaTarget, IColorTarget
         var ry = MathF.Max(_origin.Y, h - _origin.Y);
         var r = MathF.Sqrt(rx * rx + ry * ry);
         return view.IsOnScreen(screen.X - r, screen.Y - r, screen.X + r, screen.Y + r);
+    }
+
+    private Vector2 SizeFor(Sprite sprite, Vector3 scale) =>
+        Size ?? sprite.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+
+    // A negative scale mirrors like a flip, about the pivot.
+    private Vector2 PivotFor(Sprite sprite, Vector3 scale, out bool flipX)
+    {
+        flipX = FlipX ^ scale.X < 0f;
+        var flipY = FlipY ^ scale.Y < 0f;
+        return new Vector2(flipX ? 1f - sprite.Pivot.X : sprite.Pivot.X, flipY ? 1f - sprite.Pivot.Y : sprite.Pivot.Y);
     }
 
     protected internal override void Draw(IRenderBackend renderer) =>

@@ -5,14 +5,19 @@ namespace Quorb.Game;
 // What the autoplayer does with its gold. Every quarter second it weighs each build on a free spot and each upgrade
 // it may buy by what it adds per gold, and buys the best it can pay for, unless something it cannot pay for yet is
 // much better: then it saves up. What a tower adds is its damage per second times the road it sees, road by road;
-// each road's total counts with diminishing returns, so a road that is poorly covered is seen to first.
+// each road's total counts with diminishing returns, so a road that is poorly covered is seen to first. A barracks
+// adds its squad's blows and, since it holds zombies on the road, the fire of every tower that covers that stretch
+// for a few more units of road.
 public sealed partial class AutoPlayer
 {
     /// <summary>The kinds it builds, if the battle can build them.</summary>
-    public List<TowerType> kinds = new() { TowerType.Shoot, TowerType.Magic, TowerType.Boom };
+    public List<TowerType> kinds = new() { TowerType.Shoot, TowerType.Fight, TowerType.Magic, TowerType.Boom };
 
     public Towers? towers;
     public int towersBuilt { get; private set; }
+
+    /// <summary>Towers built, by kind.</summary>
+    public Dictionary<TowerType, int> builtByKind { get; } = new();
     public int upgrades { get; private set; }
 
     /// <summary>An affordable plan worth less than this share of the best one is passed over to save up.</summary>
@@ -37,7 +42,11 @@ public sealed partial class AutoPlayer
         {
             if (towers!.upgradeTower(plan.Value.tower)) upgrades++;
         }
-        else if (towers!.buildTower(towers.towerUI, plan.Value.spot!, plan.Value.kind)) towersBuilt++;
+        else if (towers!.buildTower(towers.towerUI, plan.Value.spot!, plan.Value.kind))
+        {
+            towersBuilt++;
+            builtByKind[plan.Value.kind] = builtByKind.GetValueOrDefault(plan.Value.kind) + 1;
+        }
     }
 
     /// <summary>Whether something worth buying now is affordable.</summary>
@@ -109,10 +118,32 @@ public sealed partial class AutoPlayer
 
     private float fire(int spot, Vector3 position, TowerType kind, LevelTower level, int road)
     {
+        if (kind == TowerType.Fight) return holdingFire(spot, position, level, road);
         var radius = TowerRating.radius(kind, level);
         if (!_seen.TryGetValue((spot, radius, road), out var seen))
             _seen[(spot, radius, road)] = seen = _coverage!.seen(new Vector2(position.X, position.Y), radius, road);
         return seen * TowerRating.damagePerSecond(kind, level);
+    }
+
+    /// <summary>A barracks on a road it reaches: its squad's blows and the towers' fire on the held zombies.</summary>
+    private float holdingFire(int spot, Vector3 position, LevelTower level, int road)
+    {
+        var reach = TowerRating.radius(TowerType.Fight, level);
+        if (!_seen.TryGetValue((spot, reach, road), out var seen))
+            _seen[(spot, reach, road)] = seen = _coverage!.seen(new Vector2(position.X, position.Y), reach, road);
+        if (seen <= 0f) return 0f;
+        // Zombies are held where the road passes nearest; every tower that reaches that point shoots them there.
+        var held = _coverage!.nearest(new Vector2(position.X, position.Y), road);
+        var fire = TowerRating.damagePerSecond(TowerType.Fight, level);
+        foreach (var tower in towers!.listaTowerActive)
+        {
+            if (!tower.IsAlive || tower.returnTowerType() == TowerType.Fight) continue;
+            var kind = tower.returnTowerType();
+            var at = new Vector2(tower.Transform.Position.X, tower.Transform.Position.Y);
+            if (Vector2.Distance(at, held) <= TowerRating.radius(kind, tower.returnTowerLevel()))
+                fire += TowerRating.damagePerSecond(kind, tower.returnTowerLevel());
+        }
+        return fire * TowerRating.HeldRoad;
     }
 
     private List<IReadOnlyList<Vector3>> roads()

@@ -5,7 +5,8 @@ namespace Quorb.Game;
 /// <summary>
 /// A simple, honest player for a level battle. It uses only what a player has: the wave button, and the tower
 /// menu's build and upgrade (in the other part). It calls the first wave once its first towers stand, and calls
-/// each later wave early as soon as the field is clear. An idle player calls the first wave and nothing else.
+/// each later wave early when it is strong enough (see <see cref="isStrong"/>). An idle player calls the first wave
+/// and nothing else.
 /// </summary>
 public sealed partial class AutoPlayer : Component, IUpdate
 {
@@ -14,6 +15,9 @@ public sealed partial class AutoPlayer : Component, IUpdate
 
     /// <summary>Seconds of looking at the field before the first wave is called.</summary>
     public float firstCallAfter = 1f;
+
+    /// <summary>The first wave is called by then even if something still seems worth buying.</summary>
+    public float firstCallBy = 10f;
 
     /// <summary>Waves after the first that it called before their window ran out.</summary>
     public int earlyCalls { get; private set; }
@@ -29,7 +33,8 @@ public sealed partial class AutoPlayer : Component, IUpdate
     public void Update(Frame frame)
     {
         if (waves == null) return;
-        if (MatchControl.dajInstancja()?.isOver == true) return;
+        // A paused battle takes no taps, and neither does its player.
+        if (MatchControl.dajInstancja() is { } match && (match.isOver || match.actualStatus == statusGame.Paused)) return;
         _clock += frame.DeltaTime;
         if (!idle) spendGold(frame.DeltaTime);
         callWave();
@@ -43,7 +48,7 @@ public sealed partial class AutoPlayer : Component, IUpdate
         if (w.actualWaveIndex < 0)
         {
             // The first wave only comes when called: look first, build what the gold allows, then call.
-            if (_clock < firstCallAfter || (!idle && canSpend())) return;
+            if (_clock < firstCallAfter || (!idle && _clock < firstCallBy && canSpend())) return;
         }
         else if (idle || !isStrong()) return; // otherwise the window runs out and the wave comes by itself
 

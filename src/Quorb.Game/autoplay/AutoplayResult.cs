@@ -20,6 +20,9 @@ public sealed record AutoplayResult
     public int WavesTotal { get; init; }
     public int EarlyCalls { get; init; }
     public int TowersBuilt { get; init; }
+
+    /// <summary>How many of the built towers were of each kind, e.g. "3 archer, 1 barracks".</summary>
+    public string TowersByKind { get; init; } = "";
     public int Upgrades { get; init; }
     public double GameSeconds { get; init; }
     public TimeSpan WallTime { get; init; }
@@ -30,9 +33,11 @@ public sealed record AutoplayResult
         var c = CultureInfo.InvariantCulture;
         var outcome = Won ? "won" : Ended ? "lost" : "not finished";
         var stars = Stars == 1 ? "1 star" : $"{Stars} stars";
+        var kinds = TowersByKind.Length > 0 ? " (" + TowersByKind + ")" : "";
         return string.Create(c,
             $"{Level} on {Difficulty}: {outcome}, {stars}, base {BaseHpLeft:0.#}/{BaseHpMax:0.#} hit points, " +
             $"gold spent {GoldSpent}, waves {WavesCalled}/{WavesTotal} ({EarlyCalls} called early), " +
-            $"{TowersBuilt} towers built, {Upgrades} upgrades, {GameSeconds:0} s of play in {WallTime.TotalSeconds:0.00} s");
+            $"{TowersBuilt} towers built{kinds}, {Upgrades} upgrades, " +
+            $"{GameSeconds:0} s of play in {WallTime.TotalSeconds:0.00} s");
     }
 }

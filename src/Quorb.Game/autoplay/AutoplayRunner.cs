@@ -53,7 +53,7 @@ public static class AutoplayRunner
             Difficulty = options.Difficulty,
             Won = won,
             Ended = match.isOver,
-            Stars = won ? starsFor(health.returnDamageAmount()) : 0,
+            Stars = won ? AnimatorWinPanel.starsFor(health.returnDamageAmount()) : 0,
             BaseHpLeft = health.returnHp(),
             BaseHpMax = health.maxHp,
             GoldSpent = ledger.spent,
@@ -61,14 +61,21 @@ public static class AutoplayRunner
             WavesTotal = waves.waves.Count,
             EarlyCalls = player.earlyCalls,
             TowersBuilt = player.towersBuilt,
+            TowersByKind = string.Join(", ", player.builtByKind.OrderBy(k => k.Key).Select(k => $"{k.Value} {kindName(k.Key)}")),
             Upgrades = player.upgrades,
             GameSeconds = played * (double)AutoplayOptions.FrameTime,
             WallTime = watch.Elapsed,
         };
     }
 
-    /// <summary>Stars of a win by the hit points the base lost: up to 3 lost gives 3, up to 8 gives 2, more gives 1.</summary>
-    public static int starsFor(float damage) => damage <= 3f ? 3 : damage <= 8f ? 2 : 1;
+    private static string kindName(TowerType kind) => kind switch
+    {
+        TowerType.Fight => "barracks",
+        TowerType.Shoot => "archer",
+        TowerType.Magic => "wizard",
+        TowerType.Boom => "bomber",
+        _ => kind.ToString(),
+    };
 
     /// <summary>A fresh save with the difficulty chosen and the archer tree the player would own by then.</summary>
     private static MemoryStore savedState(AutoplayOptions options)

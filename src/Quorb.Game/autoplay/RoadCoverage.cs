@@ -45,4 +45,22 @@ public sealed class RoadCoverage
         }
         return length;
     }
+
+    /// <summary>The point of road <paramref name="roadIndex"/> nearest to <paramref name="point"/>.</summary>
+    public Vector2 nearest(Vector2 point, int roadIndex)
+    {
+        var road = _roads[roadIndex].road;
+        var best = point;
+        var bestDistance = float.MaxValue;
+        for (var i = 0; i + 1 < road.Count; i++)
+        {
+            var a = new Vector2(road[i].X, road[i].Y);
+            var ab = new Vector2(road[i + 1].X, road[i + 1].Y) - a;
+            var t = ab.LengthSquared() > 0f ? Math.Clamp(Vector2.Dot(point - a, ab) / ab.LengthSquared(), 0f, 1f) : 0f;
+            var c = a + ab * t;
+            var d = Vector2.DistanceSquared(c, point);
+            if (d < bestDistance) { bestDistance = d; best = c; }
+        }
+        return best;
+    }
 }

@@ -3,9 +3,14 @@ namespace Quorb.Game;
 /// <summary>A rough worth of a tower level for the autoplayer: damage per second times the road it sees.</summary>
 public static class TowerRating
 {
+    /// <summary>Road length a barracks' squad holds its zombies on, counted as that much more road under fire.</summary>
+    public const float HeldRoad = 10f;
+
     /// <summary>The range radius in world units of a tower at a level.</summary>
     public static float radius(TowerType kind, LevelTower level)
     {
+        // A barracks reaches as far as its rally point may be set.
+        if (kind == TowerType.Fight) return FighterPositionRange.returnRadiusColidier(Tower.FightRallyRange) * TowerTemplates.RangeScale;
         TowerBattleValues.returnNormalTowerStats(kind, rowLevel(level), out _, out var range, out _, out _, out _);
         return TowerRange.returnRadiusColidier(range) * TowerTemplates.RangeScale;
     }
@@ -13,6 +18,12 @@ public static class TowerRating
     /// <summary>Average damage per second before armour: the archer tower has two shooters, a bomb hits a few.</summary>
     public static float damagePerSecond(TowerType kind, LevelTower level)
     {
+        if (kind == TowerType.Fight)
+        {
+            TowerBattleValues.returnFighterTowerStats(kind, rowLevel(level), out _, out _, out _, out _, out var speed, out _,
+                out var low, out var high);
+            return FightTowerTemplate.SquadSize * (low + Math.Max(low, high - 1)) * 0.5f / speed;
+        }
         TowerBattleValues.returnNormalTowerStats(kind, rowLevel(level), out var interval, out _, out var min, out var max, out _);
         var hit = (min + Math.Max(min, max - 1)) * 0.5f;
         var boosts = Math.Max(0, (int)level - (int)LevelTower.Special_3);

@@ -7,12 +7,10 @@ namespace Quorb.Game;
 public static class CampaignScenes
 {
     /// <summary>The campaign levels in play order; each scene's level file is assets/levels/NAME.json.</summary>
-    public static readonly IReadOnlyList<string> Names = new[] { "level1", "level2", "level3" };
+    public static readonly IReadOnlyList<string> Names = new[] { SceneNames.level(1), SceneNames.level(2), SceneNames.level(3) };
 
     /// <summary>The scene name of a campaign level (Level1 → "level1").</summary>
-    public static string sceneName(Levels level) => "level" + ((int)level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    public static bool isCampaign(string scene) => Names.Contains(scene);
+    public static string sceneName(Levels level) => SceneNames.level((int)level + 1);
 
     public static void Register(SceneRegistry r)
     {
@@ -25,7 +23,7 @@ public static class CampaignScenes
             r.Register(ScreenshotScenes.Prefix + scene, (world, _) =>
             {
                 var waves = build(world, scene);
-                world.CreateObject("WaveCallDirector").AddComponent(new WaveCallDirector { waves = waves });
+                world.CreateObject("AutoPlayer").AddComponent(new AutoPlayer { waves = waves });
             });
         }
     }

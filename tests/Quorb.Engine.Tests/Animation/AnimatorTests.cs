@@ -177,6 +177,25 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Events_at_the_same_moment_fire_in_the_order_they_were_added()
+    {
+        var clip = new AnimationClip("busy", 1f);
+        var expected = new List<string>();
+        // Many events, so a sort that is not stable would show.
+        for (var i = 0; i < 12; i++) { clip.AddEvent(0.5f, "mid" + i); expected.Add("mid" + i); }
+        for (var i = 0; i < 12; i++) { clip.OnEnd("end" + i); expected.Add("end" + i); }
+        clip.AddEvent(0.25f, "early");
+        expected.Insert(0, "early");
+        var c = new AnimatorController("busy");
+        c.AddState("Play", clip);
+        var hits = new List<string>();
+        _animator.Controller = c;
+        _animator.EventRaised += (_, name) => hits.Add(name);
+        Step(10);
+        Assert.Equal(expected, hits);
+    }
+
+    [Fact]
     public void Exit_time_chains_carry_the_overflow_into_the_next_state()
     {
         var c = new AnimatorController("chain");
@@ -242,6 +261,17 @@ public class AnimatorTests
         Step(4);
         Assert.Equal("Shown", window.GetComponent<Animator>()!.CurrentStateName);
         Assert.Equal(1, _slideEnds);
+    }
+
+    [Fact]
+    public void A_controller_given_before_the_animator_is_attached_plays_once_it_is()
+    {
+        var window = UiObjects.CreateRect(_host.World, "other", _window.GameObject, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
+        var animator = window.GameObject.AddComponent(new Animator { Controller = PauseWindow() });
+        Assert.Equal("Hidden", animator.CurrentStateName);
+        animator.SetTrigger("slideDown");
+        Step(4);
+        Assert.Equal("Shown", animator.CurrentStateName);
     }
 
     [Theory]

@@ -147,4 +147,35 @@ public class LifecycleTests
         Assert.NotNull(_f.World.Find("InTwo"));
         Assert.Contains("Keeper:Update", _f.Step());
     }
+
+    [Fact]
+    public void A_child_moved_to_the_top_of_the_hierarchy_goes_with_its_scene()
+    {
+        _f.Scenes.Register("one", (w, s) => _f.Object("Child", _f.Object("Parent")));
+        _f.Scenes.Register("two", (w, s) => { });
+        _f.World.LoadSceneNow("one");
+        var child = _f.World.Find("Child")!;
+        child.SetParent(null);
+        Assert.Contains(child, _f.World.ActiveScene.RootObjects);
+
+        _f.World.LoadSceneNow("two");
+        Assert.False(child.IsAlive);
+        Assert.DoesNotContain("Child:Update", _f.Step());
+    }
+
+    private sealed class Marker : Component { }
+
+    [Fact]
+    public void A_root_moved_under_another_object_is_no_longer_a_root()
+    {
+        var parent = _f.World.CreateObject("Parent");
+        var other = _f.World.CreateObject("Other");
+        other.AddComponent<Marker>();
+        other.SetParent(parent);
+
+        Assert.DoesNotContain(other, _f.World.ActiveScene.RootObjects);
+        var found = new List<Marker>();
+        _f.World.ActiveScene.FindComponents(found);
+        Assert.Single(found);
+    }
 }

@@ -82,6 +82,9 @@ public class SpriteAtlasLoaderTests
         { "region outside its page", Atlas("""
             "big": { "page": 0, "x": 40, "y": 0, "w": 32, "h": 32, "pivot": [0.5, 0.5], "ppu": 24 }
             """), null, "a.json: $.regions.big: region 40,0 32x32 lies outside page 0 ('p.png', 64x64)" },
+        { "region so far out its end does not fit a number", Atlas("""
+            "far": { "page": 0, "x": 2147483647, "y": 0, "w": 32, "h": 32, "pivot": [0.5, 0.5], "ppu": 24 }
+            """), null, "a.json: $.regions.far: region 2147483647,0 32x32 lies outside page 0" },
         { "unknown region in a set", Atlas($"\"r\": {Region}", """{ "Walk": ["r", "nope"] }"""), null,
             "a.json: $.sets.Walk[1]: unknown region 'nope'" },
         { "empty set", Atlas($"\"r\": {Region}", """{ "Walk": [] }"""), null, "a.json: $.sets.Walk: the set is empty" },

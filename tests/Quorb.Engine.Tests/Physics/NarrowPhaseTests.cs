@@ -34,9 +34,9 @@ public class NarrowPhaseTests
         Assert.Equal(touching ? new[] { "A+B", "B+A" } : Array.Empty<string>(), log);
     }
 
-    private static void Build(TriggerFixture f, string name, string spec)
+    private static void Build(TriggerFixture f, string name, string shape)
     {
-        var w = spec.Split(' ');
+        var w = shape.Split(' ');
         var pos = w[1].Split(',').Select(float.Parse).ToArray();
         if (w[0] == "circle") f.Circle(name, pos[0], pos[1], float.Parse(w[2][1..]));
         else

@@ -4,7 +4,7 @@ namespace Quorb.SoundGen.Effects;
 public static class EffectCatalog
 {
     // Sounds that repeat many times a second in a busy battle sit lower than one-off cues.
-    public static readonly IReadOnlyList<EffectSpec> All =
+    public static readonly IReadOnlyList<EffectRecipe> All =
     [
         new("tapSound", 0.8, UiEffects.Tap),
         new("tapSoundClosed", 0.8, UiEffects.TapClosed),

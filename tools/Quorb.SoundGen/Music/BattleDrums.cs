@@ -5,6 +5,7 @@ namespace Quorb.SoundGen.Music;
 /// <summary>The battle track's drum kit and its grooves, one bar at a time.</summary>
 public sealed class BattleDrums
 {
+    /// <summary>A groove: a rock beat, four on the floor with off-beat open hats, or a syncopated kick over sixteenth hats.</summary>
     public enum Style { Rock, FourOnFloor, Driving }
 
     private readonly Arrangement _piece;

@@ -3,7 +3,7 @@ namespace Quorb.SoundGen.Music;
 /// <summary>The three music tracks, by the sound manager's track names and the sources that play them.</summary>
 public static class MusicCatalog
 {
-    public static readonly IReadOnlyList<TrackSpec> All =
+    public static readonly IReadOnlyList<TrackRecipe> All =
     [
         new("menu", "menuSound", 0.7, MenuTheme.Compose),
         new("beforeBattle", "beforeBattle", 0.7, BeforeBattleTheme.Compose),

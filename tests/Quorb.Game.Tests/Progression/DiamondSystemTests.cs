@@ -1,0 +1,77 @@
+using Quorb.Engine;
+using Quorb.Engine.Headless;
+
+namespace Quorb.Game.Tests.Progression;
+
+public sealed class DiamondSystemTests
+{
+    private static (SceneFixture fx, DiamondSystem system, UiText text) Scene(MemoryStore? store = null)
+    {
+        DiamondSystem? system = null;
+        UiText? text = null;
+        var fx = new SceneFixture((world, _) =>
+        {
+            var go = world.CreateObject("Diamonds");
+            system = go.AddComponent(new DiamondSystem());
+            go.AddComponent(new StaticDiamonds());
+            var canvas = UiObjects.CreateCanvas(world, "Canvas");
+            text = UiObjects.CreateStretched(world, "amount", canvas.GameObject).AddText("", 20f);
+            go.AddComponent(new DiamondSystemUI { diamondSystem = system, textValue = text });
+        }, store);
+        fx.Run(1);
+        return (fx, system!, text!);
+    }
+
+    [Fact]
+    public void A_first_start_stores_zero_and_a_later_one_takes_the_stored_amount()
+    {
+        var (fresh, system, text) = Scene();
+        Assert.Equal(0, system.actualDiamonds);
+        Assert.True(fresh.Store.HasKey(PrefsKeys.diamonds));
+        Assert.Equal("0", text.Text);
+
+        var store = new MemoryStore();
+        store.SetInt(PrefsKeys.diamonds, 42);
+        var (_, again, shown) = Scene(store);
+        Assert.Equal(42, again.actualDiamonds);
+        Assert.Equal("42", shown.Text);
+    }
+
+    [Fact]
+    public void Buying_exactly_what_is_owned_is_allowed_and_leaves_zero_on_screen()
+    {
+        var store = new MemoryStore();
+        store.SetInt(PrefsKeys.diamonds, 3);
+        var (_, system, text) = Scene(store);
+        Assert.True(system.tryBuy(3));
+        Assert.False(system.tryBuy(4));
+        system.buy(3);
+        Assert.Equal(0, store.GetInt(PrefsKeys.diamonds, -1));
+        Assert.Equal("0", text.Text);
+    }
+
+    [Fact]
+    public void Every_change_is_stored_before_it_is_announced()
+    {
+        var (fx, system, text) = Scene();
+        var seen = new List<(int announced, int stored)>();
+        system.changedAmount += (_, e) => seen.Add((e.newValue, fx.Store.GetInt(PrefsKeys.diamonds, -1)));
+
+        StaticDiamonds.addDiamonds(10);
+        system.buy(4);
+        system.setDiamonds(0);
+
+        Assert.Equal(new[] { (10, 10), (6, 6), (0, 0) }, seen);
+        Assert.Equal("0", text.Text);
+    }
+
+    [Fact]
+    public void An_amount_written_elsewhere_is_read_again_when_asked()
+    {
+        var (fx, system, _) = Scene();
+        fx.Store.SetInt(PrefsKeys.diamonds, 7);
+        Assert.Equal(7, system.returnActualDiamonds());
+        system.addDiamonds(1);
+        Assert.Equal(8, fx.Store.GetInt(PrefsKeys.diamonds, -1));
+    }
+}

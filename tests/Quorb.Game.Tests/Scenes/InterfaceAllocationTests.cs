@@ -1,0 +1,59 @@
+using Quorb.Engine;
+using Quorb.Engine.Headless;
+
+namespace Quorb.Game.Tests.Scenes;
+
+/// <summary>The battle interface and the chooser, drawn every frame, allocate nothing once they have settled.</summary>
+public sealed class InterfaceAllocationTests
+{
+    private const float Dt = 1f / 60f;
+
+    private static HeadlessHost Open(string scene)
+    {
+        var registry = new SceneRegistry();
+        GameScenes.Register(registry);
+        var host = new HeadlessHost(registry, assetsRoot: RepoPaths.Assets(), store: new MemoryStore());
+        host.World.LoadSceneNow(scene);
+        host.Run(150, Dt, draw: true);
+        return host;
+    }
+
+    private static void AssertQuiet(HeadlessHost host)
+    {
+        host.Run(120, Dt, draw: true);
+        var allocated = new List<long>();
+        for (var w = 0; w < 3; w++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Run(60, Dt, draw: true);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.All(allocated, a => Assert.Equal(0, a));
+    }
+
+    [Fact]
+    public void A_level_waiting_for_its_first_wave_and_its_pause_window_allocate_nothing()
+    {
+        var host = Open("testLevel");
+        AssertQuiet(host);
+        MatchControl.dajInstancja()!.pauseController!.enablePause();
+        AssertQuiet(host);
+    }
+
+    [Fact]
+    public void The_win_panel_at_rest_allocates_nothing()
+    {
+        var host = Open("testLevel");
+        MatchControl.dajInstancja()!.enableWinWindow();
+        host.Run(360, Dt, draw: true);
+        Assert.True(host.World.Find("buttons")!.ActiveSelf);
+        AssertQuiet(host);
+    }
+
+    [Fact]
+    public void The_level_chooser_allocates_nothing()
+    {
+        var host = Open(SceneNames.levelChooser);
+        AssertQuiet(host);
+    }
+}
