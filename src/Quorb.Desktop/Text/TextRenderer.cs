@@ -168,7 +168,8 @@ internal sealed class TextRenderer : IDisposable
             }
             var font = slots[g.Slot].Font;
             var scale = size / font.BaseSize;
-            if (draw && g.Source.Width > 0)
+            // A space has a blank cell in the atlas; drawing it scaled lets the neighbour's edge bleed in as dots.
+            if (draw && g.Source.Width > 0 && !Rune.IsWhiteSpace(rune))
             {
                 var dest = new Rectangle(pen.X + width + g.OffsetX * scale, pen.Y + g.OffsetY * scale,
                     g.Source.Width * scale, g.Source.Height * scale);

@@ -46,7 +46,7 @@ public static class PauseWindowsBuilder
         keys.MaxSize = 28f;
         keys.MinSize = 16f;
         panel.GameObject.AddComponent(new KeyHintWords { keysText = keys, waveKey = waveKey });
-        keys.Effect = TextEffect.Outline;
+        inked(keys);
         var row = new (string name, string sprite, string icon, string glyph, Color fill, Action act)[]
         {
             ("resumeButton", UiSprites.buttonGreen, UiSprites.play, "▶", UiKit.Green, pause.disablePause),
