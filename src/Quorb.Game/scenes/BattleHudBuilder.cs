@@ -66,6 +66,7 @@ public static class BattleHudBuilder
         var pauseButton = kit.button(canvas, "pauseButton", UiSprites.pauseButton, TopRight, new Vector2(-Margin, BarY - 8f), RoundSize,
             "❚❚", 46f, UiKit.WoodLight, pause, PivotBottomRight, iconSprite: true);
         fades.Add(pauseButton.GameObject.GetComponent<RectTransform>()!);
+        KeyTooltipWords.attach(pauseButton.GameObject, "pause", "Esc");
 
         // The speed button shows one of its two faces; the kit paints each as a whole round button.
         var speed = UiObjects.CreateRect(kit.World, "speedButton", canvas, TopRight, new Vector2(-Margin - RoundSize.X - 14f, BarY - 8f),
@@ -76,6 +77,7 @@ public static class BattleHudBuilder
         var speedButton = speed.AddButton(changeSpeed);
         speedButton.TargetGraphic = x1.GetComponent<UiImage>() ?? UiKit.face(x1.GetComponent<RectTransform>()!);
         x2.SetActive(false);
+        KeyTooltipWords.attach(speed.GameObject, "speed", "F");
         fades.Add(speed);
 
         var diamonds = kit.panel(diamondCanvas, "diamondCounter", UiSprites.panelStone, Top, new Vector2(0f, 50f), new Vector2(280f, BarHeight), UiKit.Slate, new Vector2(0.5f, 1f));

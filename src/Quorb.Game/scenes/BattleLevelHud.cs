@@ -38,6 +38,7 @@ public static class BattleLevelHud
         var ui = root.AddButton(button.clickButton);
         ui.TargetGraphic = border.GameObject.GetComponent<UiImage>();
         root.GameObject.GetComponent<UiImage>()!.Color = Color.Clear;
+        KeyTooltipWords.attach(root.GameObject, "nextWave", "Space");
         return button;
     }
 

@@ -20,11 +20,18 @@ public sealed class MenuTooltip : Component, ILateUpdate
     public const float LetterWidth = 19f;
     public const float MaxWidth = 420f;
 
+    /// <summary>The key badge fits one letter; each further letter of a key name ("Space") widens it by this.</summary>
+    public const float KeyLetterWidth = 15f;
+
     private UiSystem? _ui;
     private string? _sizedFor;
     private RectTransform? _rect;
     private TooltipText? _pinned;
     private GameObject? _body;
+    private string? _sizedForKey;
+    private RectTransform? _cap;
+    private RectTransform? _labelRect;
+    private Vector2 _capSize, _capPosition, _labelSize, _labelPosition;
 
     /// <summary>The element the tooltip currently shows, or null.</summary>
     public TooltipText? shown { get; private set; }
@@ -34,6 +41,10 @@ public sealed class MenuTooltip : Component, ILateUpdate
         _ui = World.GetSystem<UiSystem>();
         _rect = GetComponent<RectTransform>();
         _body = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
+        _cap = keyCap?.GetComponent<RectTransform>();
+        _labelRect = label?.GetComponent<RectTransform>();
+        if (_cap != null) (_capSize, _capPosition) = (_cap.SizeDelta, _cap.AnchoredPosition);
+        if (_labelRect != null) (_labelSize, _labelPosition) = (_labelRect.SizeDelta, _labelRect.AnchoredPosition);
     }
 
     public void pin(TooltipText? source) => _pinned = source;
@@ -45,10 +56,13 @@ public sealed class MenuTooltip : Component, ILateUpdate
         _body?.SetActive(source != null);
         if (source == null || _rect == null) return;
         if (label != null) label.Text = source.text;
-        if (!ReferenceEquals(_sizedFor, source.text))
+        if (!ReferenceEquals(_sizedFor, source.text) || !ReferenceEquals(_sizedForKey, source.key))
         {
             _sizedFor = source.text;
-            _rect.SizeDelta = new Vector2(MathF.Min(MaxWidth, BaseWidth + LetterWidth * source.text.Length), _rect.SizeDelta.Y);
+            _sizedForKey = source.key;
+            var extra = KeyLetterWidth * MathF.Max(0, source.key.Length - 1);
+            _rect.SizeDelta = new Vector2(MathF.Min(MaxWidth, BaseWidth + LetterWidth * source.text.Length) + extra, _rect.SizeDelta.Y);
+            fitKey(extra);
         }
         if (keyLabel != null) keyLabel.Text = source.key;
         keyCap?.SetActive(source.key.Length > 0);
@@ -69,6 +83,16 @@ public sealed class MenuTooltip : Component, ILateUpdate
             pos.X = Math.Clamp(pos.X, half.X, MathF.Max(half.X, size.X - half.X));
         }
         _rect.CanvasPosition = pos;
+    }
+
+    // The badge grows leftwards from its place at the right end; the text gives way by as much.
+    private void fitKey(float extra)
+    {
+        if (_cap == null || _labelRect == null) return;
+        _cap.SizeDelta = new Vector2(_capSize.X + extra, _capSize.Y);
+        _cap.AnchoredPosition = new Vector2(_capPosition.X - extra * 0.5f, _capPosition.Y);
+        _labelRect.SizeDelta = new Vector2(_labelSize.X - extra, _labelSize.Y);
+        _labelRect.AnchoredPosition = new Vector2(_labelPosition.X - extra * 0.5f, _labelPosition.Y);
     }
 
     private TooltipText? sourceUnderPointer()
