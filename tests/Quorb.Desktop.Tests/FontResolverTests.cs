@@ -123,6 +123,23 @@ public class FontResolverTests
         Assert.Empty(none.Cjk);
     }
 
+    [Fact]
+    public void EquallyRankedCjkFacesKeepTheOrderFontconfigListsThemIn()
+    {
+        var f = Debian();
+        f.Lists["zh"] = [];
+        f.Lists["ja"] = [];
+        // Bold faces rank last: the sort must bring the regular ones forward and keep them in order.
+        for (var i = 0; i < 40; i++)
+        {
+            var path = $"/usr/share/fonts/cjk/Face{i:00}{(i < 30 ? "-Bold" : "")}.ttf";
+            f.File(path, [.. Han, .. Kana]);
+            f.Lists["zh"].Add(path);
+        }
+        var (c, _) = Resolve(f, p: FontPlatform.Windows);
+        Assert.Equal(["/usr/share/fonts/cjk/Face30.ttf"], c.Cjk);
+    }
+
     private sealed class ChoiceComparer : IEqualityComparer<FontChoice>
     {
         public bool Equals(FontChoice? a, FontChoice? b) =>

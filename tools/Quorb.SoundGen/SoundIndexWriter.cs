@@ -17,26 +17,22 @@ public static class SoundIndexWriter
         {
             json.WriteStartObject();
             json.WriteStartObject("sources");
-            foreach (var effect in effects)
-            {
-                json.WriteStartObject(effect.Source);
-                json.WriteString("file", effect.FileName);
-                json.WriteNumber("volume", Math.Round(effect.Volume, 2));
-                json.WriteEndObject();
-            }
+            foreach (var effect in effects) WriteEntry(json, effect.Source, effect.FileName, effect.Volume);
             json.WriteEndObject();
             json.WriteStartObject("music");
-            foreach (var track in tracks)
-            {
-                json.WriteStartObject(track.Track);
-                json.WriteString("file", track.FileName);
-                json.WriteNumber("volume", Math.Round(track.Volume, 2));
-                json.WriteEndObject();
-            }
+            foreach (var track in tracks) WriteEntry(json, track.Track, track.FileName, track.Volume);
             json.WriteEndObject();
             json.WriteEndObject();
         }
         stream.WriteByte((byte)'\n');
         return stream.ToArray();
+    }
+
+    private static void WriteEntry(Utf8JsonWriter json, string name, string file, double volume)
+    {
+        json.WriteStartObject(name);
+        json.WriteString("file", file);
+        json.WriteNumber("volume", Math.Round(volume, 2));
+        json.WriteEndObject();
     }
 }

@@ -9,8 +9,6 @@ internal sealed class ClipStack
     private readonly RectF[] _stack = new RectF[64];
     private int _depth;
 
-    public int Depth => _depth;
-
     public void Push(RectF rect)
     {
         if (_depth > 0) rect = Intersect(_stack[_depth - 1], rect);

@@ -44,11 +44,10 @@ internal sealed class FontResolver(IFontSystem fonts, FontPlatform platform, Act
         foreach (var p in fonts.ListForLanguage("zh")) AddCandidate(candidates, p);
         foreach (var p in fonts.ListForLanguage("ja")) AddCandidate(candidates, p);
         foreach (var p in KnownFontPaths.Cjk(platform)) AddCandidate(candidates, p);
-        candidates.Sort((a, b) => Preference(a).CompareTo(Preference(b)));
-
         string? han = null, kana = null;
         var tried = 0;
-        foreach (var path in candidates)
+        // OrderBy is stable, so equally ranked faces keep fontconfig's order (List.Sort would not).
+        foreach (var path in candidates.OrderBy(Preference))
         {
             if (tried++ >= MaxCjkCandidates) break;
             var hasHan = fonts.Covers(path, HanProbe);

@@ -56,8 +56,11 @@ public sealed class AnimationClip
     public AnimationClip AddEvent(float time, string name, Action<Animator>? callback = null)
     {
         if (time < 0f || float.IsNaN(time)) throw new ArgumentException($"clip '{Name}': event '{name}' at time {time}", nameof(time));
-        _events.Add(new ClipEvent(time, name, callback));
-        _events.Sort(static (a, b) => a.Time.CompareTo(b.Time));
+        // Inserted after every event at the same time or earlier: events of one moment fire in the order added
+        // (List.Sort is not stable).
+        var at = _events.Count;
+        while (at > 0 && _events[at - 1].Time > time) at--;
+        _events.Insert(at, new ClipEvent(time, name, callback));
         return this;
     }
 

@@ -67,7 +67,8 @@ public sealed class ScriptedInput : IInput
     {
         PointerPosition = _queuedPointer;
         PointerPressed = _queuedPointerDown && !PointerHeld;
-        PointerReleased = _queuedPointerUp && PointerHeld;
+        // A press and a release queued for one frame are a quick tap: both edges, nothing held after it.
+        PointerReleased = _queuedPointerUp && (PointerHeld || PointerPressed);
         if (_queuedPointerDown) PointerHeld = true;
         if (_queuedPointerUp) PointerHeld = false;
         _queuedPointerDown = _queuedPointerUp = false;
@@ -90,7 +91,7 @@ public sealed class ScriptedInput : IInput
         if (_queuedTouches.Count > 0) _touches.AddRange(_queuedTouches);
         else if (PointerHeld || PointerReleased)
             _touches.Add(new Touch(0, PointerPosition, Vector2.Zero,
-                PointerPressed ? TouchPhase.Began : PointerReleased ? TouchPhase.Ended : TouchPhase.Stationary));
+                PointerReleased ? TouchPhase.Ended : PointerPressed ? TouchPhase.Began : TouchPhase.Stationary));
     }
 
     /// <summary>Clears a scripted touch list so the pointer stands in for the first touch again.</summary>

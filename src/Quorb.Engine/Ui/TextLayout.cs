@@ -18,7 +18,8 @@ public sealed class TextLayout
     /// <summary>Width of the widest line, in pixels.</summary>
     public float Width { get; private set; }
 
-    /// <summary>True when some word had to be split because it was wider than the line.</summary>
+    /// <summary>True when some word had to be split because it was wider than the line (breaking Chinese or
+    /// Japanese between characters is ordinary wrapping, not a split).</summary>
     public bool SplitWord { get; private set; }
 
     public void Build(string text, float maxWidth, IRenderBackend renderer, FontHandle font, float size)
@@ -88,7 +89,7 @@ public sealed class TextLayout
                     lineEnd = lineStart + cut;
                     lineWidth = r.MeasureText(text.AsSpan(lineStart, cut), size, font).X;
                     i = lineEnd;
-                    SplitWord = true;
+                    if (lineEnd >= end || !BreaksAnywhere(text[lineEnd - 1]) && !BreaksAnywhere(text[lineEnd])) SplitWord = true;
                 }
                 break;
             }
@@ -106,6 +107,10 @@ public sealed class TextLayout
         if (start + n < end && char.IsHighSurrogate(text[start + n - 1])) n++;
         return n;
     }
+
+    // Chinese and Japanese (and Korean syllables) may break beside any character; Latin words may not.
+    private static bool BreaksAnywhere(char c) =>
+        c is >= '\u2E80' and <= '\u9FFF' or >= '\uAC00' and <= '\uD7AF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF';
 
     private void AddLine(int start, int length, float width)
     {

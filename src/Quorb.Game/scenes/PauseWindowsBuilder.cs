@@ -60,7 +60,8 @@ public static class PauseWindowsBuilder
 
         var settings = kit.panel(panel.GameObject, "settingsWindow", UiSprites.window, center, SettingsHidden, new Vector2(1180f, 600f), UiKit.Wood);
         var languageText = kit.label(settings.GameObject, "languageText", new Vector2(0f, 1f), new Vector2(50f, -40f), new Vector2(700f, 70f),
-            "LANGUAGE:", 48f, UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleLeft, new Vector2(0f, 1f));
+            "LANGUAGE:", 48f, KeyInk, FontNames.NormalMenu, TextAlignment.MiddleLeft, new Vector2(0f, 1f));
+        inked(languageText);
         var buttons = new List<UiImage>();
         for (var i = 0; i < NativeNames.Length; i++)
         {
@@ -84,12 +85,13 @@ public static class PauseWindowsBuilder
 
         var confirm = kit.panel(panel.GameObject, "confirmWindow", UiSprites.window, center, Vector2.Zero, new Vector2(900f, 360f), UiKit.Wood);
         var confirmText = kit.label(confirm.GameObject, "confirmText", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(820f, 110f),
-            "DO YOU WANT TO EXIT?", 54f, UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
+            "DO YOU WANT TO EXIT?", 54f, KeyInk, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
+        inked(confirmText);
         confirmText.BestFit = true;
         confirmText.MaxSize = 54f;
         confirmText.MinSize = 24f;
         kit.button(confirm.GameObject, "yesButton", UiSprites.buttonGreen, new Vector2(0.5f, 0f), new Vector2(-120f, 40f), new Vector2(170f, 140f),
-            "✓", 80f, UiKit.Green, pause.backToMenu, new Vector2(0.5f, 0f));
+            "✓", 104f, UiKit.Green, pause.backToMenu, new Vector2(0.5f, 0f), FontNames.NormalMenu);
         kit.button(confirm.GameObject, "noButton", UiSprites.buttonRed, new Vector2(0.5f, 0f), new Vector2(120f, 40f), new Vector2(170f, 140f),
             "✕", 72f, UiKit.Red, pause.disableConfirmWindow, new Vector2(0.5f, 0f), icon: UiSprites.close);
         confirm.GameObject.SetActive(false);
@@ -100,6 +102,10 @@ public static class PauseWindowsBuilder
         return new Windows(panel.GameObject, animator, window.GameObject, confirm.GameObject, languageText, confirmText, buttons,
             colorChange(sound), colorChange(music));
     }
+
+    // Titles written on the parchment: light letters with a thin outline all but vanish on it, and the outline
+    // swallows the thin strokes of Chinese and Japanese.
+    private static void inked(UiText text) => text.Effect = TextEffect.None;
 
     private static ButtonColorChange colorChange(UiButton button)
     {

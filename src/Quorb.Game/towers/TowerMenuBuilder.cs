@@ -121,7 +121,9 @@ public static class TowerMenuBuilder
     {
         var rect = kit.panel(root, "PositionPanel", TowerMenuArt.tooltip, Centre, Vector2.Zero, new Vector2(210f, 96f), UiKit.Slate);
         var panel = rect.GameObject;
-        var guard = TowerMenuPanels.equip(panel, isSellmenu: false);
+        // A touch outside the circle closes the panel and lets the barracks go, circle and range marker too.
+        var guard = TowerMenuPanels.equip(panel, isSellmenu: true);
+        guard.disableRangeToo = true;
         guard.towerUI = ui;
         panel.GetComponent<MenuAnchor>()!.worldOffset = RallyPanelOffset;
         var iconRect = UiObjects.CreateRect(kit.World, "rallyIcon", panel, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(64f, 64f));

@@ -163,10 +163,15 @@ public sealed partial class TowerUI : Component, ITowerMenu
         close(towerMenuSellfighter);
     }
 
-    /// <summary>Hides the rally area and closes the rally panel.</summary>
+    /// <summary>Hides the rally area and closes the rally panel; the tower is left unselected too, or its range
+    /// marker would linger and the next tap on it would only hide that marker.</summary>
     public void disableMenuFighter()
     {
-        if (lastTower is { IsAlive: true } t) t.GetComponent<IRallyArea>()?.disableSecondRange();
+        if (lastTower is { IsAlive: true } t)
+        {
+            t.GetComponent<IRallyArea>()?.disableSecondRange();
+            t.disableMenuAndRange();
+        }
         close(towerPositionFighter);
     }
 

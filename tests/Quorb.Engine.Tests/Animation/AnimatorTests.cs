@@ -177,6 +177,25 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Events_at_the_same_moment_fire_in_the_order_they_were_added()
+    {
+        var clip = new AnimationClip("busy", 1f);
+        var expected = new List<string>();
+        // Many events, so a sort that is not stable would show.
+        for (var i = 0; i < 12; i++) { clip.AddEvent(0.5f, "mid" + i); expected.Add("mid" + i); }
+        for (var i = 0; i < 12; i++) { clip.OnEnd("end" + i); expected.Add("end" + i); }
+        clip.AddEvent(0.25f, "early");
+        expected.Insert(0, "early");
+        var c = new AnimatorController("busy");
+        c.AddState("Play", clip);
+        var hits = new List<string>();
+        _animator.Controller = c;
+        _animator.EventRaised += (_, name) => hits.Add(name);
+        Step(10);
+        Assert.Equal(expected, hits);
+    }
+
+    [Fact]
     public void Exit_time_chains_carry_the_overflow_into_the_next_state()
     {
         var c = new AnimatorController("chain");

@@ -32,6 +32,18 @@ public class ButtonTests
         Assert.Equal(0, _clicksB);
     }
 
+    [Fact]
+    public void A_tap_pressed_and_released_within_one_frame_clicks()
+    {
+        _f.Input.PressPointer(_onA);
+        _f.Input.ReleasePointer();
+        _f.Step();
+        Assert.Equal(1, _clicksA);
+        Assert.False(_f.Input.PointerHeld);
+        _f.Step(3);
+        Assert.Equal(1, _clicksA);
+    }
+
     [Theory]
     [InlineData("press A, release over B")]
     [InlineData("press outside, release over A")]

@@ -92,6 +92,21 @@ public class TextTests
         Assert.Equal(12f, t.ResolvedFontSize);
     }
 
+    [Fact]
+    public void Best_fit_wraps_chinese_between_characters_without_counting_it_as_a_split_word()
+    {
+        var f = new UiFixture();
+        // Twenty characters of 40 px: seven a line, three lines of 40 px fit the 300 × 200 box at the largest size.
+        var t = Label(f, string.Concat(Enumerable.Repeat("开始游戏", 5)), new Vector2(300, 200));
+        t.BestFit = true;
+        t.MinSize = 12;
+        t.MaxSize = 40;
+        f.Draw();
+        Assert.Equal(40f, t.ResolvedFontSize);
+        Assert.Equal(3, t.Layout.Lines.Count);
+        Assert.False(t.Layout.SplitWord);
+    }
+
     [Theory]
     [InlineData(TextEffect.None, 1)]
     [InlineData(TextEffect.Shadow, 2)]

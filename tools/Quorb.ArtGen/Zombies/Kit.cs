@@ -56,16 +56,6 @@ public static class Kit
         pen.Flat(core, Tone.Hex("fff2a8"));
     }
 
-    /// <summary>A straight handle in hand space, across the fist, from local x = from to x = to.</summary>
-    public static void Handle(RigContext c, bool near, float from, float to, float r, SKColor color)
-    {
-        using (c.HandSpace(near))
-        {
-            using var stick = Shapes.Capsule(new SKPoint(from, 0), r, new SKPoint(to, 0), r);
-            c.Pen.Part(stick, color, 0.6f);
-        }
-    }
-
     /// <summary>A length of chain between two points, links alternating face-on and edge-on.</summary>
     public static void Chain(Pen pen, SKPoint a, SKPoint b, float link, SKColor color, float px)
     {

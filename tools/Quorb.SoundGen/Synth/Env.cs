@@ -11,14 +11,6 @@ public static class Env
         return Math.Exp(-(t - attack) / tau);
     }
 
-    /// <summary>Smooth bump between start and end (raised cosine), 0 outside.</summary>
-    public static double Hann(double t, double start, double end)
-    {
-        if (t <= start || t >= end) return 0;
-        double x = (t - start) / (end - start);
-        return 0.5 - 0.5 * Math.Cos(2 * Math.PI * x);
-    }
-
     /// <summary>Rises over attack, holds, and falls over release, all linear; 0 outside [0, total].</summary>
     public static double Trapezoid(double t, double attack, double total, double release)
     {
