@@ -13,6 +13,8 @@ public sealed class BattleShellClock : Component, IUpdate
     public Action? pausedAction;
 
     private MatchControl? _match;
+    private MatchPause _pause;
+    private bool _paused;
     private float _deltaTime;
     private int _shownSeconds = -1;
 
@@ -20,29 +22,18 @@ public sealed class BattleShellClock : Component, IUpdate
     {
         actualAction = tick;
         _match = MatchControl.dajInstancja();
-        if (_match != null) _match.pauseGame += MatchControl_pauseGame;
+        _pause.subscribe(MatchControl_pauseGame);
         show();
     }
 
     protected override void OnDestroy()
     {
-        if (_match != null) _match.pauseGame -= MatchControl_pauseGame;
+        _pause.unsubscribe();
         _match = null;
     }
 
-    private void MatchControl_pauseGame(object? sender, pauseArgs e)
-    {
-        if (e.pause)
-        {
-            if (actualAction != null) pausedAction = actualAction;
-            actualAction = null;
-        }
-        else
-        {
-            actualAction = pausedAction;
-            pausedAction = null;
-        }
-    }
+    private void MatchControl_pauseGame(object? sender, pauseArgs e) =>
+        PauseSwap.apply(e.pause, ref _paused, ref actualAction, ref pausedAction);
 
     public void Update(Frame frame)
     {

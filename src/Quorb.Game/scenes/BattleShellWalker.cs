@@ -19,6 +19,8 @@ public sealed class BattleShellWalker : Component, IUpdate
 
     private RectTransform? _rect;
     private MatchControl? _match;
+    private MatchPause _pause;
+    private bool _paused;
     private float _deltaTime;
     private float _frameTimer;
     private int _frame;
@@ -28,28 +30,17 @@ public sealed class BattleShellWalker : Component, IUpdate
         _rect = GetComponent<RectTransform>();
         actualAction = walk;
         _match = MatchControl.dajInstancja();
-        if (_match != null) _match.pauseGame += MatchControl_pauseGame;
+        _pause.subscribe(MatchControl_pauseGame);
     }
 
     protected override void OnDestroy()
     {
-        if (_match != null) _match.pauseGame -= MatchControl_pauseGame;
+        _pause.unsubscribe();
         _match = null;
     }
 
-    private void MatchControl_pauseGame(object? sender, pauseArgs e)
-    {
-        if (e.pause)
-        {
-            if (actualAction != null) pausedAction = actualAction;
-            actualAction = null;
-        }
-        else
-        {
-            actualAction = pausedAction;
-            pausedAction = null;
-        }
-    }
+    private void MatchControl_pauseGame(object? sender, pauseArgs e) =>
+        PauseSwap.apply(e.pause, ref _paused, ref actualAction, ref pausedAction);
 
     public void Update(Frame frame)
     {

@@ -53,6 +53,21 @@ public sealed class MatchControlTests : IDisposable
     }
 
     [Fact]
+    public void A_second_resume_from_a_double_click_leaves_the_clock_and_the_walker_running()
+    {
+        var fx = Shell();
+        var clock = fx.Get<BattleShellClock>("GameManager");
+        fx.Pause.enablePause();
+        fx.Run(2);
+        fx.Pause.disablePause();
+        fx.Pause.disablePause();
+        var start = clock.elapsed;
+        fx.RunSeconds(1f);
+        Assert.Equal(1f, clock.elapsed - start, 1);
+        Assert.NotNull(fx.Get<BattleShellWalker>("walker0").actualAction);
+    }
+
+    [Fact]
     public void Pausing_at_x2_returns_to_x1_and_resuming_stays_at_x1()
     {
         var fx = Shell();
