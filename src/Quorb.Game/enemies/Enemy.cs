@@ -149,22 +149,9 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
 
     private void Enemy_pauseGame(object? sender, pauseArgs e)
     {
-        if (e.pause)
-        {
-            if (_paused) return;
-            _paused = true;
-            pausedAction = actualAction;
-            actualAction = null;
-            animatorZombie.waitAnim();
-        }
-        else
-        {
-            if (!_paused) return;
-            _paused = false;
-            actualAction ??= pausedAction;
-            pausedAction = null;
-            animatorZombie.resumeAnim();
-        }
+        if (!PauseSwap.apply(e.pause, ref _paused, ref actualAction, ref pausedAction)) return;
+        if (e.pause) animatorZombie.waitAnim();
+        else animatorZombie.resumeAnim();
     }
 
     /// <summary>Things further up the screen are drawn behind this zombie.</summary>

@@ -58,7 +58,6 @@ public static class FightTowerTemplate
             squadObject.AddComponent(squad);
 
             tower.fighterPositionRange = rallyArea(w.CreateObject("RallyArea", root), circleSprite, tower.towerRange);
-            root.AddComponent(new RallyAreaLink { tower = tower });
             tower.towerRange.addObjectToRange(w.Instantiate(flag, root.Transform.Position));
         });
     }

@@ -229,22 +229,9 @@ public sealed partial class FighterController : Component, IUpdate, IFighter
 
     private void MatchControl_pauseGame(object? sender, pauseArgs e)
     {
-        if (e.pause)
-        {
-            if (_paused) return;
-            _paused = true;
-            pausedAction = actualAction;
-            actualAction = null;
-            animatorFighter.stopAnim();
-        }
-        else
-        {
-            if (!_paused) return;
-            _paused = false;
-            actualAction ??= pausedAction;
-            pausedAction = null;
-            animatorFighter.startAnim();
-        }
+        if (!PauseSwap.apply(e.pause, ref _paused, ref actualAction, ref pausedAction)) return;
+        if (e.pause) animatorFighter.stopAnim();
+        else animatorFighter.startAnim();
     }
 
     public float returnHP() => healthSystem.returnHP();

@@ -4,7 +4,7 @@ namespace Quorb.Game;
 
 /// <summary>The level chooser's texts: title, the cards' "LEVEL" caption, the difficulty row and the developer
 /// section, in the current language and with each language's font.</summary>
-public sealed class ChooserWords : Component
+public sealed class ChooserWords : LanguageWords
 {
     public const string TableName = "ChooserWords";
 
@@ -20,29 +20,11 @@ public sealed class ChooserWords : Component
     public string normal = FontNames.NormalMenu;
     public string chinese = FontNames.Cjk;
 
-    private TextTable _table = null!;
-    private LanguageManager? _manager;
+    protected override string tableName => TableName;
 
-    protected override void Awake() => _table = TextTableLoader.load(World.AssetsRoot, TableName);
-
-    protected override void Start()
+    public override void loadTexts(Languages language)
     {
-        _manager = LanguageManager.dajInstancja();
-        if (_manager != null) _manager.changedLanguage += ChooserWords_changedLanguage;
-        loadTexts((Languages)(_manager?.returnActualLanguage() ?? 0));
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_manager != null) _manager.changedLanguage -= ChooserWords_changedLanguage;
-        _manager = null;
-    }
-
-    private void ChooserWords_changedLanguage(object? sender, LanguageEevent e) => loadTexts(e.newLanguage);
-
-    public void loadTexts(Languages language)
-    {
-        var font = language is Languages.Chinese or Languages.Japanien ? chinese : normal;
+        var font = fontFor(language, normal, chinese);
         set(titleText, "title", language, font);
         foreach (var t in levelTexts) set(t, "level", language, font);
         set(difficultyText, "difficulty", language, font);
@@ -56,7 +38,7 @@ public sealed class ChooserWords : Component
     private void set(UiText? text, string row, Languages language, string font)
     {
         if (text == null) return;
-        text.Text = _table.text(row, language);
+        text.Text = table.text(row, language);
         text.FontName = font;
     }
 }

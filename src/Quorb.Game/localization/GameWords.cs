@@ -5,7 +5,7 @@ namespace Quorb.Game;
 
 /// <summary>The battle's texts: wave label, defeat and victory banners, the pause menu's language label, the exit
 /// question and the endless score line, in the current language and with each language's fonts.</summary>
-public sealed class GameWords : Component
+public sealed class GameWords : LanguageWords
 {
     public const string TableName = "GameWords";
 
@@ -22,29 +22,11 @@ public sealed class GameWords : Component
     public string chineseConfirm = FontNames.Cjk;
     public string chinese = FontNames.Cjk;
 
-    private TextTable _table = null!;
-    private LanguageManager? _manager;
+    protected override string tableName => TableName;
 
-    protected override void Awake() => _table = TextTableLoader.load(World.AssetsRoot, TableName);
-
-    protected override void Start()
+    public override void loadTexts(Languages language)
     {
-        _manager = LanguageManager.dajInstancja();
-        if (_manager != null) _manager.changedLanguage += MenuWords_changedLanguage;
-        loadTexts((Languages)(_manager?.returnActualLanguage() ?? 0));
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_manager != null) _manager.changedLanguage -= MenuWords_changedLanguage;
-        _manager = null;
-    }
-
-    private void MenuWords_changedLanguage(object? sender, LanguageEevent e) => loadTexts(e.newLanguage);
-
-    public void loadTexts(Languages newLanguage)
-    {
-        var words = returnAllWords(newLanguage);
+        var words = returnAllWords(language);
         changeTexts(words);
     }
 
@@ -63,22 +45,21 @@ public sealed class GameWords : Component
         if (confirmText != null) confirmText.FontName = confirm;
         return new[]
         {
-            _table.text("wave", language), _table.text("defeat", language), _table.text("victory", language),
-            _table.text("language", language), _table.text("exitQuestion", language),
+            table.text("wave", language), table.text("defeat", language), table.text("victory", language),
+            table.text("language", language), table.text("exitQuestion", language),
         };
     }
 
     /// <summary>The score row ("YOUR SCORE: "); sets the score widget's font.</summary>
     public string returnScoreWord(Languages language)
     {
-        if (scoreText != null) scoreText.FontName = language is Languages.Chinese or Languages.Japanien ? chinese : normal;
-        return _table.text("score", language);
+        if (scoreText != null) scoreText.FontName = fontFor(language, normal, chinese);
+        return table.text("score", language);
     }
 
     public void setEndlessText(int score)
     {
-        var language = (Languages)(_manager?.returnActualLanguage() ?? 0);
-        if (scoreText != null) scoreText.Text = returnScoreWord(language) + score.ToString(CultureInfo.InvariantCulture);
+        if (scoreText != null) scoreText.Text = returnScoreWord(actualLanguage) + score.ToString(CultureInfo.InvariantCulture);
     }
 
     private void changeTexts(string[] words)

@@ -134,18 +134,7 @@ public sealed partial class LevelWaves : Component, IUpdate
 
     private void LevelWaves_pauseGame(object? sender, pauseArgs e)
     {
-        if (e.pause == _paused) return;
-        _paused = e.pause;
-        if (e.pause)
-        {
-            pausedAction = actualAction;
-            actualAction = null;
-        }
-        else
-        {
-            actualAction ??= pausedAction;
-            pausedAction = null;
-        }
+        PauseSwap.apply(e.pause, ref _paused, ref actualAction, ref pausedAction);
     }
 
     /// <summary>Prints each wave's gold and the level's total (a designer's aid, not part of play).</summary>

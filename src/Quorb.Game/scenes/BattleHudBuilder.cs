@@ -23,6 +23,7 @@ public static class BattleHudBuilder
     public static readonly Color Diamond = Color.FromHex("#6fe3ff");
     public static readonly Color Heart = Color.FromHex("#e0584a");
 
+    /// <summary>The built top bar's widgets the match, speed and counters drive.</summary>
     public sealed record Hud(List<RectTransform> fadeTransforms, RectTransform diamondTransform, UiText waveText, UiText waveCount,
         UiText? clockText, UiText? healthText, UiText? goldText, UiText diamondsText, GameObject x1, GameObject x2,
         UiButton speedButton, UiButton pauseButton);

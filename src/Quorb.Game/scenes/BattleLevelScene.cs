@@ -69,15 +69,12 @@ public static class BattleLevelScene
         });
     }
 
-    /// <summary>The camera fitted to the screen: at 16:9 it shows the whole 178 × 100 field.</summary>
-    public static float fittedSize(float width, float height) => 1920f / width * height * 0.5f / 10.1f * 0.94f - 0.1f;
-
     private static ZoomController camera(World world)
     {
         var go = world.CreateObject("Main Camera");
         var camera = go.AddComponent(new Camera
         {
-            OrthographicSize = fittedSize(world.Renderer.ScreenWidth, world.Renderer.ScreenHeight),
+            OrthographicSize = CameraFit.fittedSize(world.Renderer.ScreenWidth, world.Renderer.ScreenHeight),
             IsMain = true,
             BackgroundColor = Color.FromHex("#3d5a34"),
         });

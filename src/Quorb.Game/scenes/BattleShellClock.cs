@@ -3,62 +3,31 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>The shell battle's running clock: counts battle time (twice as fast at ×2) and freezes while paused,
-/// following the pause subscription every moving battle object uses.</summary>
-public sealed class BattleShellClock : Component, IUpdate
+/// <summary>The shell battle's running clock: counts battle time (twice as fast at ×2) and freezes while paused.</summary>
+public sealed class BattleShellClock : ShellPausedStep
 {
     public UiText? clockText;
     public float elapsed;
-    public Action? actualAction;
-    public Action? pausedAction;
 
-    private MatchControl? _match;
-    private float _deltaTime;
     private int _shownSeconds = -1;
+
+    protected override Action firstStep() => tick;
 
     protected override void Start()
     {
-        actualAction = tick;
-        _match = MatchControl.dajInstancja();
-        if (_match != null) _match.pauseGame += MatchControl_pauseGame;
+        base.Start();
         show();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_match != null) _match.pauseGame -= MatchControl_pauseGame;
-        _match = null;
-    }
-
-    private void MatchControl_pauseGame(object? sender, pauseArgs e)
-    {
-        if (e.pause)
-        {
-            if (actualAction != null) pausedAction = actualAction;
-            actualAction = null;
-        }
-        else
-        {
-            actualAction = pausedAction;
-            pausedAction = null;
-        }
-    }
-
-    public void Update(Frame frame)
-    {
-        _deltaTime = frame.DeltaTime;
-        actualAction?.Invoke();
     }
 
     private void tick()
     {
         // A won battle stops the clock (a win raises no pause).
-        if (_match != null && _match.actualStatus == statusGame.Win)
+        if (match != null && match.actualStatus == statusGame.Win)
         {
             actualAction = null;
             return;
         }
-        elapsed += _deltaTime;
+        elapsed += deltaTime;
         show();
     }
 

@@ -4,8 +4,8 @@ using Quorb.Engine;
 namespace Quorb.Game;
 
 /// <summary>A zombie walking the shell's road from one side to the other, drawn as a picture on the backdrop: it
-/// shows the battle's speed and pause without a battlefield (it follows the pause subscription).</summary>
-public sealed class BattleShellWalker : Component, IUpdate
+/// shows the battle's speed and pause without a battlefield.</summary>
+public sealed class BattleShellWalker : ShellPausedStep
 {
     public const float FrameTime = 0.12f;
 
@@ -14,59 +14,29 @@ public sealed class BattleShellWalker : Component, IUpdate
     public float speed = 90f;
     /// <summary>Where a walker starts again once it has left the road's far end (off the left edge).</summary>
     public float startX = -160f;
-    public Action? actualAction;
-    public Action? pausedAction;
 
     private RectTransform? _rect;
-    private MatchControl? _match;
-    private float _deltaTime;
     private float _frameTimer;
     private int _frame;
+
+    protected override Action firstStep() => walk;
 
     protected override void Start()
     {
         _rect = GetComponent<RectTransform>();
-        actualAction = walk;
-        _match = MatchControl.dajInstancja();
-        if (_match != null) _match.pauseGame += MatchControl_pauseGame;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_match != null) _match.pauseGame -= MatchControl_pauseGame;
-        _match = null;
-    }
-
-    private void MatchControl_pauseGame(object? sender, pauseArgs e)
-    {
-        if (e.pause)
-        {
-            if (actualAction != null) pausedAction = actualAction;
-            actualAction = null;
-        }
-        else
-        {
-            actualAction = pausedAction;
-            pausedAction = null;
-        }
-    }
-
-    public void Update(Frame frame)
-    {
-        _deltaTime = frame.DeltaTime;
-        actualAction?.Invoke();
+        base.Start();
     }
 
     private void walk()
     {
         // A won battle has no zombies left walking.
-        if (_rect == null || _match is { actualStatus: statusGame.Win }) return;
+        if (_rect == null || match is { actualStatus: statusGame.Win }) return;
         var road = _rect.GameObject.Parent?.GetComponent<RectTransform>();
-        var x = _rect.AnchoredPosition.X + speed * _deltaTime;
+        var x = _rect.AnchoredPosition.X + speed * deltaTime;
         if (road != null && x > road.Size.X - startX) x = startX;
         _rect.AnchoredPosition = new Vector2(x, _rect.AnchoredPosition.Y);
         if (frames == null || image == null || frames.Count == 0) return;
-        _frameTimer -= _deltaTime;
+        _frameTimer -= deltaTime;
         if (_frameTimer >= 0f) return;
         _frameTimer += FrameTime;
         _frame = (_frame + 1) % frames.Count;

@@ -16,6 +16,7 @@ public static class PauseWindowsBuilder
     private static readonly Color LanguageButton = Color.FromHex("#2f86a6");
     private static readonly Color KeyInk = Color.FromHex("#4a3420");
 
+    /// <summary>The built pause, settings and exit windows and the widgets the battle wires to them.</summary>
     public sealed record Windows(GameObject pausePanel, Animator animator, GameObject pauseWindow, GameObject confirmWindow,
         UiText languageText, UiText confirmText, List<UiImage> languageButtons, ButtonColorChange soundButton, ButtonColorChange musicButton);
 

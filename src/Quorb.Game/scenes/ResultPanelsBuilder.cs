@@ -9,6 +9,7 @@ public static class ResultPanelsBuilder
 {
     public static readonly Color DefeatColor = Color.FromHex("#ff6a55");
 
+    /// <summary>The built lose and win panels.</summary>
     public sealed record Panels(GameObject loseWindow, UiText loseText, WinPanelBuilder.Panel win)
     {
         public GameObject winWindow => win.winWindow;

@@ -11,6 +11,7 @@ public static class WinPanelBuilder
     public static readonly Vector2 BodySize = new(860f, 600f);
     public const float StarSpacing = 210f;
 
+    /// <summary>The built win panel: its root, animator, banner and buttons.</summary>
     public sealed record Panel(GameObject winWindow, AnimatorWinPanel animator, UiText winText, UiButton forwardButton, UiButton replayButton);
 
     public static Panel build(UiKit kit, GameObject canvas, PauseController pause, HealthGameSystem? health)

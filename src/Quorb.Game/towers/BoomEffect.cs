@@ -86,18 +86,7 @@ public sealed partial class BoomEffect : Component, IUpdate
 
     private void BoomEffect_pauseGame(object? sender, pauseArgs e)
     {
-        if (e.pause == _paused) return;
-        _paused = e.pause;
-        if (e.pause)
-        {
-            pausedAction = actualAction;
-            actualAction = null;
-        }
-        else
-        {
-            actualAction ??= pausedAction;
-            pausedAction = null;
-        }
+        PauseSwap.apply(e.pause, ref _paused, ref actualAction, ref pausedAction);
     }
 
     private void unsubscribe()

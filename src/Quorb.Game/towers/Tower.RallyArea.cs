@@ -21,7 +21,6 @@ public sealed partial class Tower
         fighterPositionRange.setupSecondRange(range);
         fighterPositionRange.setTowerRange(towerRange);
         fighterPositionRange.towerMenu = towerUI;
-        if (GetComponent<IRallyArea>() == null) GameObject.AddComponent(new RallyAreaLink { tower = this });
         if (assets.rallyFlag != null) towerRange.addObjectToRange(World.Instantiate(assets.rallyFlag, towerRange.Transform.Position));
     }
 
@@ -30,6 +29,8 @@ public sealed partial class Tower
 
     public void disableSecondRange() => fighterPositionRange?.GameObject.SetActive(false);
 
+    /// <summary>The circle's object, where taps pick the rally point; none for a tower without one, which the menu
+    /// offers no rally button.</summary>
     public GameObject? returnSecondRange() => fighterPositionRange?.GameObject;
 
     public FighterPositionRange? returnSecondRangeClass() => fighterPositionRange;

@@ -59,6 +59,6 @@ public sealed partial class TowerUI
         label.Text = refund.ToString(CultureInfo.InvariantCulture);
         var tip = fighter ? fighterSellTip : normalSellTip;
         if (tip != null) tip.text = "+" + label.Text;
-        if (fighter && rallyButton != null) rallyButton.SetActive(tower.GetComponent<IRallyArea>() != null);
+        if (fighter && rallyButton != null) rallyButton.SetActive(tower.returnSecondRange() != null);
     }
 }

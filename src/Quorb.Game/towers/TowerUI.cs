@@ -140,13 +140,12 @@ public sealed partial class TowerUI : Component, ITowerMenu
         var tower = lastTower;
         if (panel == null || tower == null || !tower.IsAlive) return;
         positionMenuDisableUI?.setGrowUp(false);
-        var rally = tower.GetComponent<IRallyArea>();
-        rally?.enableSecondRange();
+        tower.enableSecondRange();
         disableMenuSellfighterBool();
         playTap();
         lastPos2 = tower.Transform.Position;
         place(panel, lastPos2);
-        positionMenuDisableUI?.setRangeDisable(rally?.returnSecondRange());
+        positionMenuDisableUI?.setRangeDisable(tower.returnSecondRange());
         open(panel);
     }
 
@@ -169,7 +168,7 @@ public sealed partial class TowerUI : Component, ITowerMenu
     {
         if (lastTower is { IsAlive: true } t)
         {
-            t.GetComponent<IRallyArea>()?.disableSecondRange();
+            t.disableSecondRange();
             t.disableMenuAndRange();
         }
         close(towerPositionFighter);

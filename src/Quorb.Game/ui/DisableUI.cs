@@ -90,7 +90,7 @@ public sealed class DisableUI : Component, IUpdate
             return;
         }
         tower.disableMenuAndRange();
-        if (disableRangeToo) tower.GetComponent<IRallyArea>()?.disableSecondRange();
+        if (disableRangeToo) tower.disableSecondRange();
     }
 
     private bool isRangeShown() => rangeObject == null || rangeObject.ActiveInHierarchy;

@@ -53,6 +53,31 @@ public sealed class MatchControlTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_resume_leaves_the_clock_and_walkers_running_and_the_next_pause_window_open()
+    {
+        var fx = Shell();
+        var clock = fx.Get<BattleShellClock>("GameManager");
+        var panel = fx.Pause.pausePanel!;
+        var window = fx.Pause.pauseWindow!.GetComponent<RectTransform>()!;
+        fx.Pause.enablePause();
+        fx.RunSeconds(0.6f);
+        fx.Pause.disablePause();
+        fx.RunSeconds(0.1f);
+        fx.Pause.disablePause();
+        var start = clock.elapsed;
+        fx.RunSeconds(1f);
+        Assert.Equal(1f, clock.elapsed - start, 1);
+        Assert.NotNull(fx.Get<BattleShellWalker>("walker0").actualAction);
+        Assert.False(panel.ActiveSelf);
+
+        fx.Pause.enablePause();
+        fx.RunSeconds(1f);
+        Assert.Equal(statusGame.Paused, fx.Match.actualStatus);
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal(Vector2.Zero, window.AnchoredPosition);
+    }
+
+    [Fact]
     public void Pausing_at_x2_returns_to_x1_and_resuming_stays_at_x1()
     {
         var fx = Shell();
