@@ -15,6 +15,9 @@ public sealed class MenuTooltip : Component, ILateUpdate
     /// <summary>The space between the element's top and the tooltip, in canvas units.</summary>
     public float gap = 8f;
 
+    /// <summary>Canvas units at the top taken by the battle's bar, which is drawn over the tooltip.</summary>
+    public float topReserve = BattleHudBuilder.Margin + BattleHudBuilder.BarHeight;
+
     /// <summary>Width of the plate: room for the key badge, and about this much per letter of the text.</summary>
     public const float BaseWidth = 110f;
     public const float LetterWidth = 19f;
@@ -76,9 +79,9 @@ public sealed class MenuTooltip : Component, ILateUpdate
         var pos = new Vector2(r.X + r.Width * 0.5f, source.below ? under : above);
         if (canvas != null)
         {
-            // Kept on screen: on the other side of the element when there is no room on its own.
+            // Kept on screen and clear of the bar: on the other side of the element when there is no room on its own.
             var size = canvas.Size;
-            if (pos.Y + half.Y > size.Y) pos.Y = under;
+            if (pos.Y + half.Y > size.Y - topReserve) pos.Y = under;
             else if (pos.Y - half.Y < 0f) pos.Y = above;
             pos.X = Math.Clamp(pos.X, half.X, MathF.Max(half.X, size.X - half.X));
         }

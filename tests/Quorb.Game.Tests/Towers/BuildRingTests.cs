@@ -204,5 +204,11 @@ public sealed class BuildRingTests
         var upgrade = b.Slot("NormalPanel", "Upgrade").GetComponent<RectTransform>()!;
         Assert.Equal(barBottom - gap, upgrade.CanvasRect.YMax, 0.5f);
         Assert.True(rect.CanvasRect.YMax < barBottom);
+
+        // Its tooltip has no room above it under the bar, so it shows beneath.
+        b.Input.MovePointer(upgrade.ScreenRect.Center);
+        b.Run(2);
+        var tooltip = b.Menu.GameObject.Transform.Parent!.GameObject.Find("Tooltip")!.GetComponent<RectTransform>()!;
+        Assert.True(tooltip.CanvasRect.YMax < upgrade.CanvasRect.Y);
     }
 }
