@@ -34,6 +34,13 @@ public sealed class WorldText : WorldDrawable, IAlphaTarget, IColorTarget
 
     public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
 
+    /// <summary>A dark rim drawn around the letters so they read on any ground; clear (none) by default. It fades
+    /// with <see cref="Color"/>'s alpha.</summary>
+    public Color OutlineColor { get; set; } = Color.Clear;
+
+    /// <summary>Rim width as a share of the line height.</summary>
+    public const float OutlineShare = 0.06f;
+
     /// <summary>Backend font name ("sans", "sans-bold", "cjk").</summary>
     public string FontName
     {
@@ -83,7 +90,18 @@ public sealed class WorldText : WorldDrawable, IAlphaTarget, IColorTarget
             var line = lines[i];
             if (line.Length == 0) continue;
             var x = _topLeft.X + (_layout.Width - line.Width) * col * 0.5f;
-            renderer.DrawText(text.Slice(line.Start, line.Length), new Vector2(x, _topLeft.Y + i * _pixelSize), _pixelSize, Color, _font);
+            var at = new Vector2(x, _topLeft.Y + i * _pixelSize);
+            var part = text.Slice(line.Start, line.Length);
+            if (OutlineColor.A > 0f)
+            {
+                var rim = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
+                var d = MathF.Max(1f, _pixelSize * OutlineShare);
+                renderer.DrawText(part, at + new Vector2(-d, -d), _pixelSize, rim, _font);
+                renderer.DrawText(part, at + new Vector2(d, -d), _pixelSize, rim, _font);
+                renderer.DrawText(part, at + new Vector2(-d, d), _pixelSize, rim, _font);
+                renderer.DrawText(part, at + new Vector2(d, d), _pixelSize, rim, _font);
+            }
+            renderer.DrawText(part, at, _pixelSize, Color, _font);
         }
     }
 }

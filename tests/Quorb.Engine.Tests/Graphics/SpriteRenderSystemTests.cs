@@ -246,6 +246,33 @@ public class SpriteRenderSystemTests
     }
 
     [Fact]
+    public void World_text_with_an_outline_draws_its_rim_first_then_the_letters_in_place()
+    {
+        var fx = new RenderFixture(1280, 720, 20f); // 18 px per unit
+        var t = fx.World.CreateObject("t").AddComponent<WorldText>();
+        t.Text = "+16";
+        t.Size = 1f;
+        t.Alignment = TextAlignment.TopLeft;
+        fx.World.Draw(Color.Black);
+        Assert.Single(fx.Renderer.Texts);
+
+        t.OutlineColor = Color.Black;
+        fx.Renderer.Texts.Clear();
+        fx.World.Draw(Color.Black);
+        Assert.Equal(5, fx.Renderer.Texts.Count);
+        var d = 18f * WorldText.OutlineShare;
+        var at = new Vector2(640, 360);
+        Assert.Equal(at, fx.Renderer.Texts[4].position);
+        Assert.All(fx.Renderer.Texts.Take(4), r =>
+        {
+            var off = Vector2.Abs(r.position - at);
+            Assert.Equal(d, off.X, 3);
+            Assert.Equal(d, off.Y, 3);
+        });
+        Assert.Equal(4, fx.Renderer.Texts.Take(4).Select(r => r.position).Distinct().Count());
+    }
+
+    [Fact]
     public void Camera_background_is_painted_first_when_set()
     {
         var fx = new RenderFixture();
