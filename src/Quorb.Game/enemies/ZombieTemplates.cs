@@ -63,6 +63,7 @@ public static class ZombieTemplates
                 SortingOrder = 1,
             });
             var group = bar.AddComponent(new HealthBarGroup());
+            bar.AddComponent(new UprightBar());
 
             var health = root.AddComponent(new HealthSystem());
             root.AddComponent(new HealthSystemUI { barTransform = bar, barValue = fill });

@@ -64,6 +64,7 @@ public class AnimatorZombieTests
         var (_, sets) = Watch(b, enemy, 30);
         Assert.Equal(new HashSet<string?> { "Lv1ZombieHorizontal" }, sets);
         Assert.Equal(15f, enemy.Transform.LocalRotation); // heading down and a little right
+        Assert.Equal(0f, enemy.GetComponent<HealthSystemUI>()!.barTransform!.Transform.Rotation); // its bar stays level
     }
 
     [Fact]
