@@ -103,16 +103,7 @@ internal sealed class SquadBattle : IDisposable
     public void RunSeconds(float seconds) => Host.Run((int)MathF.Round(seconds / Dt), Dt);
 
     /// <summary>Steps until the condition holds and answers the frames it took; fails after the limit.</summary>
-    public int RunUntil(Func<bool> condition, float maxSeconds = 30f)
-    {
-        var limit = (int)(maxSeconds / Dt);
-        for (var i = 0; i < limit; i++)
-        {
-            if (condition()) return i;
-            Host.Run(1, Dt);
-        }
-        throw new Xunit.Sdk.XunitException($"condition not met within {maxSeconds} s");
-    }
+    public int RunUntil(Func<bool> condition, float maxSeconds = 30f) => Host.RunUntil(condition, Dt, maxSeconds);
 
     /// <summary>A click (press, then release on the next frame) at a world point.</summary>
     public void ClickWorld(Vector2 world)
