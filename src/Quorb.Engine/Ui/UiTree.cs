@@ -23,16 +23,8 @@ internal static class UiTree
     private static void DrawNode(IRenderBackend r, Transform t, Matrix3x2 m, Vector2 size, Vector2 pivot, float alpha,
         float scale, float screenHeight, bool isRoot)
     {
-        var go = t.GameObject;
-        if (!go.ActiveSelf || !go.IsAlive || !isRoot && IsNestedCanvas(go)) return;
-        var rt = go.GetComponent<RectTransform>();
-        if (!isRoot && rt != null)
-        {
-            m = rt.LocalMatrix(size, pivot) * m;
-            size = rt.SizeIn(size);
-            pivot = rt.Pivot;
-        }
-        var comps = go.Components;
+        if (!Enter(t, isRoot, ref m, ref size, ref pivot, out var rt)) return;
+        var comps = t.GameObject.Components;
         var masked = false;
         for (var i = 0; i < comps.Count; i++)
         {
@@ -58,15 +50,8 @@ internal static class UiTree
 
     private static GameObject? HitNode(Transform t, Matrix3x2 m, Vector2 size, Vector2 pivot, Vector2 point, bool isRoot)
     {
+        if (!Enter(t, isRoot, ref m, ref size, ref pivot, out var rt)) return null;
         var go = t.GameObject;
-        if (!go.ActiveSelf || !go.IsAlive || !isRoot && IsNestedCanvas(go)) return null;
-        var rt = go.GetComponent<RectTransform>();
-        if (!isRoot && rt != null)
-        {
-            m = rt.LocalMatrix(size, pivot) * m;
-            size = rt.SizeIn(size);
-            pivot = rt.Pivot;
-        }
         var comps = go.Components;
         var rect = new RectF(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
         var childrenHittable = true;
@@ -90,6 +75,23 @@ internal static class UiTree
                 return go;
         }
         return null;
+    }
+
+    /// <summary>Steps into a node for drawing or hit testing alike: false when it is hidden, dead or a canvas of
+    /// its own; else the frame, size and pivot its children are laid out in.</summary>
+    private static bool Enter(Transform t, bool isRoot, ref Matrix3x2 m, ref Vector2 size, ref Vector2 pivot, out RectTransform? rt)
+    {
+        var go = t.GameObject;
+        rt = null;
+        if (!go.ActiveSelf || !go.IsAlive || !isRoot && IsNestedCanvas(go)) return false;
+        rt = go.GetComponent<RectTransform>();
+        if (!isRoot && rt != null)
+        {
+            m = rt.LocalMatrix(size, pivot) * m;
+            size = rt.SizeIn(size);
+            pivot = rt.Pivot;
+        }
+        return true;
     }
 
     /// <summary>The hit object or its nearest ancestor with an enabled pointer handler.</summary>

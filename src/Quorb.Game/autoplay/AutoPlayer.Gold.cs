@@ -10,7 +10,7 @@ namespace Quorb.Game;
 // for a few more units of road.
 public sealed partial class AutoPlayer
 {
-    /// <summary>The kinds it builds, if the battle can build them.</summary>
+    /// <summary>The kinds it builds, when the build menu offers them.</summary>
     public List<TowerType> kinds = new() { TowerType.Shoot, TowerType.Fight, TowerType.Magic, TowerType.Boom };
 
     public Towers? towers;
@@ -65,7 +65,7 @@ public sealed partial class AutoPlayer
             if (!spot.GameObject.ActiveSelf) continue; // built on
             foreach (var kind in kinds)
             {
-                if (!towers.isBuildable(kind)) continue;
+                if (!mayBuild(kind)) continue;
                 var price = towers.returnPrice(kind);
                 var gain = gainOf(spot.indexEmpty, spot.positionEmpty, kind, null, LevelTower.Lv1);
                 consider(ref best, ref affordable, gold, new Plan(spot, kind, null, price, gain / price));
@@ -83,6 +83,9 @@ public sealed partial class AutoPlayer
         if (affordable == null || best == null) return null;
         return affordable.Value.worthPerGold >= SaveUpBelow * best.Value.worthPerGold ? affordable : null;
     }
+
+    /// <summary>What the build menu offers: a kind it shows locked is not bought, even if the battle could build it.</summary>
+    private bool mayBuild(TowerType kind) => towers!.towerUI is TowerUI menu ? menu.canBuildKind(kind) : towers.isBuildable(kind);
 
     private static void consider(ref Plan? best, ref Plan? affordable, int gold, Plan plan)
     {

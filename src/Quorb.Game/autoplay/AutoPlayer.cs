@@ -57,12 +57,29 @@ public sealed partial class AutoPlayer : Component, IUpdate
         w.buttonWave.clickButton();
     }
 
-    /// <summary>Strong enough to call early: the field is clear, or only a straggler or two are left and the
-    /// base has not been hit since the last call.</summary>
+    /// <summary>Seconds of the towers' whole fire that the zombies left on the field may take, to call early.</summary>
+    public float mopUpSeconds = 4f;
+
+    private readonly List<Enemy> _zombies = new();
+
+    /// <summary>Strong enough to call early: the field is clear; or the base has not been hit since the last call
+    /// and what is left is a straggler or two, or little enough for the towers to finish in a few seconds.</summary>
     private bool isStrong()
     {
         var alive = waves!.enemies.returnEnemiesInGame();
         if (alive == 0) return true;
-        return alive <= stragglers && (StaticDamage.healthSystem?.returnHp() ?? 0f) >= _hpAtCall;
+        if ((StaticDamage.healthSystem?.returnHp() ?? 0f) < _hpAtCall) return false;
+        if (alive <= stragglers) return true;
+        var fire = 0f;
+        if (towers != null)
+            foreach (var tower in towers.listaTowerActive)
+                if (tower.IsAlive) fire += TowerRating.damagePerSecond(tower.returnTowerType(), tower.returnTowerLevel());
+        if (fire <= 0f) return false;
+        _zombies.Clear();
+        Scene.FindComponents(_zombies);
+        var left = 0f;
+        foreach (var z in _zombies)
+            if (z.IsAlive && !z.returnIsDeath()) left += z.healthSystem.actualHP;
+        return left <= fire * mopUpSeconds;
     }
 }

@@ -5,7 +5,8 @@ namespace Quorb.Game;
 
 /// <summary>
 /// Keeps a tower menu panel over its spot or tower while the view pans and zooms. A panel that would stick out of
-/// the canvas is moved back in, three field units clear of the edge, on that axis only.
+/// the canvas is moved back in, three field units clear of the edge, on that axis only; at the top the battle's
+/// bar counts as the edge, so no button of a tower near the top hides under the gold or the wave counter.
 /// </summary>
 public sealed class MenuAnchor : Component, ILateUpdate
 {
@@ -13,6 +14,12 @@ public sealed class MenuAnchor : Component, ILateUpdate
     public const float EdgeGap = 3f;
 
     public Vector3 worldPoint;
+
+    /// <summary>Canvas units at the top kept for the battle's bar (its margin and height).</summary>
+    public float topReserve = BattleHudBuilder.Margin + BattleHudBuilder.BarHeight;
+
+    /// <summary>How far the panel's top button reaches above its rectangle (canvas units).</summary>
+    public float topOverhang;
 
     /// <summary>Added to the world point (field units): tower panels centre on the building, not its foot.</summary>
     public Vector2 worldOffset;
@@ -48,7 +55,8 @@ public sealed class MenuAnchor : Component, ILateUpdate
         var unitsPerField = size.Y / (2f * camera.OrthographicSize);
         var gap = EdgeGap * unitsPerField;
         var p = canvas.ScreenToCanvas(camera.WorldToScreen(new Vector2(worldPoint.X, worldPoint.Y) + worldOffset)) + canvasOffset - half;
-        _rect.CanvasPosition = new Vector2(keepIn(p.X, half.X, panelHalf.X, gap), keepIn(p.Y, half.Y, panelHalf.Y, gap)) + half;
+        var y = MathF.Min(keepIn(p.Y, half.Y, panelHalf.Y, gap), half.Y - topReserve - topOverhang - panelHalf.Y - gap);
+        _rect.CanvasPosition = new Vector2(keepIn(p.X, half.X, panelHalf.X, gap), y) + half;
     }
 
     // p is the offset from the canvas centre; a side that sticks out puts the panel back at the edge, a gap inside.

@@ -83,7 +83,9 @@ public static class TowerMenuBuilder
         var panel = ring(kit, root, fighter ? "FighterPanel" : "NormalPanel", withPicture: false);
         var guard = TowerMenuPanels.equip(panel, isSellmenu: true);
         guard.towerUI = ui;
-        panel.GetComponent<MenuAnchor>()!.worldOffset = TowerPanelOffset;
+        var anchor = panel.GetComponent<MenuAnchor>()!;
+        anchor.worldOffset = TowerPanelOffset;
+        anchor.topOverhang = MathF.Max(0f, SlotReach + MenuSlot.Size / 2f - RingSize / 2f);
 
         var up = MenuSlot.create(kit, panel, "Upgrade", new Vector2(0f, SlotReach), TowerMenuArt.upgrade, "▲", withPrice: true,
             key: "U", ui.upgrade);

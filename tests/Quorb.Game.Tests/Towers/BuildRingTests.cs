@@ -188,4 +188,21 @@ public sealed class BuildRingTests
         Assert.Equal(spot.Y, PanelCentre(b, "BuildPanel").Y, 0.5f);
         Assert.True(b.Menu.isBuildMenuOpen);
     }
+
+    [Fact]
+    public void A_ring_near_the_top_stays_below_the_battle_bar()
+    {
+        var b = new MenuBattle(spots: new[] { new Vector2(-40f, 44f) });
+        var tower = b.BuildArcher();
+        b.TapTower(tower);
+        b.Settle();
+        var rect = b.Panel("NormalPanel").GetComponent<RectTransform>()!;
+        var canvas = rect.Canvas!;
+        var gap = MenuAnchor.EdgeGap * canvas.Size.Y / (2f * b.Camera.OrthographicSize);
+        var barBottom = canvas.Size.Y - (BattleHudBuilder.Margin + BattleHudBuilder.BarHeight);
+        // The upgrade button, which reaches above the ring, ends a gap below the bar.
+        var upgrade = b.Slot("NormalPanel", "Upgrade").GetComponent<RectTransform>()!;
+        Assert.Equal(barBottom - gap, upgrade.CanvasRect.YMax, 0.5f);
+        Assert.True(rect.CanvasRect.YMax < barBottom);
+    }
 }
