@@ -42,26 +42,9 @@ internal sealed class SquadBattle : IDisposable
     private void build(World world)
     {
         world.GetSystem<SpriteRenderSystem>().SortingLayers.Add(ArtNames.battleLayers);
-        world.CreateObject("GameAssets").AddComponent(new GameAssets());
-        world.CreateObject("Sound").AddComponent(new SoundMenuManager());
         var cameraObject = world.CreateObject("Camera");
         Camera = cameraObject.AddComponent(new Camera { OrthographicSize = 50.15742f, IsMain = true });
-        var root = world.CreateObject("Battle");
-        Match = root.AddComponent(new MatchControl());
-        root.AddComponent(new Utils());
-        Money = root.AddComponent(new MoneySystem());
-        root.AddComponent(new StaticMoney());
-        root.AddComponent(new UpgradeSystem());
-        root.AddComponent(new GameAssetsPersonal());
-
-        var road = new OneWaypoints();
-        foreach (var x in new[] { -60f, 0f, 60f })
-        {
-            var marker = world.CreateObject("RoadPoint", root);
-            marker.Transform.Position = new Vector3(x, 0f, 0f);
-            road.road.Add(marker.Transform);
-        }
-        Spawner = root.AddComponent(new Quorb.Game.Enemies { roads = { road } });
+        (var root, Match, Money, Spawner) = TowerBattleRoot.build(world, -60f, 0f, 60f);
         Match.enemies = Spawner;
 
         var registry = world.CreateObject("Towers", root);
