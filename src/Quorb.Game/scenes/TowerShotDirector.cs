@@ -73,14 +73,7 @@ public sealed class TowerShotDirector : Component, IUpdate
     {
         yield return null;
         yield return null;
-        LevelTower[] path = target switch
-        {
-            LevelTower.Lv1 => Array.Empty<LevelTower>(),
-            LevelTower.Lv2 => new[] { LevelTower.Lv2 },
-            LevelTower.Lv3 => new[] { LevelTower.Lv2, LevelTower.Lv3 },
-            LevelTower.Bosted_1 => new[] { LevelTower.Lv2, LevelTower.Lv3, LevelTower.Special_1, LevelTower.Bosted_1 },
-            _ => new[] { LevelTower.Lv2, LevelTower.Lv3, target },
-        };
+        var path = ShotUpgrades.path(target, LevelTower.Special_1);
         foreach (var step in path) tower.levelUp(step);
     }
 
