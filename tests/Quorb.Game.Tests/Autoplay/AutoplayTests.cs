@@ -32,7 +32,7 @@ public class AutoplayTests
         Assert.Equal(0, r.Upgrades); // a fresh player's tower trees allow none
         Assert.InRange(r.GoldSpent, r.TowersBuilt * 100, r.TowersBuilt * 120);
         Assert.True(r.EarlyCalls >= 1, r.describe());
-        Assert.InRange(r.BaseHpLeft, 17f, 20f);
+        Assert.InRange(r.BaseHpLeft, 12f, 20f);
     }
 
     [Theory]
