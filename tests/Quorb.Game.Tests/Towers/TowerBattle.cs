@@ -104,6 +104,7 @@ internal sealed class RecordingTowerMenu : ITowerMenu
     public Tower? returnActualTower() => Current;
 }
 
+/// <summary>A tutorial whose guided play ends when the test says so.</summary>
 internal sealed class FakeTutorial : ITutorialManager
 {
     public event EventHandler? tutorialEndPlay;
