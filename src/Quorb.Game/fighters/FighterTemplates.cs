@@ -83,7 +83,7 @@ public static class FighterTemplates
             });
             if (frames == null)
                 root.AddComponent(new WorldCircle { Radius = 0.6f, Filled = true, Color = new Color(0.85f, 0.2f, 0.15f, 1f), SortingLayer = TowerTemplates.CharactersLayer });
-            if (frames is { Count: > 1 }) root.AddComponent(new FramesLoop { spriteRenderer = renderer, frames = frames, frameTime = 0.15f });
+            if (frames is { Count: > 1 }) root.AddComponent(new FrameLoop { spriteRenderer = renderer, frames = frames, frameTime = 0.15f });
         });
     }
 }

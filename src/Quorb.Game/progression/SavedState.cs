@@ -13,13 +13,7 @@ public sealed class SavedState(IKeyValueStore store)
 
     // ---- integers -----------------------------------------------------------------------------
 
-    /// <summary>The stored integer, or <paramref name="whenAbsent"/> when the key is missing or holds a text.</summary>
-    public int readInt(string key, int whenAbsent = 0) => Store.GetInt(key, whenAbsent);
-
     public void writeInt(string key, int value) => Store.SetInt(key, value);
-
-    /// <summary>True when the key holds a non-zero value ("firstWin", "policy", "rateus" and the like).</summary>
-    public bool isSet(string key) => Store.HasKey(key) && Store.GetInt(key, 0) != 0;
 
     /// <summary>Adds one to a counter that starts at 1 with its first increment ("levelToAdd", "upgradesCount").</summary>
     public int increment(string key)
@@ -43,7 +37,6 @@ public sealed class SavedState(IKeyValueStore store)
     // ---- texts --------------------------------------------------------------------------------
 
     public string readText(string key) => Store.GetString(key, "");
-    public void writeText(string key, string value) => Store.SetString(key, value);
 
     /// <summary>The digit at a position of a stored digit text (0 when absent or too short, −1 for a non-digit).</summary>
     public int readDigit(string key, int index) => DigitString.readDigit(Store.GetString(key, ""), index);

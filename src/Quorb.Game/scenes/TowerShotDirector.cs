@@ -73,14 +73,7 @@ public sealed class TowerShotDirector : Component, IUpdate
     {
         yield return null;
         yield return null;
-        LevelTower[] path = target switch
-        {
-            LevelTower.Lv1 => Array.Empty<LevelTower>(),
-            LevelTower.Lv2 => new[] { LevelTower.Lv2 },
-            LevelTower.Lv3 => new[] { LevelTower.Lv2, LevelTower.Lv3 },
-            LevelTower.Bosted_1 => new[] { LevelTower.Lv2, LevelTower.Lv3, LevelTower.Special_1, LevelTower.Bosted_1 },
-            _ => new[] { LevelTower.Lv2, LevelTower.Lv3, target },
-        };
+        var path = ShotUpgrades.path(target, LevelTower.Special_1);
         foreach (var step in path) tower.levelUp(step);
     }
 
@@ -99,23 +92,7 @@ public sealed class TowerShotDirector : Component, IUpdate
         // Sturdier than usual so the crowd lasts until the picture is taken.
         enemy.healthSystem.hpMAX *= 6f;
         enemy.healthSystem.actualHP = enemy.healthSystem.hpMAX;
-        if (along <= 0f) return;
-        var points = enemy.returnRoad();
-        var total = 0f;
-        for (var i = 1; i < points.Count; i++) total += Vector3.Distance(points[i - 1], points[i]);
-        var want = total * along;
-        for (var i = 1; i < points.Count; i++)
-        {
-            var d = Vector3.Distance(points[i - 1], points[i]);
-            if (want > d)
-            {
-                want -= d;
-                continue;
-            }
-            enemy.Transform.Position = Vector3.Lerp(points[i - 1], points[i], want / d);
-            enemy.singleEnemy.setIndex(i);
-            return;
-        }
+        if (along > 0f) ShotCrowd.placeAlong(enemy, along);
     }
 
     private void throwBomb(bool fire, int pick)

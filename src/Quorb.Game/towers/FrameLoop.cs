@@ -2,7 +2,8 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>Cycles a picture's frames for as long as its object lives (a spinning axe or star).</summary>
+/// <summary>Cycles a picture's frames for as long as its object lives (a spinning axe or star, the rally flag
+/// waving). Stops while paused: a projectile's loop with its flight, any other with the match's pause.</summary>
 public sealed class FrameLoop : Component, IUpdate
 {
     public SpriteRenderer spriteRenderer = null!;
@@ -13,10 +14,30 @@ public sealed class FrameLoop : Component, IUpdate
 
     private float _timer;
     private int _frame;
+    private bool _paused;
+    private bool _subscribed;
+    private MatchPause _pause;
+    private EventHandler<pauseArgs>? _onPause;
+
+    protected override void Start()
+    {
+        // A projectile lives a moment and its flight already follows the pause; only lasting loops subscribe.
+        if (owner != null) return;
+        _timer = frameTime;
+        _onPause = (_, e) => _paused = e.pause;
+        _pause.subscribe(_onPause);
+        _subscribed = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_subscribed) _pause.unsubscribe();
+        _subscribed = false;
+    }
 
     public void Update(Frame f)
     {
-        if (frames is not { Count: > 1 } || owner is { go: false }) return;
+        if (_paused || frames is not { Count: > 1 } || owner is { go: false }) return;
         _timer -= f.DeltaTime;
         if (_timer >= 0f) return;
         _timer = frameTime;

@@ -42,26 +42,9 @@ internal sealed class SquadBattle : IDisposable
     private void build(World world)
     {
         world.GetSystem<SpriteRenderSystem>().SortingLayers.Add(ArtNames.battleLayers);
-        world.CreateObject("GameAssets").AddComponent(new GameAssets());
-        world.CreateObject("Sound").AddComponent(new SoundMenuManager());
         var cameraObject = world.CreateObject("Camera");
         Camera = cameraObject.AddComponent(new Camera { OrthographicSize = 50.15742f, IsMain = true });
-        var root = world.CreateObject("Battle");
-        Match = root.AddComponent(new MatchControl());
-        root.AddComponent(new Utils());
-        Money = root.AddComponent(new MoneySystem());
-        root.AddComponent(new StaticMoney());
-        root.AddComponent(new UpgradeSystem());
-        root.AddComponent(new GameAssetsPersonal());
-
-        var road = new OneWaypoints();
-        foreach (var x in new[] { -60f, 0f, 60f })
-        {
-            var marker = world.CreateObject("RoadPoint", root);
-            marker.Transform.Position = new Vector3(x, 0f, 0f);
-            road.road.Add(marker.Transform);
-        }
-        Spawner = root.AddComponent(new Quorb.Game.Enemies { roads = { road } });
+        (var root, Match, Money, Spawner) = TowerBattleRoot.build(world, -60f, 0f, 60f);
         Match.enemies = Spawner;
 
         var registry = world.CreateObject("Towers", root);
@@ -103,16 +86,7 @@ internal sealed class SquadBattle : IDisposable
     public void RunSeconds(float seconds) => Host.Run((int)MathF.Round(seconds / Dt), Dt);
 
     /// <summary>Steps until the condition holds and answers the frames it took; fails after the limit.</summary>
-    public int RunUntil(Func<bool> condition, float maxSeconds = 30f)
-    {
-        var limit = (int)(maxSeconds / Dt);
-        for (var i = 0; i < limit; i++)
-        {
-            if (condition()) return i;
-            Host.Run(1, Dt);
-        }
-        throw new Xunit.Sdk.XunitException($"condition not met within {maxSeconds} s");
-    }
+    public int RunUntil(Func<bool> condition, float maxSeconds = 30f) => Host.RunUntil(condition, Dt, maxSeconds);
 
     /// <summary>A click (press, then release on the next frame) at a world point.</summary>
     public void ClickWorld(Vector2 world)

@@ -28,6 +28,29 @@ public class SquadPauseAndRallyTests
     }
 
     [Fact]
+    public void The_rally_flag_waves_and_holds_still_while_paused()
+    {
+        using var b = new SquadBattle();
+        var (tower, _) = b.Barracks();
+        var flag = tower.GameObject.GetComponentInChildren<FrameLoop>(includeInactive: true)!;
+        var seen = new HashSet<Sprite?>();
+        for (var i = 0; i < 60; i++)
+        {
+            b.Run(1);
+            seen.Add(flag.spriteRenderer.Sprite);
+        }
+        Assert.True(seen.Count > 1, "the flag does not wave");
+
+        b.Pause(true);
+        var held = flag.spriteRenderer.Sprite;
+        for (var i = 0; i < 60; i++)
+        {
+            b.Run(1);
+            Assert.Same(held, flag.spriteRenderer.Sprite);
+        }
+    }
+
+    [Fact]
     public void A_pause_holds_the_blow_interval_where_it_was()
     {
         using var b = new SquadBattle();

@@ -41,6 +41,27 @@ public sealed class InterfaceAllocationTests
     }
 
     [Fact]
+    public void A_level_counting_down_to_its_next_wave_at_double_speed_allocates_nothing()
+    {
+        var host = Open("testLevel");
+        var waves = host.World.ActiveScene.FindComponent<LevelWaves>()!;
+        var zombies = new List<Enemy>();
+        waves.buttonWave.clickButton();
+        // The first wave is cut down as it comes, so only the countdown to the second one is left running.
+        for (var i = 0; i < 60 * 60 && !(waves.statusResper == StatusResper.Wait && waves.actualWaveIndex == 0); i++)
+        {
+            host.World.ActiveScene.FindComponents(zombies);
+            foreach (var z in zombies) if (z.returnStatus() is not (StatusPotwora.PreDeath or StatusPotwora.Death)) z.healthSystem.damage(1e6f);
+            zombies.Clear();
+            host.Run(1, Dt, draw: true);
+        }
+        Assert.Equal(StatusResper.Wait, waves.statusResper);
+        MatchControl.dajInstancja()!.speedGameController!.changeGameSpeed();
+        AssertQuiet(host);
+        Assert.True(waves.timer > 0f, "the second wave came before the check ended");
+    }
+
+    [Fact]
     public void The_win_panel_at_rest_allocates_nothing()
     {
         var host = Open("testLevel");

@@ -69,16 +69,7 @@ internal sealed class BattleHarness : IDisposable
     public void RunSeconds(float seconds) => Host.Run((int)MathF.Round(seconds / Dt), Dt);
 
     /// <summary>Steps until the condition holds; fails after the limit.</summary>
-    public int RunUntil(Func<bool> condition, float maxSeconds = 60f)
-    {
-        var limit = (int)(maxSeconds / Dt);
-        for (var i = 0; i < limit; i++)
-        {
-            if (condition()) return i;
-            Host.Run(1, Dt);
-        }
-        throw new Xunit.Sdk.XunitException($"condition not met within {maxSeconds} s");
-    }
+    public int RunUntil(Func<bool> condition, float maxSeconds = 60f) => Host.RunUntil(condition, Dt, maxSeconds);
 
     public void Pause(bool pause)
     {

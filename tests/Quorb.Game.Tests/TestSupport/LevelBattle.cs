@@ -46,16 +46,7 @@ internal sealed class LevelBattle : IDisposable
 
     public void RunSeconds(float seconds) => Host.Run((int)MathF.Round(seconds / Dt), Dt);
 
-    public int RunUntil(Func<bool> condition, float maxSeconds = 60f)
-    {
-        var limit = (int)(maxSeconds / Dt);
-        for (var i = 0; i < limit; i++)
-        {
-            if (condition()) return i;
-            Host.Run(1, Dt);
-        }
-        throw new Xunit.Sdk.XunitException($"condition not met within {maxSeconds} s");
-    }
+    public int RunUntil(Func<bool> condition, float maxSeconds = 60f) => Host.RunUntil(condition, Dt, maxSeconds);
 
     public void KillAll()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorb.Engine;
 using Quorb.Engine.Headless;
+using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Towers;
 
@@ -35,25 +36,7 @@ internal sealed class TowerBattle : IDisposable
 
     private void build(World world, IReadOnlyList<Vector2> spots, bool tutorialSpot)
     {
-        // The kept registry lives on an object of its own: it leaves the scene when it is kept.
-        world.CreateObject("GameAssets").AddComponent(new GameAssets());
-        world.CreateObject("SoundMenuManager").AddComponent(new SoundMenuManager());
-        var root = world.CreateObject("Battle");
-        Match = root.AddComponent(new MatchControl());
-        root.AddComponent(new Utils());
-        Money = root.AddComponent(new MoneySystem());
-        root.AddComponent(new StaticMoney());
-        root.AddComponent(new UpgradeSystem());
-        root.AddComponent(new GameAssetsPersonal());
-
-        var road = new OneWaypoints();
-        foreach (var x in new[] { -90f, 0f, 90f })
-        {
-            var marker = world.CreateObject("RoadPoint", root);
-            marker.Transform.Position = new Vector3(x, 0f, 0f);
-            road.road.Add(marker.Transform);
-        }
-        Spawner = root.AddComponent(new Quorb.Game.Enemies { roads = { road } });
+        (var root, Match, Money, Spawner) = TowerBattleRoot.build(world, -90f, 0f, 90f);
 
         var registry = world.CreateObject("Towers", root);
         var list = new List<TowerEmpty>();
@@ -121,6 +104,7 @@ internal sealed class RecordingTowerMenu : ITowerMenu
     public Tower? returnActualTower() => Current;
 }
 
+/// <summary>A tutorial whose guided play ends when the test says so.</summary>
 internal sealed class FakeTutorial : ITutorialManager
 {
     public event EventHandler? tutorialEndPlay;
