@@ -8,11 +8,23 @@ public sealed class LanguageManagerUI : Component
     public List<UiImage> buttonsImage = new();
     public SoundMenuManager? soundMenuManager;
 
+    private LanguageManager? _languages;
+
     protected override void Start()
     {
         soundMenuManager ??= SoundMenuManager.dajInstancja();
+        // Follow every change of language, not only the ones made through this row.
+        _languages = LanguageManager.dajInstancja();
+        if (_languages != null) _languages.changedLanguage += onChangedLanguage;
         checkSprites();
     }
+
+    protected override void OnDestroy()
+    {
+        if (_languages != null) _languages.changedLanguage -= onChangedLanguage;
+    }
+
+    private void onChangedLanguage(object? sender, LanguageEevent e) => checkSprites();
 
     /// <summary>The button of the stored language at full strength; a stored value with no button highlights none.</summary>
     public void checkSprites()
@@ -38,7 +50,8 @@ public sealed class LanguageManagerUI : Component
     public void choose(Languages language)
     {
         soundMenuManager?.playTapSound();
-        LanguageManager.dajInstancja()?.setActualLanguage(language);
-        checkSprites();
+        var manager = LanguageManager.dajInstancja();
+        if (manager != null) manager.setActualLanguage(language);
+        else checkSprites();
     }
 }

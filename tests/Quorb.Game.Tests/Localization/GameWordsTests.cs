@@ -54,6 +54,16 @@ public sealed class GameWordsTests : IDisposable
         Assert.Equal(FontNames.Normal, Text(fx, "waveText").FontName);
     }
 
+    [Fact]
+    public void A_language_set_outside_the_settings_row_moves_its_highlight_too()
+    {
+        var fx = _fx = new ShellFixture().Open();
+        var row = fx.Get<LanguageManagerUI>("GameManager");
+        LanguageManager.dajInstancja()!.setActualLanguage(Languages.Polish);
+        for (var i = 0; i < row.buttonsImage.Count; i++)
+            Assert.Equal(i == (int)Languages.Polish ? 1f : 0.68f, row.buttonsImage[i].Color.A, 3);
+    }
+
     [Theory]
     [InlineData(11)]
     [InlineData(-1)]
