@@ -2,7 +2,8 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>The settings' effects and music buttons: each flips its switch and is greyed out while it is off.</summary>
+/// <summary>The settings' effects and music buttons: each flips its switch and, while it is off, is greyed out and
+/// shows its "off" picture where it has one.</summary>
 public sealed class SoundSwitchButtons : Component
 {
     public ButtonColorChange? soundButton;
@@ -39,6 +40,7 @@ public sealed class SoundSwitchButtons : Component
     private static void show(ButtonColorChange? button, bool on)
     {
         if (button == null) return;
+        button.GetComponent<ButtonSpriteChange>()?.setup(on);
         if (on) button.buttonOnColor();
         else button.buttonOffColor();
     }

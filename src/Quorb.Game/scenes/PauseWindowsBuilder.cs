@@ -101,16 +101,22 @@ public static class PauseWindowsBuilder
         animator.Controller = controller();
         panel.GameObject.SetActive(false);
         return new Windows(panel.GameObject, animator, window.GameObject, confirm.GameObject, languageText, confirmText, buttons,
-            colorChange(sound), colorChange(music));
+            switchButton(kit, sound, UiSprites.soundButton, UiSprites.soundButtonOff),
+            switchButton(kit, music, UiSprites.musicButton, UiSprites.musicButtonOff));
     }
 
     // Titles written on the parchment: light letters with a thin outline all but vanish on it, and the outline
     // swallows the thin strokes of Chinese and Japanese.
     private static void inked(UiText text) => text.Effect = TextEffect.None;
 
-    private static ButtonColorChange colorChange(UiButton button)
+    // A switch is greyed out while off and, where the kit has both pictures, shows its struck-through face too.
+    private static ButtonColorChange switchButton(UiKit kit, UiButton button, string onSprite, string offSprite)
     {
         var image = UiKit.face(button.GameObject.GetComponent<RectTransform>()!);
+        var on = kit.tryFind(onSprite);
+        var off = kit.tryFind(offSprite);
+        if (on != null && off != null)
+            button.GameObject.AddComponent(new ButtonSpriteChange { image = image, buttonON = on, buttonOFF = off, buttonIsOn = true });
         return button.GameObject.AddComponent(new ButtonColorChange { imageButton = image, standardColor = image.Color });
     }
 

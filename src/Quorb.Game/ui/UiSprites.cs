@@ -26,6 +26,8 @@ public static class UiSprites
     public const string closeButton = "ui_button_close";
     public const string soundButton = "ui_button_soundOn";
     public const string musicButton = "ui_button_musicOn";
+    public const string soundButtonOff = "ui_button_soundOff";
+    public const string musicButtonOff = "ui_button_musicOff";
 
     public const string Normal = "_normal";
     public const string Hover = "_hover";

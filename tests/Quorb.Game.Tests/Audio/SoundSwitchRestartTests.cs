@@ -25,4 +25,17 @@ public sealed class SoundSwitchRestartTests
             Assert.Equal(ButtonColorChange.OffColor, fx.Get<SoundSwitchButtons>("GameManager").soundButton!.imageButton!.Color);
         }
     }
+
+    [Fact]
+    public void A_switched_off_button_shows_its_off_picture_and_back()
+    {
+        using var fx = new ShellFixture(new MemoryStore()).Open();
+        var switches = fx.Get<SoundSwitchButtons>("GameManager");
+        var face = switches.musicButton!.imageButton!;
+        Assert.Equal(UiSprites.musicButton, face.Sprite!.Name);
+        switches.changeMusic();
+        Assert.Equal(UiSprites.musicButtonOff, face.Sprite!.Name);
+        switches.changeMusic();
+        Assert.Equal(UiSprites.musicButton, face.Sprite!.Name);
+    }
 }
