@@ -10,8 +10,18 @@ PACKAGES=(fonts-dejavu-core fonts-droid-fallback libgl1 libglx-mesa0 libgl1-mesa
 
 install_missing "${PACKAGES[@]}"
 require_dotnet
+log=$(mktemp)
+trap 'rm -f "$log"' EXIT
 set +e
-dotnet test Quorb.sln
-status=$?
+dotnet test Quorb.sln 2>&1 | tee "$log"
+status=${PIPESTATUS[0]}
 set -e
-exit $status
+# One plain closing line over every test project.
+awk '/Passed!|Failed!/ {
+        for (i = 1; i <= NF; i++) {
+            if ($i == "Passed:") p += $(i + 1)
+            if ($i == "Failed:") f += $(i + 1)
+        }
+    }
+    END { printf "tests: %d passed, %d failed\n", p, f }' "$log"
+exit "$status"
