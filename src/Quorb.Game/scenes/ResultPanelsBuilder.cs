@@ -29,7 +29,7 @@ public static class ResultPanelsBuilder
         var box = kit.panel(root.GameObject, "panel", UiSprites.window, new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(760f, 420f), UiKit.Wood);
         var ribbon = kit.panel(box.GameObject, "banner", UiSprites.topBar, new Vector2(0.5f, 1f), new Vector2(0f, 60f), new Vector2(640f, 140f),
             UiKit.Slate, new Vector2(0.5f, 1f));
-        var text = kit.label(ribbon.GameObject, "bannerText", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(560f, 100f),
+        var text = kit.label(ribbon.GameObject, "bannerText", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(480f, 100f),
             "DEFEAT", 84f, DefeatColor);
         text.BestFit = true;
         text.MaxSize = 84f;

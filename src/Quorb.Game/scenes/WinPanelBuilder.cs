@@ -23,7 +23,7 @@ public static class WinPanelBuilder
         var body = kit.panel(root.GameObject, "panel", UiSprites.window, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), BodySize, UiKit.Wood);
         var banner = kit.panel(body.GameObject, "banner", UiSprites.topBar, new Vector2(0.5f, 1f), new Vector2(0f, 60f), new Vector2(640f, 140f),
             UiKit.Slate, new Vector2(0.5f, 1f));
-        var winText = kit.label(banner.GameObject, "bannerText", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(560f, 100f),
+        var winText = kit.label(banner.GameObject, "bannerText", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(480f, 100f),
             "VICTORY", 84f, UiKit.Gold);
         winText.BestFit = true;
         winText.MaxSize = 84f;
