@@ -7,7 +7,7 @@ namespace Quorb.Game;
 /// The wave-call button: where the next wave enters, an arrow turned by a direction code, and a ring that empties
 /// while the call window runs.
 /// </summary>
-public sealed class WaveButton : Component
+public sealed class WaveButton : Component, ILateUpdate
 {
     public RectTransform? buttonWave;
     public Transform? borderButton;
@@ -16,6 +16,11 @@ public sealed class WaveButton : Component
     public SoundMenuManager? soundMenuManager;
     public event EventHandler? buttonClick;
     public bool waveEnabled;
+
+    // Where the level places the button on the 16:9 reference canvas.
+    private Vector2 _referencePosition;
+    private Canvas? _canvas;
+    private bool _placed;
 
     protected override void Start()
     {
@@ -64,7 +69,22 @@ public sealed class WaveButton : Component
 
     public void setNewPositon(float x, float y, float z)
     {
-        if (buttonWave != null) buttonWave.AnchoredPosition = new Vector2(x, y);
+        _referencePosition = new Vector2(x, y);
+        _placed = true;
+        followField();
+    }
+
+    public void LateUpdate(Frame frame) => followField();
+
+    /// <summary>The battle camera always spans the reference canvas's width of field, while the interface canvas keeps
+    /// its height; scaling by the canvas's width keeps the button on its road entrance at every aspect (a 4:3 screen
+    /// would otherwise push a left-edge button off the screen) and after a window resize.</summary>
+    private void followField()
+    {
+        if (buttonWave == null || !_placed) return;
+        _canvas ??= buttonWave.Canvas;
+        var k = _canvas == null ? 1f : _canvas.Size.X / _canvas.ReferenceResolution.X;
+        buttonWave.AnchoredPosition = _referencePosition * k;
     }
 
     /// <summary>Which edge the wave comes from: 1 the left, 2 the top, 3 the right, 0 (and any other) the bottom.</summary>

@@ -33,6 +33,21 @@ public class LevelWavesTests
         Assert.Equal(0, b.Waves.actualWaveIndex);
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 1f)]
+    [InlineData(1024, 768, 0.75f)]   // 4:3: the camera still spans the field's width, the canvas is narrower
+    [InlineData(2560, 1080, 4f / 3f)] // ultra-wide
+    public void The_wave_button_keeps_to_its_road_entrance_at_every_aspect_and_after_a_resize(int width, int height, float k)
+    {
+        using var b = new LevelBattle(Level(Waves(2)));
+        b.Host.Renderer.ScreenWidth = width;
+        b.Host.Renderer.ScreenHeight = height;
+        b.Run(1);
+        var p = b.Button.buttonWave!.AnchoredPosition;
+        Assert.Equal(-820f * k, p.X, 2);
+        Assert.Equal(320f * k, p.Y, 2);
+    }
+
     [Fact]
     public void Entries_spawn_one_per_frame_on_their_roads_and_the_button_returns_after_the_last_delay()
     {
