@@ -47,22 +47,9 @@ public static class ZombieTemplates
             var body = bodyObject.AddComponent(new SpriteRenderer { SortingLayer = "Characters" });
             var height = bodyHeight(assets, animation);
 
-            var bar = root.World.CreateObject("HpBar", root);
             // The root is mirrored (scale x < 0); the bar undoes it so that it empties from the right.
-            bar.Transform.LocalPosition = new Vector3(0f, height + 0.8f, 0f);
-            bar.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
-            root.World.CreateObject("Back", bar).AddComponent(new SpriteRenderer
-            {
-                Sprite = assets.findSprite(ArtNames.hpBarBack),
-                SortingLayer = "UIWorld",
-            });
-            var fill = root.World.CreateObject("Fill", bar).AddComponent(new SpriteRenderer
-            {
-                Sprite = assets.findSprite(ArtNames.hpBarFill),
-                SortingLayer = "UIWorld",
-                SortingOrder = 1,
-            });
-            var group = bar.AddComponent(new HealthBarGroup());
+            var (bar, fill, group) = HitPointBarBuilder.build(root, assets.findSprite(ArtNames.hpBarBack),
+                assets.findSprite(ArtNames.hpBarFill), new Vector3(0f, height + 0.8f, 0f), new Vector3(-1f, 1f, 1f));
             bar.AddComponent(new UprightBar());
 
             var health = root.AddComponent(new HealthSystem());

@@ -35,15 +35,8 @@ public static class FighterTemplates
             var bodyObject = root.World.CreateObject("Body", root);
             var body = bodyObject.AddComponent(new SpriteRenderer { SortingLayer = AnimatorFighter.FightersLayer });
 
-            var bar = root.World.CreateObject("HpBar", root);
-            bar.Transform.LocalPosition = new Vector3(0f, BarHeight, 0f);
-            bar.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-            root.World.CreateObject("Back", bar).AddComponent(new SpriteRenderer { Sprite = back, SortingLayer = "UIWorld" });
-            var fill = root.World.CreateObject("Fill", bar).AddComponent(new SpriteRenderer
-            {
-                Sprite = fillSprite, SortingLayer = "UIWorld", SortingOrder = 1,
-            });
-            var group = bar.AddComponent(new HealthBarGroup());
+            var (bar, fill, group) = HitPointBarBuilder.build(root, back, fillSprite, new Vector3(0f, BarHeight, 0f),
+                new Vector3(0.8f, 0.8f, 1f));
 
             var shot = root.World.CreateObject("ShootPoint", root);
             shot.Transform.LocalPosition = ShotPoint;
