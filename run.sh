@@ -4,9 +4,12 @@ set -euo pipefail
 cd "$(dirname "$0")"
 # shellcheck source=scripts/install-missing.sh
 . scripts/install-missing.sh
+# shellcheck source=scripts/ensure-assets.sh
+. scripts/ensure-assets.sh
 
 PACKAGES=(fonts-dejavu-core fonts-droid-fallback libgl1 libglx-mesa0 libgl1-mesa-dri)
 
 install_missing "${PACKAGES[@]}"
 require_dotnet
+ensure_assets
 exec dotnet run --project src/Quorb.Desktop -c Release -- "$@"

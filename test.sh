@@ -5,11 +5,14 @@ set -euo pipefail
 cd "$(dirname "$0")"
 # shellcheck source=scripts/install-missing.sh
 . scripts/install-missing.sh
+# shellcheck source=scripts/ensure-assets.sh
+. scripts/ensure-assets.sh
 
 PACKAGES=(fonts-dejavu-core fonts-droid-fallback libgl1 libglx-mesa0 libgl1-mesa-dri xvfb xauth)
 
 install_missing "${PACKAGES[@]}"
 require_dotnet
+ensure_assets
 log=$(mktemp)
 trap 'rm -f "$log"' EXIT
 set +e
