@@ -129,6 +129,7 @@ public sealed class MatchControl : Component, IUpdate
     public void enableWinWindow()
     {
         if (isOver) return;
+        winWindow?.GetComponent<AnimatorWinPanel>()?.recordWin();
         var ads = OutsideServices.adManager;
         var store = World.Store;
         if (ads != null && store.HasKey(PrefsKeys.ads) && store.GetInt(PrefsKeys.ads, 0) == 1)
