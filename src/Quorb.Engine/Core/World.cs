@@ -74,6 +74,9 @@ public sealed class World
 
     internal int NextObjectId() => ++_nextObjectId;
 
+    /// <summary>How many objects this world has made so far (benchmarks tell quiet frames by it).</summary>
+    public int ObjectsMade => _nextObjectId;
+
     // ---- objects -------------------------------------------------------------------------------
 
     /// <summary>Creates an empty object in the active scene (or under <paramref name="parent"/>).</summary>
