@@ -23,6 +23,7 @@ public sealed class World
     private readonly Predicate<Component> _isDead = c => c.Destroyed;
     private readonly Predicate<Routine> _isDone = r => r.IsDone;
     private int _nextObjectId;
+    internal int LayerChanges;
     private long _nextComponentOrder;
     private string? _pendingScene;
     private bool _buildingScene;
