@@ -93,6 +93,7 @@ internal sealed class DesktopHost
             var world = new World(platform, _scenes);
             // Bad art shows before the first scene, not at the first sprite a scene asks for.
             world.GetSystem<SpriteLibrary>().Load();
+            SaveProblemNotice.install(world);
             world.LoadSceneNow(scene);
             var frame = 0;
             while (!Raylib.WindowShouldClose() && !device.QuitRequested && signals.Received == null)
