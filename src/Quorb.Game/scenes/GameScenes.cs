@@ -12,6 +12,7 @@ public static class GameScenes
         TowerScreenshotScenes.Register(r);
         FighterScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
+        NoticeScreenshotScenes.Register(r);
         CampaignScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();
         BattleLevelScene.Register(r, assets);
