@@ -46,9 +46,7 @@ public sealed class LevelChooser : Component
 
     private string missingWord(SavedState state)
     {
-        var folder = TextTableLoader.folder(World.AssetsRoot);
-        if (!File.Exists(Path.Combine(folder, SaveProblemNotice.TableName + ".json"))) return "missing";
-        return TextTableLoader.load(World.AssetsRoot, SaveProblemNotice.TableName).text("unavailable", (Languages)state.readLanguage());
+        return NoticeWords.load(World.AssetsRoot).text("unavailable", (Languages)state.readLanguage());
     }
 
     /// <summary>Leaves for a scene through the doors (which save the store first).</summary>

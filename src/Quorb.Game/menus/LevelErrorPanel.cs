@@ -34,7 +34,7 @@ public sealed class LevelErrorPanel : Component, IUpdate
     public static LevelErrorPanel show(World world, IReadOnlyList<LevelError> errors)
     {
         var kit = new UiKit(world);
-        var words = TextTableLoader.load(world.AssetsRoot, SaveProblemNotice.TableName);
+        var words = NoticeWords.load(world.AssetsRoot);
         var language = (Languages)new SavedState(world.Store).readLanguage();
         var font = language is Languages.Chinese or Languages.Japanien ? FontNames.Cjk : FontNames.Normal;
 

@@ -10,14 +10,13 @@ namespace Quorb.Game;
 /// </summary>
 public sealed class SaveProblemNotice : Component, IUpdate
 {
-    public const string TableName = "NoticeWords";
     public const float ShowSeconds = 6f;
     public const float FadeSeconds = 0.6f;
 
     public UiText? text;
     public CanvasGroup? group;
 
-    private TextTable? _table;
+    private NoticeWords? _table;
     private int _seen;
     private float _left;
 
@@ -40,7 +39,7 @@ public sealed class SaveProblemNotice : Component, IUpdate
         return canvas.AddComponent(new SaveProblemNotice { text = t, group = group });
     }
 
-    protected override void Awake() => _table = TextTableLoader.load(World.AssetsRoot, TableName);
+    protected override void Awake() => _table = NoticeWords.load(World.AssetsRoot);
 
     public void Update(Frame frame)
     {
