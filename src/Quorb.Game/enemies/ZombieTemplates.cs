@@ -71,6 +71,8 @@ public static class ZombieTemplates
             health.enemy = enemy;
             animator.enemy = enemy;
             AbilityTemplates.attach(root, enemy, behaviour.ability, assets);
+            if (behaviour.death == ZombieDeath.deathNormalWithAnimator)
+                animator.extendedAnimator = ZombieExtraAnimation.build(root, assets.findSet(animation.idleSet ?? animation.standingSprite));
         });
     }
 
