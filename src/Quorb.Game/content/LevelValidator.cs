@@ -39,7 +39,23 @@ internal static class LevelValidator
             if (level.WaveButtons[i].rotation is < 0 or > 3)
                 v.Error($"$.waveButtons[{i}].rotation", $"direction code must be 0 to 3, found {level.WaveButtons[i].rotation}");
 
-        CheckWaves(level, v);
+        if (level.IsEndless || level.Level == Levels.EndlessLevel) CheckEndless(level, v);
+        else CheckWaves(level, v);
+    }
+
+    /// <summary>Roads an endless battle draws its waves from, and so needs a wave-button place for each.</summary>
+    public const int EndlessRoads = 9;
+
+    private static void CheckEndless(LevelData level, LevelJsonValues v)
+    {
+        if (level.WavesPower < 2)
+            v.Error("$.wavesPower", $"an endless level needs a first-wave budget of at least 2, found {level.WavesPower}");
+        if (level.Waves.Count > 0) v.Error("$.waves", "an endless level makes up its waves and must list none");
+        if (level.Roads.Count < EndlessRoads)
+            v.Error("$.roads", $"an endless level needs {EndlessRoads} roads, found {level.Roads.Count}");
+        if (level.WaveButtons.Count < EndlessRoads)
+            v.Error("$.waveButtons", $"an endless level needs a wave-button place for each of its {EndlessRoads} roads, found {level.WaveButtons.Count}");
+        if (level.IsBossLevel) v.Error("$.isBossLevel", "an endless level has no boss");
     }
 
     private static void CheckWaves(LevelData level, LevelJsonValues v)
