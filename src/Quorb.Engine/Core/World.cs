@@ -23,6 +23,7 @@ public sealed class World
     private readonly Predicate<Component> _isDead = c => c.Destroyed;
     private readonly Predicate<Routine> _isDone = r => r.IsDone;
     private int _nextObjectId;
+    internal int LayerChanges;
     private long _nextComponentOrder;
     private string? _pendingScene;
     private bool _buildingScene;
@@ -75,6 +76,9 @@ public sealed class World
     public bool HasSystem<T>() where T : class, IWorldSystem => _systemsByType.ContainsKey(typeof(T));
 
     internal int NextObjectId() => ++_nextObjectId;
+
+    /// <summary>How many objects this world has made so far (benchmarks tell quiet frames by it).</summary>
+    public int ObjectsMade => _nextObjectId;
 
     // ---- objects -------------------------------------------------------------------------------
 

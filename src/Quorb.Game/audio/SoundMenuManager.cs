@@ -189,6 +189,8 @@ public sealed class SoundMenuManager : Component, IUpdate
     public void playKnock() => playAlone(sources.knockEffect);
     public void playMonster() => playAlone(sources.monsterEffect);
     public void playHorse() => playAlone(sources.horseEffect);
+    /// <summary>A placed charge's fuse starts to burn.</summary>
+    public void playFuse() => play(sources.fuseSound);
 
     /// <summary>The bomber's firework lands: its launch sound is cut short first.</summary>
     public void playFireworkEnd()

@@ -33,7 +33,25 @@ internal sealed class LevelJsonReader
             values.Error("$", $"not valid JSON (line {ex.LineNumber + 1}, column {ex.BytePositionInLine + 1})");
             return null;
         }
-        using (doc) return new LevelJsonReader(values).ReadRoot(doc.RootElement, scene);
+        catch (ArgumentException)
+        {
+            // Text handed in by a tool with a lone surrogate cannot even become JSON bytes.
+            values.Error("$", "the file is not valid Unicode text");
+            return null;
+        }
+        using (doc)
+        {
+            try
+            {
+                return new LevelJsonReader(values).ReadRoot(doc.RootElement, scene);
+            }
+            catch (InvalidOperationException)
+            {
+                // The value readers catch bad text where they meet it; this is the net for any they miss.
+                values.Error("$", "the file holds text that is not valid Unicode");
+                return null;
+            }
+        }
     }
 
     private LevelData? ReadRoot(JsonElement root, string scene)
@@ -204,11 +222,17 @@ internal sealed class LevelJsonReader
         return buttons;
     }
 
-    /// <summary>An enum member by its exact name; numbers are refused so that data always names things.</summary>
+    /// <summary>An enum member by its exact name: no numbers, no spaces, no "a, b" lists of flags.</summary>
     private static bool TryParseName<T>(string name, out T value) where T : struct, Enum
     {
         value = default;
-        return name.Length > 0 && char.IsLetter(name[0]) && Enum.TryParse(name, false, out value) && Enum.IsDefined(value);
+        foreach (var known in Enum.GetNames<T>())
+        {
+            if (!string.Equals(known, name, StringComparison.Ordinal)) continue;
+            value = Enum.Parse<T>(known);
+            return true;
+        }
+        return false;
     }
 
     private int OptionalInt(JsonElement obj, string name, int fallback, string path = "$")

@@ -20,6 +20,8 @@ public sealed class BattleShortcuts : Component, IUpdate
     public WaveButton? waveButton;
     /// <summary>The win panel's buttons, shown at the end of its sequence.</summary>
     public GameObject? winButtons;
+    /// <summary>What Esc drops before it opens the pause window (a skill being aimed); true when it dropped something.</summary>
+    public Func<bool>? escapeFirst;
 
     private Action<bool>? _focusHandler;
 
@@ -40,7 +42,10 @@ public sealed class BattleShortcuts : Component, IUpdate
         var match = MatchControl.dajInstancja(World);
         if (match == null || pauseController == null || isLeaving()) return;
         var input = frame.Input;
-        if (input.IsKeyPressed(PauseWindowKey)) escape(match);
+        if (input.IsKeyPressed(PauseWindowKey))
+        {
+            if (escapeFirst?.Invoke() != true) escape(match);
+        }
         else if (input.IsKeyPressed(PauseKey)) togglePause(match);
         if (input.IsKeyPressed(SpeedKey) && match.actualStatus == statusGame.Playing) speedGameController?.changeGameSpeed();
         if (input.IsKeyPressed(WaveKey) && match.actualStatus == statusGame.Playing && waveButton is { isShown: true })

@@ -6,7 +6,7 @@ namespace Quorb.Game;
 
 /// <summary>
 /// A battle built from a level file: the shell's match, interface and windows, plus the level's background, gate,
-/// roads, spawner, gold, base hit points, wave schedule, counter and wave button.
+/// roads, spawner, gold, base hit points, wave schedule, counter, wave button and spell bar.
 /// </summary>
 public static class BattleLevelScene
 {
@@ -53,6 +53,7 @@ public static class BattleLevelScene
         match.enemies = enemies;
         var towers = TowerBattleSetup.add(world, level, match);
         TowerMenuBuilder.build(world, new UiKit(world), towers, zoom);
+        SpellBarBuilder.build(world, ui, level.Roads.Append(level.BossRoad));
         var counter = ui.waveCounter;
         var button = ui.waveButton!;
 
