@@ -58,7 +58,7 @@ public sealed partial class AutoPlayer
         if (towers == null || waves == null) return null;
         _coverage ??= new RoadCoverage(roads(), waves.plannedWaves);
         measureRoadFire();
-        var gold = StaticMoney.returnMoneySystem()?.returnDolars() ?? 0;
+        var gold = StaticMoney.returnMoneySystem(World)?.returnDolars() ?? 0;
         Plan? best = null, affordable = null;
         foreach (var spot in towers.listEmptyTower)
         {

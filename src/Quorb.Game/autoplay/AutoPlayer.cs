@@ -34,7 +34,7 @@ public sealed partial class AutoPlayer : Component, IUpdate
     {
         if (waves == null) return;
         // A paused battle takes no taps, and neither does its player.
-        if (MatchControl.dajInstancja() is { } match && (match.isOver || match.actualStatus == statusGame.Paused)) return;
+        if (MatchControl.dajInstancja(World) is { } match && (match.isOver || match.actualStatus == statusGame.Paused)) return;
         _clock += frame.DeltaTime;
         if (!idle) spendGold(frame.DeltaTime);
         callWave();
@@ -53,7 +53,7 @@ public sealed partial class AutoPlayer : Component, IUpdate
         else if (idle || !isStrong()) return; // otherwise the window runs out and the wave comes by itself
 
         if (w.wavesCalled > 0) earlyCalls++;
-        _hpAtCall = StaticDamage.healthSystem?.returnHp() ?? 0f;
+        _hpAtCall = StaticDamage.returnHealthSystem(World)?.returnHp() ?? 0f;
         w.waveButton.clickButton();
     }
 
@@ -68,7 +68,7 @@ public sealed partial class AutoPlayer : Component, IUpdate
     {
         var alive = waves!.spawner.returnEnemiesInGame();
         if (alive == 0) return true;
-        if ((StaticDamage.healthSystem?.returnHp() ?? 0f) < _hpAtCall) return false;
+        if ((StaticDamage.returnHealthSystem(World)?.returnHp() ?? 0f) < _hpAtCall) return false;
         if (alive <= stragglers) return true;
         var fire = 0f;
         if (towers != null)

@@ -33,9 +33,9 @@ public static class AutoplayRunner
         var waves = (IWaveSchedule?)host.World.ActiveScene.FindComponent<LevelWaves>()
             ?? host.World.ActiveScene.FindComponent<EndlessRun>()
             ?? throw new InvalidOperationException($"scene '{options.Level}' has no wave schedule");
-        var money = StaticMoney.returnMoneySystem() ?? throw new InvalidOperationException("the battle has no gold");
-        var health = StaticDamage.healthSystem ?? throw new InvalidOperationException("the battle has no base");
-        var match = MatchControl.dajInstancja() ?? throw new InvalidOperationException("the battle has no match controller");
+        var money = StaticMoney.returnMoneySystem(host.World) ?? throw new InvalidOperationException("the battle has no gold");
+        var health = StaticDamage.returnHealthSystem(host.World) ?? throw new InvalidOperationException("the battle has no base");
+        var match = MatchControl.dajInstancja(host.World) ?? throw new InvalidOperationException("the battle has no match controller");
         using var ledger = new GoldLedger(money);
         var player = host.World.CreateObject("AutoPlayer").AddComponent(new AutoPlayer { waves = waves, idle = options.Idle });
 

@@ -61,7 +61,7 @@ public sealed partial class EndlessRun : Component, IUpdate, IWaveSchedule
     protected override void Start()
     {
         random ??= new Random(Scene.Random.Next());
-        sound ??= SoundMenuManager.dajInstancja();
+        sound ??= SoundMenuManager.dajInstancja(World);
         gameInformation?.setActualLevel(levelMap);
         money?.setDolars(MoneySystem.startDolars(levelMap));
         actualWaveIndex = 0;
@@ -118,7 +118,7 @@ public sealed partial class EndlessRun : Component, IUpdate, IWaveSchedule
     // One gold per second left in the window, shown rising from the button.
     private void payEarlyCall(int reward)
     {
-        var template = GameAssets.dajInstancja()?.dolarBonus;
+        var template = GameAssets.dajInstancja(World)?.dolarBonus;
         if (template != null)
         {
             var popup = World.Instantiate(template, buttonWave.returnButtonLocation());

@@ -21,7 +21,7 @@ public sealed class EndlessScore : Component
     {
         if (_done) return;
         _done = true;
-        var ads = OutsideServices.adManager;
+        var ads = OutsideServices.of(World).adManager;
         var store = World.Store;
         if (ads != null && store.HasKey(PrefsKeys.ads) && store.GetInt(PrefsKeys.ads, 0) == 1)
         {

@@ -42,7 +42,7 @@ public sealed class Spells : Component, IUpdate
     protected override void Start()
     {
         upgradeSystem ??= World.ActiveScene.FindComponent<UpgradeSystem>();
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         if (match != null)
         {
             match.pauseGame += _onPause;

@@ -2,7 +2,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Endless;
 
-[Collection(BattleCollection.Name)]
 public class EndlessRunTests
 {
     private static int cost(IEnumerable<oneLine> wave) => wave.Sum(l => (int)l.type);
