@@ -23,8 +23,8 @@ public static class AbilityLayers
     }
 
     /// <summary>A whole number from min up to max − 1 from the battle's random source (min when they are equal).</summary>
-    public static int roll(int min, int max) =>
-        (Utils.utils ?? throw new InvalidOperationException("no Utils in the battle scene: abilities need its random source"))
+    public static int roll(World world, int min, int max) =>
+        (Utils.utils(world) ?? throw new InvalidOperationException("no Utils in the battle scene: abilities need its random source"))
         .returnRandomNumber(min, max);
 
     /// <summary>Still there and not dead.</summary>

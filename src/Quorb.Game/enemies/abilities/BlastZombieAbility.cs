@@ -14,7 +14,7 @@ public sealed class BlastZombieAbility : Component, IZombieAbility
 
     private bool _atBarricade;
 
-    public void abilitySpawned(Enemy enemy) => boomParticleZombie ??= GameAssets.dajInstancja()?.boomParticleZombie;
+    public void abilitySpawned(Enemy enemy) => boomParticleZombie ??= GameAssets.dajInstancja(World)?.boomParticleZombie;
 
     /// <summary>Attacklevel5 and Attacklevel5Blockade: the blow is the blast.</summary>
     public void abilityBlow(Enemy enemy, bool blockade)
@@ -31,7 +31,7 @@ public sealed class BlastZombieAbility : Component, IZombieAbility
             var blast = World.Instantiate(boomParticleZombie, enemy.Transform.Position, enemy.GameObject)
                 .GetComponent<BoomParticleZombie>()!;
             blast.Setup(enemy.singleEnemy.returnRandomDamage(), BlastRange,
-                GameAssets.dajInstancja()?.findSet(AbilityArt.zombieBoomSprites), BlastFrameTime, _atBarricade,
+                GameAssets.dajInstancja(World)?.findSet(AbilityArt.zombieBoomSprites), BlastFrameTime, _atBarricade,
                 _atBarricade ? enemy.damageBlockade : null);
         }
         enemy.dieWithoutJump();

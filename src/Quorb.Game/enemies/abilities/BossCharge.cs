@@ -36,7 +36,7 @@ public sealed class BossCharge : Component, IZombieAbility
         enemy.animatorZombie.setChargeAnimation(true);
         bossSystemTrigger.changeTriggerState(true);
         dust?.SetActive(true);
-        ZombieSounds.play(enemy.animatorZombie.returnAttackSound());
+        ZombieSounds.play(World, enemy.animatorZombie.returnAttackSound());
         enemy.actualAction = _charge;
     }
 

@@ -27,12 +27,12 @@ public sealed class BossSystemTrigger : Component, ITriggerListener
         if (go.CompareTag(Enemy.FighterTag))
         {
             var f = go.GetComponent<IFighter>();
-            if (AbilityLayers.isStanding(f)) f!.damage(AbilityLayers.roll(damageMin, damageMax));
+            if (AbilityLayers.isStanding(f)) f!.damage(AbilityLayers.roll(World, damageMin, damageMax));
         }
         else if (go.CompareTag(AbilityLayers.BarricadeTag))
         {
             var b = go.GetComponentInParent<IBarricade>();
-            b?.damage(AbilityLayers.roll(damageMin, damageMax));
+            b?.damage(AbilityLayers.roll(World, damageMin, damageMax));
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class BossTeleport : Component, IZombieAbility
     protected override void Start()
     {
         // The spawner hands the animator its kind's sets after wiring; the teleport plays its own.
-        if (_enemy != null) _enemy.animatorZombie.Setup_3(GameAssets.dajInstancja()?.findSet(AbilityArt.teleport));
+        if (_enemy != null) _enemy.animatorZombie.Setup_3(GameAssets.dajInstancja(World)?.findSet(AbilityArt.teleport));
     }
 
     protected override void OnDestroy()

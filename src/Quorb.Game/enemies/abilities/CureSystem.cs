@@ -53,7 +53,7 @@ public sealed class CureSystem : Component, IUpdate, IZombieAbility
     public void abilitySpawned(Enemy enemy)
     {
         _enemy = enemy;
-        Setup(GameAssets.dajInstancja()?.cureEffect, enemy.singleEnemy.damageMin, enemy.singleEnemy.damageMax, 15f, 3);
+        Setup(GameAssets.dajInstancja(World)?.cureEffect, enemy.singleEnemy.damageMin, enemy.singleEnemy.damageMax, 15f, 3);
         foundEnemies -= _onFound;
         foundEnemies += _onFound;
     }
@@ -126,7 +126,7 @@ public sealed class CureSystem : Component, IUpdate, IZombieAbility
     {
         if (timer >= 0f) return;
         var target = injureThey[index];
-        if (AbilityLayers.isStanding(target)) target.heal(AbilityLayers.roll(healthMin, healthMax));
+        if (AbilityLayers.isStanding(target)) target.heal(AbilityLayers.roll(World, healthMin, healthMax));
         destroyEffect();
         index++;
         if (index < injureThey.Count)

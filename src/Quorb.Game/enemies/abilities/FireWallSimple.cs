@@ -84,7 +84,7 @@ public sealed class FireWallSimple : Component, ITriggerListener, IZombieAbility
         for (var i = 0; i < fightersInRange.Count; i++)
         {
             var f = fightersInRange[i];
-            if (AbilityLayers.isStanding(f)) f.damage(AbilityLayers.roll(damageMin, damageMax));
+            if (AbilityLayers.isStanding(f)) f.damage(AbilityLayers.roll(World, damageMin, damageMax));
         }
         justClose();
     }

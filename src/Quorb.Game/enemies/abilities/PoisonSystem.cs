@@ -106,7 +106,7 @@ public sealed class PoisonSystem : Component, IUpdate, IZombieAbility
             actualAction = null;
             return;
         }
-        f.damage(AbilityLayers.roll(damageMin, damageMax));
+        f.damage(AbilityLayers.roll(World, damageMin, damageMax));
         damageCount++;
         timer = poisonTime;
     }

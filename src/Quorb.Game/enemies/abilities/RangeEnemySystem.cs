@@ -46,7 +46,7 @@ public sealed class RangeEnemySystem : Component, IUpdate, IZombieAbility
     {
         _enemy = enemy;
         rangeEnemyTrigger.owner = enemy;
-        Setup(4f, GameAssets.dajInstancja()?.findSet(AbilityArt.rallyRing), 0.25f);
+        Setup(4f, GameAssets.dajInstancja(World)?.findSet(AbilityArt.rallyRing), 0.25f);
     }
 
     /// <summary>attackRangedAttack: stops and rallies through its attack frames.</summary>

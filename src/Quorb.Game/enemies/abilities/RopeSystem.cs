@@ -30,7 +30,7 @@ public sealed class RopeSystem : Component, IZombieAbility
     public void abilitySpawned(Enemy enemy)
     {
         _enemy = enemy;
-        Setup(GameAssets.dajInstancja()?.ropeEffect);
+        Setup(GameAssets.dajInstancja(World)?.ropeEffect);
     }
 
     /// <summary>AttackRopeSystem.</summary>

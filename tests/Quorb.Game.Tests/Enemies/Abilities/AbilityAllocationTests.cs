@@ -3,7 +3,7 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Enemies.Abilities;
 
-[Collection(BattleCollection.Name)]
+[Collection(AllocationCollection.Name)]
 public class AbilityAllocationTests
 {
     [Fact]

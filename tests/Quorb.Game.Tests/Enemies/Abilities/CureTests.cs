@@ -3,7 +3,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Enemies.Abilities;
 
-[Collection(BattleCollection.Name)]
 public class CureTests
 {
     // Five injured lv12 (200 hit points, 100 lost) around a standing healer, and an injured lv17 next to it.

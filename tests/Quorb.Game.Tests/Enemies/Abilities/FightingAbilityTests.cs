@@ -5,7 +5,6 @@ using Quorb.Game.Tests.TestSupport;
 namespace Quorb.Game.Tests.Enemies.Abilities;
 
 /// <summary>The kinds whose blow is their ability, against the barracks' real fighters: fire wall and rope.</summary>
-[Collection(BattleCollection.Name)]
 public class FightingAbilityTests
 {
     private static (SquadBattle b, Quorb.Game.Fighters squad, Enemy zombie) Battle(TypPotwora kind, bool squadSearches)

@@ -4,7 +4,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Enemies.Abilities;
 
-[Collection(BattleCollection.Name)]
 public class PoisonTests
 {
     // A barracks whose squad is kept idle, one sturdy fighter sent against a sturdy lv14 that strikes only once.

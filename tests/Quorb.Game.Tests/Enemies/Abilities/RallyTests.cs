@@ -3,7 +3,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Enemies.Abilities;
 
-[Collection(BattleCollection.Name)]
 public class RallyTests
 {
     [Fact]
