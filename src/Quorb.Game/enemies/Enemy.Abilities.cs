@@ -21,7 +21,7 @@ public sealed partial class Enemy
         actualAttackBlockadeVoid = blockadeBlow(row.blockadeBlow);
         actualDeathVoid = deathRoutine(row.death);
         var sound = row.deathSound;
-        actualDeathSound = () => ZombieSounds.play(sound);
+        actualDeathSound = () => ZombieSounds.play(World, sound);
         distanceToFighter = row.distanceToFighter;
         actionPreAttack = false;
         actualSpecialAction = null;

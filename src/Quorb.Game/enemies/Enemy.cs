@@ -68,7 +68,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
         Template? bloodParticle)
     {
         enemiesParent = enemies;
-        singleEnemy = new SingleEnemy(typ, attackSpeed, speed, playerDamage, gold, damageMin, damageMax, waypoints);
+        singleEnemy = new SingleEnemy(typ, attackSpeed, speed, playerDamage, gold, damageMin, damageMax, waypoints) { world = World };
         healthSystem.enemy = this;
         healthSystem.Setup(hp, armor, resist);
         setZombieVoids();
@@ -79,7 +79,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
 
     protected override void Start()
     {
-        _match = MatchControl.dajInstancja();
+        _match = MatchControl.dajInstancja(World);
         if (_match != null) _match.pauseGame += _onPause;
         fightersAttackers = new IFighter?[3];
     }
@@ -141,7 +141,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
                 break;
             case StatusPotwora.Death:
                 zombieDeath?.Invoke(this, _death ??= new deathArgs(this));
-                StaticMoney.addDolars(singleEnemy.gold);
+                StaticMoney.addDolars(World, singleEnemy.gold);
                 actualAction = null;
                 break;
         }

@@ -63,7 +63,7 @@ public sealed class AnimatorWinPanel : Component, IUpdate
 
     protected override void Start()
     {
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         timer = timeToStar;
         actualAction = _scaleAndFadeUp;
     }
@@ -123,7 +123,7 @@ public sealed class AnimatorWinPanel : Component, IUpdate
             star.Transform.LocalScale = new Vector3(StarStartScale, StarStartScale, StarStartScale);
             star.SetActive(true);
             soundMenuManager?.playStar();
-            effect(GameAssets.dajInstancja()?.starFalling, star.Transform);
+            effect(GameAssets.dajInstancja(World)?.starFalling, star.Transform);
         }
         if (i < number - 1)
         {
@@ -150,8 +150,8 @@ public sealed class AnimatorWinPanel : Component, IUpdate
         if (soundMenuManager != null && soundMenuManager.isPlayingCount()) soundMenuManager.stopCount();
         diamondAnimator?.SetBool("Shake", false);
         soundMenuManager?.playDiamond();
-        effect(GameAssets.dajInstancja()?.diamondsFalling, diamondIcon);
-        StaticDiamonds.addDiamonds(number);
+        effect(GameAssets.dajInstancja(World)?.diamondsFalling, diamondIcon);
+        StaticDiamonds.addDiamonds(World, number);
         showForwardButton();
         actualAction = null;
     }
@@ -170,7 +170,7 @@ public sealed class AnimatorWinPanel : Component, IUpdate
         actualAction = _showStars;
     }
 
-    private Levels level => GameInformation.dajInstancja()?.returnActualLevel() ?? Levels.TestLevel;
+    private Levels level => GameInformation.dajInstancja(World)?.returnActualLevel() ?? Levels.TestLevel;
     private SavedState state => new(World.Store);
 
     public void checkIsBetter(int newStars) => LevelRecords.checkIsBetter(state, level, newStars);

@@ -18,8 +18,6 @@ public sealed class MatchControl : Component, IUpdate
     /// <summary>The pause broadcast: true when the game pauses or is lost, false when it resumes.</summary>
     public event EventHandler<pauseArgs>? pauseGame;
 
-    public static MatchControl? instancja;
-
     public SoundMenuManager? soundMenuManager;
     public statusGame actualStatus;
     public Action? actualAction;
@@ -37,19 +35,20 @@ public sealed class MatchControl : Component, IUpdate
 
     public MatchControl() => _uiFade = UIFade;
 
-    public static MatchControl? dajInstancja() => instancja;
+    /// <summary>The match controller of <paramref name="world"/>'s battle, or none.</summary>
+    public static MatchControl? dajInstancja(World world) => world.Slots.Get<MatchControl>();
 
     protected override void Awake()
     {
-        instancja = this;
+        World.Slots.Set(this);
         prepareDiamondUI();
         animatorLoadingScreen?.GameObject.SetActive(true);
     }
 
     protected override void Start()
     {
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
-        googlePlayAchievements ??= OutsideServices.achievements;
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
+        googlePlayAchievements ??= OutsideServices.of(World).achievements;
         actualStatus = statusGame.Playing;
     }
 
@@ -57,7 +56,7 @@ public sealed class MatchControl : Component, IUpdate
     {
         if (_adManager != null) _adManager.adsEnded -= MatchControl_adsEnded;
         _adManager = null;
-        if (instancja == this) instancja = null;
+        World.Slots.Clear(this);
     }
 
     public void Update(Frame frame)
@@ -129,7 +128,7 @@ public sealed class MatchControl : Component, IUpdate
     public void enableWinWindow()
     {
         if (isOver) return;
-        var ads = OutsideServices.adManager;
+        var ads = OutsideServices.of(World).adManager;
         var store = World.Store;
         if (ads != null && store.HasKey(PrefsKeys.ads) && store.GetInt(PrefsKeys.ads, 0) == 1)
         {

@@ -41,7 +41,7 @@ public sealed class TowerEmpty : Component, ITapTarget
         isPaused = isTutorial && tutorialManager != null;
         if (_subscribed) return;
         _subscribed = true;
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         if (isPaused) tutorialManager!.tutorialEndPlay += _onTutorialEnd;
     }
 
