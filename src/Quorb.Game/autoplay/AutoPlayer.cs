@@ -10,7 +10,7 @@ namespace Quorb.Game;
 /// </summary>
 public sealed partial class AutoPlayer : Component, IUpdate
 {
-    public LevelWaves? waves;
+    public IWaveSchedule? waves;
     public bool idle;
 
     /// <summary>Seconds of looking at the field before the first wave is called.</summary>
@@ -28,7 +28,7 @@ public sealed partial class AutoPlayer : Component, IUpdate
     private float _clock;
     private float _hpAtCall;
 
-    protected override void Start() => waves ??= Scene.FindComponent<LevelWaves>();
+    protected override void Start() => waves ??= (IWaveSchedule?)Scene.FindComponent<LevelWaves>() ?? Scene.FindComponent<EndlessRun>();
 
     public void Update(Frame frame)
     {
@@ -43,18 +43,18 @@ public sealed partial class AutoPlayer : Component, IUpdate
     private void callWave()
     {
         var w = waves!;
-        if (w.statusResper != StatusResper.Wait || !w.buttonWave.isShown) return;
-        if (w.actualWaveIndex >= w.waves.Count - 1) return;
-        if (w.actualWaveIndex < 0)
+        if (w.waveStatus != StatusResper.Wait || !w.waveButton.isShown) return;
+        if (!w.hasWaveLeft) return;
+        if (w.wavesCalled == 0)
         {
             // The first wave only comes when called: look first, build what the gold allows, then call.
             if (_clock < firstCallAfter || (!idle && _clock < firstCallBy && canSpend())) return;
         }
         else if (idle || !isStrong()) return; // otherwise the window runs out and the wave comes by itself
 
-        if (w.actualWaveIndex >= 0) earlyCalls++;
+        if (w.wavesCalled > 0) earlyCalls++;
         _hpAtCall = StaticDamage.returnHealthSystem(World)?.returnHp() ?? 0f;
-        w.buttonWave.clickButton();
+        w.waveButton.clickButton();
     }
 
     /// <summary>Seconds of the towers' whole fire that the zombies left on the field may take, to call early.</summary>
@@ -66,7 +66,7 @@ public sealed partial class AutoPlayer : Component, IUpdate
     /// and what is left is a straggler or two, or little enough for the towers to finish in a few seconds.</summary>
     private bool isStrong()
     {
-        var alive = waves!.enemies.returnEnemiesInGame();
+        var alive = waves!.spawner.returnEnemiesInGame();
         if (alive == 0) return true;
         if ((StaticDamage.returnHealthSystem(World)?.returnHp() ?? 0f) < _hpAtCall) return false;
         if (alive <= stragglers) return true;

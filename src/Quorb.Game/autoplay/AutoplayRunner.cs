@@ -22,6 +22,7 @@ public static class AutoplayRunner
                 $"no level '{options.Level}' (known: {string.Join(", ", catalog.Names)})", nameof(options));
 
         var scenes = new SceneRegistry();
+        EndlessScenes.Register(scenes);
         CampaignScenes.Register(scenes);
         BattleLevelScene.Register(scenes, root);
         var host = new HeadlessHost(scenes, root, options.Seed, savedState(options));
@@ -29,7 +30,8 @@ public static class AutoplayRunner
         host.World.LoadSceneNow(options.Level);
         host.Run(1, AutoplayOptions.FrameTime);
 
-        var waves = host.World.ActiveScene.FindComponent<LevelWaves>()
+        var waves = (IWaveSchedule?)host.World.ActiveScene.FindComponent<LevelWaves>()
+            ?? host.World.ActiveScene.FindComponent<EndlessRun>()
             ?? throw new InvalidOperationException($"scene '{options.Level}' has no wave schedule");
         var money = StaticMoney.returnMoneySystem(host.World) ?? throw new InvalidOperationException("the battle has no gold");
         var health = StaticDamage.returnHealthSystem(host.World) ?? throw new InvalidOperationException("the battle has no base");
@@ -57,8 +59,9 @@ public static class AutoplayRunner
             BaseHpLeft = health.returnHp(),
             BaseHpMax = health.maxHp,
             GoldSpent = ledger.spent,
-            WavesCalled = waves.actualWaveIndex + 1,
-            WavesTotal = waves.waves.Count,
+            WavesCalled = waves.wavesCalled,
+            WavesTotal = waves.plannedWaves.Count,
+            Endless = waves is EndlessRun,
             EarlyCalls = player.earlyCalls,
             TowersBuilt = player.towersBuilt,
             TowersByKind = string.Join(", ", player.builtByKind.OrderBy(k => k.Key).Select(k => $"{k.Value} {kindName(k.Key)}")),
@@ -90,6 +93,8 @@ public static class AutoplayRunner
     /// <summary>Three stars on each earlier level pay three diamonds, which buy one archer tree level each.</summary>
     public static int campaignTree(string level)
     {
+        // The endless run is for a player who has been through the campaign.
+        if (level == SceneNames.endlessMap) return 3;
         var index = -1;
         for (var i = 0; i < CampaignScenes.Names.Count; i++)
             if (CampaignScenes.Names[i] == level) index = i;

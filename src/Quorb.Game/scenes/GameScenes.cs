@@ -13,6 +13,7 @@ public static class GameScenes
         FighterScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
         CampaignScenes.Register(r);
+        EndlessScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();
         BattleLevelScene.Register(r, assets);
         ScreenshotScenes.RegisterLevelResults(r, assets);
