@@ -82,7 +82,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     protected override void Start()
     {
         _match = MatchControl.dajInstancja(World);
-        if (_match != null) _match.pauseGame += _onPause;
+        _match?.subscribePause(_onPause!);
         fightersAttackers = new IFighter?[3];
     }
 

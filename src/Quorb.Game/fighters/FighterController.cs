@@ -103,7 +103,7 @@ public sealed partial class FighterController : Component, IUpdate, IFighter
         else actualRespVoid = _respFighter;
         if (_match != null) _match.pauseGame -= _onPause;
         _match = matchControl;
-        if (_match != null) _match.pauseGame += _onPause;
+        _match?.subscribePause(_onPause!);
     }
 
     /// <summary>A level-up: new values, hit points refilled at the new maximum, and the level's fighting style.</summary>
