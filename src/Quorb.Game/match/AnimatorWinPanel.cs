@@ -65,7 +65,7 @@ public sealed class AnimatorWinPanel : Component, IUpdate
 
     protected override void Start()
     {
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         timer = timeToStar;
         actualAction = _scaleAndFadeUp;
     }
@@ -125,7 +125,7 @@ public sealed class AnimatorWinPanel : Component, IUpdate
             star.Transform.LocalScale = new Vector3(StarStartScale, StarStartScale, StarStartScale);
             star.SetActive(true);
             soundMenuManager?.playStar();
-            effect(GameAssets.dajInstancja()?.starFalling, star.Transform);
+            effect(GameAssets.dajInstancja(World)?.starFalling, star.Transform);
         }
         if (i < number - 1)
         {
@@ -152,10 +152,10 @@ public sealed class AnimatorWinPanel : Component, IUpdate
         if (soundMenuManager != null && soundMenuManager.isPlayingCount()) soundMenuManager.stopCount();
         diamondAnimator?.SetBool("Shake", false);
         soundMenuManager?.playDiamond();
-        effect(GameAssets.dajInstancja()?.diamondsFalling, diamondIcon);
+        effect(GameAssets.dajInstancja(World)?.diamondsFalling, diamondIcon);
         // The diamonds are in the store since the win; the counters catch up now that the count has shown them.
-        if (_recorded) StaticDiamonds.diamondSystem?.setDiamonds(_paidTotal);
-        else StaticDiamonds.addDiamonds(number);
+        if (_recorded) StaticDiamonds.returnDiamondSystem(World)?.setDiamonds(_paidTotal);
+        else StaticDiamonds.addDiamonds(World, number);
         showForwardButton();
         actualAction = null;
     }
@@ -192,7 +192,7 @@ public sealed class AnimatorWinPanel : Component, IUpdate
     /// <summary>One diamond per star.</summary>
     public static int diamondsFor(int stars) => stars is >= 1 and <= 3 ? stars : 0;
 
-    private Levels level => GameInformation.dajInstancja()?.returnActualLevel() ?? Levels.TestLevel;
+    private Levels level => GameInformation.dajInstancja(World)?.returnActualLevel() ?? Levels.TestLevel;
     private SavedState state => new(World.Store);
 
     public void checkIsBetter(int newStars) => LevelRecords.checkIsBetter(state, level, newStars);

@@ -15,7 +15,7 @@ public sealed class LevelChooser : Component
 
     protected override void Awake() => checkCards();
 
-    protected override void Start() => soundMenuManager ??= SoundMenuManager.dajInstancja();
+    protected override void Start() => soundMenuManager ??= SoundMenuManager.dajInstancja(World);
 
     /// <summary>Reads every card's record again (level 1 is open from the start).</summary>
     public void checkCards()
@@ -35,7 +35,7 @@ public sealed class LevelChooser : Component
     public void clickCard(LevelCardUI card)
     {
         if (loadingScreen is { isClosing: true }) return;
-        var sound = soundMenuManager ?? SoundMenuManager.dajInstancja();
+        var sound = soundMenuManager ?? SoundMenuManager.dajInstancja(World);
         if (!card.canOpen)
         {
             sound?.playTapSoundClosed();
@@ -53,7 +53,7 @@ public sealed class LevelChooser : Component
     public void open(string scene)
     {
         if (loadingScreen is { isClosing: true }) return;
-        (soundMenuManager ?? SoundMenuManager.dajInstancja())?.playTapSound();
+        (soundMenuManager ?? SoundMenuManager.dajInstancja(World))?.playTapSound();
         if (loadingScreen != null) loadingScreen.closeMenu(scene);
         else World.LoadScene(scene);
     }

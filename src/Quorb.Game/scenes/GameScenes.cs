@@ -14,6 +14,7 @@ public static class GameScenes
         TowerMenuScreenshotScenes.Register(r);
         NoticeScreenshotScenes.Register(r);
         CampaignScenes.Register(r);
+        EndlessScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();
         BattleLevelScene.Register(r, assets);
         ScreenshotScenes.RegisterLevelResults(r, assets);

@@ -57,7 +57,7 @@ public sealed class DiamondSystemTests
         var seen = new List<(int announced, int stored)>();
         system.changedAmount += (_, e) => seen.Add((e.newValue, fx.Store.GetInt(PrefsKeys.diamonds, -1)));
 
-        StaticDiamonds.addDiamonds(10);
+        StaticDiamonds.addDiamonds(fx.World, 10);
         system.buy(4);
         system.setDiamonds(0);
 
