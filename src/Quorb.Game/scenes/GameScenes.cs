@@ -13,7 +13,9 @@ public static class GameScenes
         FighterScreenshotScenes.Register(r);
         SkillScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
+        NoticeScreenshotScenes.Register(r);
         CampaignScenes.Register(r);
+        EndlessScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();
         BattleLevelScene.Register(r, assets);
         ScreenshotScenes.RegisterLevelResults(r, assets);

@@ -34,7 +34,7 @@ public sealed class BlockadeSkill : Component, ITriggerListener, IBarricade
 
     protected override void Start()
     {
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         soundMenuManager?.playBuild();
         actualStatus = blockadeStatus.nice;
         showStatus();

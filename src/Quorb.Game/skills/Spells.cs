@@ -43,13 +43,13 @@ public sealed class Spells : Component, IUpdate
     protected override void Start()
     {
         upgradeSystem ??= World.ActiveScene.FindComponent<UpgradeSystem>();
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
+        setupSpells();
         if (match != null)
         {
-            match.pauseGame += _onPause;
+            match.subscribePause(_onPause!);
             _subscribed = true;
         }
-        setupSpells();
     }
 
     protected override void OnDestroy()

@@ -65,7 +65,7 @@ public sealed partial class BoomEffect : Component, IUpdate
         frame = 0;
         if (!isNormalBoom) centre = Transform.Position;
         actualAction = isNormalBoom ? _star0 : _cloud;
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         _subscribed = true;
     }
 

@@ -57,7 +57,7 @@ public sealed class FireworkAttack : Component, IUpdate
         if (d.X != 0f || d.Y != 0f) Transform.LocalRotation = MathF.Atan2(d.Y, d.X) * RadiansToDegrees;
         startScale = 0.8f * Transform.LocalScale;
         maxScale = startScale * valueScaleChange;
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         _subscribed = true;
     }
 
