@@ -1,0 +1,10 @@
+using System.Numerics;
+
+namespace Quorb.Game;
+
+public sealed partial class ShootWizard
+{
+    private void raiseZombie(Vector3 at)
+    {
+    }
+}
