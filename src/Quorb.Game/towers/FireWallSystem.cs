@@ -22,7 +22,7 @@ public sealed class FireWallSystem : Component, IUpdate, ITriggerListener
     public float timer;
     public int index;
     public int damageMin, damageMax;
-    public List<Enemy> enemiesInRange = new();
+    public List<Enemy> enemiesInRange = new(16);
     public event EventHandler? attackDone;
     public Action? actualAction;
 

@@ -38,6 +38,9 @@ public sealed class MagicHoleAttack : Component, IUpdate
             _paused = e.pause;
             if (animatorHole != null) animatorHole.paused = e.pause;
         };
+        // Subscribed when made (a frame that makes objects anyway), so its flight costs nothing.
+        _pause.subscribe(_onPause!);
+        _subscribed = true;
     }
 
     /// <summary>An orb fired at once at a zombie.</summary>
@@ -71,12 +74,6 @@ public sealed class MagicHoleAttack : Component, IUpdate
     }
 
     public bool isHeld => !go && IsAlive;
-
-    protected override void Start()
-    {
-        _pause.subscribe(_onPause!);
-        _subscribed = true;
-    }
 
     protected override void OnDestroy()
     {

@@ -33,6 +33,9 @@ public sealed class Mine : Component, IUpdate, ITriggerListener
         _fly = fly;
         _onPause = (_, e) => _paused = e.pause;
         circleCollidier.Enabled = false;
+        // Subscribed when made (a frame that makes objects anyway), so its flight costs nothing.
+        _pause.subscribe(_onPause!);
+        _subscribed = true;
     }
 
     public void Setup(BarrelSystem barrelSystem, float damage, float speed, float rangeDamage, Vector3 finalPosition,
@@ -49,12 +52,6 @@ public sealed class Mine : Component, IUpdate, ITriggerListener
     }
 
     public bool isArmed => circleCollidier.Enabled;
-
-    protected override void Start()
-    {
-        _pause.subscribe(_onPause!);
-        _subscribed = true;
-    }
 
     protected override void OnDestroy()
     {
