@@ -8,12 +8,16 @@ namespace Quorb.Game;
 public static class BoomTowerTemplate
 {
     /// <summary>Where the bomber stands, relative to the tower's foot.</summary>
-    public const float RoofY = 5.6f;
+    public const float RoofY = 5.4f;
+    /// <summary>The bomber is drawn larger than his picture so he reads beside the zombies.</summary>
+    public const float FigureScale = 1.4f;
     /// <summary>The launch points relative to the bomber, by direction: up (also where bombs leave), right, down, left.</summary>
-    public static readonly Vector2[] LaunchPoints = { new(0.6f, 5.4f), new(2.4f, 2.3f), new(0.4f, 0.6f), new(-2.4f, 2.3f) };
-    /// <summary>The flame's reach and width, pointing right from its nozzle.</summary>
-    public static readonly Vector2 FlameSize = new(8.5f, 3.2f);
-    public const float MineRadius = 2.2f;
+    public static readonly Vector2[] LaunchPoints = { new(0.7f, 4.5f), new(3.5f, 1.55f), new(0.77f, -1.05f), new(-3.5f, 1.55f) };
+    /// <summary>The flame's reach and width in its picture's units, pointing right from its nozzle, and its scale.</summary>
+    public static readonly Vector2 FlameSize = new(6.5f, 2.6f);
+    public const float FlameScale = 1.5f;
+    public const float MineRadius = 1.6f;
+    public const float MineScale = 1.6f;
     /// <summary>The launcher's place on the deck for each direction (up, right, down, left), beside the bomber.</summary>
     public static readonly Vector3[] LauncherPlaces =
         { new(-2.5f, RoofY + 1.6f, 0f), new(-2.2f, RoofY + 1.2f, 0f), new(-2.6f, RoofY + 0.8f, 0f), new(-2.8f, RoofY + 1.2f, 0f) };
@@ -34,6 +38,7 @@ public static class BoomTowerTemplate
             var bomberObject = root.World.CreateObject("Bomber", root);
             bomberObject.Transform.LocalPosition = new Vector3(0f, RoofY, 0f);
             var figure = root.World.CreateObject("Figure", bomberObject);
+            figure.Transform.LocalScale = new Vector3(FigureScale, FigureScale, 1f);
             var renderer = figure.AddComponent(new SpriteRenderer { SortingLayer = TowerTemplates.CharactersLayer, SortingOrder = 2 });
             var animator = figure.AddComponent(new AnimatorBoomer { spriteRenderer = renderer });
             var points = new List<Transform>();
@@ -62,6 +67,7 @@ public static class BoomTowerTemplate
     private static Template flameTemplate(World world) => new("Flame", root =>
     {
         root.Layer = TowerLayers.RangeLayer;
+        root.Transform.LocalScale = new Vector3(FlameScale, FlameScale, 1f);
         var renderer = root.AddComponent(new SpriteRenderer { SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 4 });
         var box = root.AddComponent(new BoxCollider2D { Size = FlameSize, Offset = new Vector2(FlameSize.X * 0.5f, 0f) });
         root.AddComponent(new FireWallSystem { spriteRenderer = renderer, boxColidier = box });
@@ -73,6 +79,7 @@ public static class BoomTowerTemplate
         return new Template("Mine", root =>
         {
             root.Layer = TowerLayers.RangeLayer;
+            root.Transform.LocalScale = new Vector3(MineScale, MineScale, 1f);
             root.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = "Ground", SortingOrder = 60 });
             if (sprite == null)
                 root.AddComponent(new WorldCircle { Radius = 0.9f, Filled = true, Color = new Color(0.3f, 0.3f, 0.28f, 1f), SortingLayer = "Ground" });
@@ -86,6 +93,7 @@ public static class BoomTowerTemplate
         var sprite = TowerArt.sprite(world, TowerArtNames.mineLauncher);
         return new Template("MineLauncher", root =>
         {
+            root.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1f);
             var renderer = root.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = TowerTemplates.CharactersLayer, SortingOrder = 0 });
             var muzzle = root.World.CreateObject("PointShoot", root);
             // The barrel points along its own picture's axis; mines leave from its mouth.

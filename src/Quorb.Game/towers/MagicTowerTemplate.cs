@@ -8,18 +8,21 @@ namespace Quorb.Game;
 public static class MagicTowerTemplate
 {
     /// <summary>Where the wizard stands, relative to the tower's foot.</summary>
-    public const float RoofY = 8.4f;
+    public const float RoofY = 7.8f;
+    /// <summary>The wizard is drawn larger than his picture so he reads beside the zombies.</summary>
+    public const float FigureScale = 1.4f;
+    public const float OrbScale = 2.2f;
     /// <summary>Where fired orbs leave (the wand's tip) and where the two held orbs hover, relative to the wizard.</summary>
-    public static readonly Vector2 WandTip = new(1.9f, 4.4f);
-    public static readonly Vector2 HeldFirst = new(-3.6f, 4.8f), HeldSecond = new(3.6f, 4.8f);
+    public static readonly Vector2 WandTip = new(1.7f, 4.0f);
+    public static readonly Vector2 HeldFirst = new(-2.9f, 3.6f), HeldSecond = new(2.9f, 3.6f);
 
     public static Template create(World world, GameAssetsPersonal assets)
     {
         var buildings = new SpriteSet?[TowerArtNames.magicTower.Length];
         for (var i = 0; i < buildings.Length; i++) buildings[i] = TowerArt.set(world, TowerArtNames.magicTower[i]);
-        var orb = orbTemplate(world, "MagicHole", TowerArtNames.holes(LevelTower.Lv1), tracking: false, scale: 1f);
-        var upgraded = orbTemplate(world, "MagicHoleUpgraded", TowerArtNames.holes(LevelTower.Lv3), tracking: true, scale: 1f);
-        var held = orbTemplate(world, "MagicHoleHeld", TowerArtNames.holes(LevelTower.Special_1), tracking: false, scale: 1.1f);
+        var orb = orbTemplate(world, "MagicHole", TowerArtNames.holes(LevelTower.Lv1), tracking: false, scale: OrbScale);
+        var upgraded = orbTemplate(world, "MagicHoleUpgraded", TowerArtNames.holes(LevelTower.Lv3), tracking: true, scale: OrbScale);
+        var held = orbTemplate(world, "MagicHoleHeld", TowerArtNames.holes(LevelTower.Special_1), tracking: false, scale: OrbScale * 1.1f);
         var grave = graveTemplate(world);
         var squad = assets.zombieSquad;
 
@@ -28,6 +31,7 @@ public static class MagicTowerTemplate
             var tower = TowerTemplates.shell(root, buildings);
             var wizardObject = root.World.CreateObject("Wizard", root);
             wizardObject.Transform.LocalPosition = new Vector3(0f, RoofY, 0f);
+            wizardObject.Transform.LocalScale = new Vector3(FigureScale, FigureScale, 1f);
             var renderer = wizardObject.AddComponent(new SpriteRenderer { SortingLayer = TowerTemplates.CharactersLayer, SortingOrder = 1 });
             var building = root.GetComponent<TowerLook>()?.building;
             var animator = wizardObject.AddComponent(new AnimatorWizard { spriteRenderer = renderer, towerRenderer = building, tower = tower });
@@ -79,6 +83,7 @@ public static class MagicTowerTemplate
         var frames = TowerArt.set(world, TowerArtNames.holes(LevelTower.Special_2));
         return new Template("Grave", root =>
         {
+            root.Transform.LocalScale = new Vector3(1.8f, 1.8f, 1f);
             var renderer = root.AddComponent(new SpriteRenderer
             {
                 Sprite = frames is { Count: > 0 } ? frames[0] : null, SortingLayer = TowerTemplates.CharactersLayer,
