@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quorb.Game;
 
 // Choosing a zombie and sending the free fighters against it.
@@ -45,43 +43,7 @@ public sealed partial class Fighters
     public Enemy? enemyInRange()
     {
         receivedList = towerRange.returnEnemiesInRange();
-        if (receivedList.Count == 0) return null;
-        nearest = null;
-        var from = pointsIdle.Transform.Position;
-        if (!scan(from, walkingOnly: true)) scan(from, walkingOnly: false);
+        nearest = SquadTargetChoice.nearest(receivedList, pointsIdle.Transform.Position, ref secondary, ref distancee);
         return nearest;
-    }
-
-    // One pass over the list: the first candidate, then any strictly nearer one. A zombie marked dead is
-    // skipped by the distance scan unless it is also hidden (the teleporting boss).
-    private bool scan(Vector3 from, bool walkingOnly)
-    {
-        var found = false;
-        foreach (var e in receivedList!)
-        {
-            if (!isCandidate(e, walkingOnly)) continue;
-            secondary = !walkingOnly;
-            if (!found)
-            {
-                found = true;
-                nearest = e;
-                distancee = Vector3.Distance(e!.Transform.Position, from);
-                continue;
-            }
-            if (e!.returnIsDeath() && !e.returnIsInvisible()) continue;
-            var d = Vector3.Distance(e.Transform.Position, from);
-            if (d < distancee)
-            {
-                nearest = e;
-                distancee = d;
-            }
-        }
-        return found;
-    }
-
-    private static bool isCandidate(Enemy? e, bool walkingOnly)
-    {
-        if (e is not { IsAlive: true } || e.returnType() == TypPotwora.lv8) return false;
-        return walkingOnly ? e.returnStatus() == StatusPotwora.Walking : !e.returnIsDeath();
     }
 }

@@ -34,13 +34,8 @@ public sealed class HealthGameSystem : Component
     }
 
     /// <summary>0.05, 0.10 or 0.15 for GameHP upgrade level 1, 2 or 3; otherwise 0.</summary>
-    public float percentUpgradedBonus() => (upgradeSystem ??= Scene.FindComponent<UpgradeSystem>())?.returnUtilityLevel(UtilityType.GameHP) switch
-    {
-        1 => 0.05f,
-        2 => 0.10f,
-        3 => 0.15f,
-        _ => 0f,
-    };
+    public float percentUpgradedBonus() =>
+        UtilityBonuses.gameHpFractionAt((upgradeSystem ??= Scene.FindComponent<UpgradeSystem>())?.returnUtilityLevel(UtilityType.GameHP) ?? 0);
 
     public void resetGameHealth()
     {
@@ -56,7 +51,7 @@ public sealed class HealthGameSystem : Component
         {
             actualHealth = 0f;
             raise();
-            MatchControl.dajInstancja()?.enableLoseWindow();
+            MatchControl.dajInstancja(World)?.enableLoseWindow();
             return;
         }
         raise();

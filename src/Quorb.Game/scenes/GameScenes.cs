@@ -12,7 +12,9 @@ public static class GameScenes
         TowerScreenshotScenes.Register(r);
         FighterScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
+        NoticeScreenshotScenes.Register(r);
         CampaignScenes.Register(r);
+        EndlessScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();
         BattleLevelScene.Register(r, assets);
         ScreenshotScenes.RegisterLevelResults(r, assets);

@@ -64,7 +64,7 @@ public sealed class TowerShotDirector : Component, IUpdate
             if (towerLevels[i] == LevelTower.Special_1 && kind != TowerType.Boom) World.StartRoutine(showRange(tower), tower);
         }
         // Two allies the level places by the roads: a hunter and Carlito with his molotovs.
-        var assets = GameAssetsPersonal.dajInstancja();
+        var assets = GameAssetsPersonal.dajInstancja(World);
         if (assets != null && allies)
         {
             World.Instantiate(AllyTemplates.create(World, assets, typeCharacter.Hunter, 22f), new Vector3(-76f, 26f, 0f));
@@ -127,7 +127,7 @@ public sealed class TowerShotDirector : Component, IUpdate
 
     private void throwBomb(bool fire, int pick)
     {
-        var assets = GameAssetsPersonal.dajInstancja();
+        var assets = GameAssetsPersonal.dajInstancja(World);
         if (assets?.boomParticle == null || _enemies == null) return;
         var crowd = new List<Enemy>();
         Scene.FindComponents(crowd);

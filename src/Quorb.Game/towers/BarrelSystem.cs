@@ -58,7 +58,7 @@ public sealed class BarrelSystem : Component
         if (mine == null) return;
         mineCount++;
         var go = World.Instantiate(mine, pointShoot.Position, GameObject.Parent);
-        go.GetComponent<Mine>()!.Setup(this, TowerDamage.roll(damageMin, damageMax), MineSpeed, boomRange,
+        go.GetComponent<Mine>()!.Setup(this, TowerDamage.roll(World, damageMin, damageMax), MineSpeed, boomRange,
             enemy.Transform.Position, boomParticle, actualSoundEffect);
     }
 

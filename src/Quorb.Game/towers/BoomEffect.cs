@@ -45,7 +45,7 @@ public sealed partial class BoomEffect : Component, IUpdate
         _star2 = starThird;
         _cloud = cloudStep;
         // Subscribed when made (the frame of the landing bomb), so its frames cost nothing.
-        _pause.subscribe(_onPause);
+        _pause.subscribe(World, _onPause);
         _subscribed = true;
     }
 

@@ -42,7 +42,7 @@ public sealed class FireWallSystem : Component, IUpdate, ITriggerListener
 
     protected override void Start()
     {
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         _subscribed = true;
     }
 
@@ -116,7 +116,7 @@ public sealed class FireWallSystem : Component, IUpdate, ITriggerListener
         {
             var enemy = enemiesInRange[i];
             if (!enemy.IsAlive || enemy.returnIsDeath()) continue;
-            enemy.damage(TowerDamage.roll(damageMin, damageMax));
+            enemy.damage(TowerDamage.roll(World, damageMin, damageMax));
         }
         enemiesInRange.Clear();
         boxColidier.Enabled = false;

@@ -34,7 +34,7 @@ public sealed class FireworkAttack : Component, IUpdate
         animatorFirework ??= GetComponent<AnimatorFirework>();
         _onPause = (_, e) => go = !e.pause;
         // Subscribed when thrown (a frame that makes objects anyway), so its flight costs nothing.
-        _pause.subscribe(_onPause);
+        _pause.subscribe(World, _onPause);
         _subscribed = true;
     }
 

@@ -33,7 +33,7 @@ public sealed class GravediggerAttack : Component, IUpdate
         if (sprites is { Count: > 0 }) spriteRenderer.Sprite = sprites[0];
         go = true;
         if (_subscribed) return;
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         _subscribed = true;
     }
 

@@ -39,7 +39,7 @@ public sealed class MagicHoleAttack : Component, IUpdate
             if (animatorHole != null) animatorHole.paused = e.pause;
         };
         // Subscribed when made (a frame that makes objects anyway), so its flight costs nothing.
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         _subscribed = true;
     }
 
@@ -113,7 +113,7 @@ public sealed class MagicHoleAttack : Component, IUpdate
         if (p != aim) return;
         if (!target.returnIsDeath())
         {
-            var blood = bloodParicle ?? GameAssets.dajInstancja()?.bloodParicle;
+            var blood = bloodParicle ?? GameAssets.dajInstancja(World)?.bloodParicle;
             if (blood != null) World.Instantiate(blood, target.Transform.Position);
             target.damage(damageShoot, TowerType.Magic);
         }

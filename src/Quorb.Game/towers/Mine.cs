@@ -34,7 +34,7 @@ public sealed class Mine : Component, IUpdate, ITriggerListener
         _onPause = (_, e) => _paused = e.pause;
         circleCollidier.Enabled = false;
         // Subscribed when made (a frame that makes objects anyway), so its flight costs nothing.
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         _subscribed = true;
     }
 

@@ -14,7 +14,7 @@ public sealed partial class ShootBoomer
         if (e.onlyBoost)
         {
             (damageMin, damageMax) = TowerBattleValues.boostDamage(TowerType.Boom, damageMin, damageMax);
-            if (GameAssetsPersonal.dajInstancja()?.boostEffect is { } boost) World.Instantiate(boost, tower.Transform.Position);
+            if (GameAssetsPersonal.dajInstancja(World)?.boostEffect is { } boost) World.Instantiate(boost, tower.Transform.Position);
             return;
         }
         damageMin = e.newDamageMin;

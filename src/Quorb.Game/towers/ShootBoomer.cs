@@ -72,8 +72,8 @@ public sealed partial class ShootBoomer : Component, IUpdate
 
     protected override void Start()
     {
-        var assets = GameAssetsPersonal.dajInstancja();
-        _sounds = SoundMenuManager.dajInstancja();
+        var assets = GameAssetsPersonal.dajInstancja(World);
+        _sounds = SoundMenuManager.dajInstancja(World);
         var scale = MathF.Abs(animatorBoomer.Transform.LocalScale.X);
         positiveXscale = scale == 0f ? 1f : scale;
         negativeXscale = -positiveXscale;
@@ -94,7 +94,7 @@ public sealed partial class ShootBoomer : Component, IUpdate
         startSound = true;
         actualStartSoundEffect = _sounds == null ? null : _sounds.playFireworkStart;
         actualSoundEffect = _sounds == null ? null : _sounds.playFireworkEnd;
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         tower.lvlUP += _onLevelUp;
         _subscribed = true;
         changeStatus(StatusBoomer.Search);
@@ -219,7 +219,7 @@ public sealed partial class ShootBoomer : Component, IUpdate
         var target = nearestSearched;
         if (target == null || !target.IsAlive || firework == null || shootPoint.Count == 0) return;
         var bomb = World.Instantiate(firework, shootPoint[0].Position).GetComponent<FireworkAttack>()!;
-        bomb.Setup(TowerDamage.roll(damageMin, damageMax), BombSpeed, timeToDestroy, target.Transform.Position, boomRange,
+        bomb.Setup(TowerDamage.roll(World, damageMin, damageMax), BombSpeed, timeToDestroy, target.Transform.Position, boomRange,
             actualBoombSprite, particleEnabled, isNormalBoom, boomEffect, actualSoundEffect);
         if (startSound) actualStartSoundEffect?.Invoke();
         nearestSearched = null;

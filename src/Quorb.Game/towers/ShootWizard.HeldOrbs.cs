@@ -100,7 +100,7 @@ public sealed partial class ShootWizard
             spawnedHoleFirst = null;
         }
         if (orb is { IsAlive: true }) orb.Setup_3(target);
-        SoundMenuManager.dajInstancja()?.playMage();
+        SoundMenuManager.dajInstancja(World)?.playMage();
         changeStatus(StatusWizard.Search, isHeldOrbMode: true, haveHoles: false);
     }
 }

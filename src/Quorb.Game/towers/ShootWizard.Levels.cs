@@ -13,7 +13,7 @@ public sealed partial class ShootWizard
         if (e.onlyBoost)
         {
             (damageMin, damageMax) = TowerBattleValues.boostDamage(TowerType.Magic, damageMin, damageMax);
-            if (GameAssetsPersonal.dajInstancja()?.boostEffect is { } boost) World.Instantiate(boost, tower.Transform.Position);
+            if (GameAssetsPersonal.dajInstancja(World)?.boostEffect is { } boost) World.Instantiate(boost, tower.Transform.Position);
             return;
         }
         damageMin = e.newDamageMin;
@@ -52,12 +52,6 @@ public sealed partial class ShootWizard
             TowerArt.set(World, TowerArtNames.wizardCast(level)),
             TowerArt.set(World, TowerArtNames.magicTowerCast(level)));
 
-    private void createSquad()
-    {
-        if (zombieSquadObject != null || zombieSquad == null) return;
-        zombieSquadObject = World.Instantiate(zombieSquad, Transform.Position, GameObject);
-    }
-
     // The grave rises under the zombie; a kill raises a zombie fighter there while the squad has room.
     private void graveStrike()
     {
@@ -66,7 +60,7 @@ public sealed partial class ShootWizard
         var killed = target.healthSystem.damageQuestion(randomDamage(), TowerType.Magic);
         if (magicHole != null)
             World.Instantiate(magicHole, at).GetComponent<GravediggerAttack>()?.setup(actualHoleSprites, target.returnOrderLayer() + 1);
-        SoundMenuManager.dajInstancja()?.playMage();
+        SoundMenuManager.dajInstancja(World)?.playMage();
         if (killed) raiseZombie(at);
     }
 }

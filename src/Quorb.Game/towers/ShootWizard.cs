@@ -64,7 +64,7 @@ public sealed partial class ShootWizard : Component, IUpdate
 
     protected override void Start()
     {
-        bloodParticle ??= GameAssets.dajInstancja()?.bloodParicle;
+        bloodParticle ??= GameAssets.dajInstancja(World)?.bloodParicle;
         onStatusChange += animatorWizard.ShootWizard_onStatusChange;
         setLevelSprites(LevelTower.Lv1);
         magicHole = magicHoleNormal;
@@ -73,7 +73,7 @@ public sealed partial class ShootWizard : Component, IUpdate
         towerRange.Setup(range, tower);
         startPos = Transform.Position;
         changeStatus(StatusWizard.Search);
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         tower.lvlUP += _onLevelUp;
         _subscribed = true;
     }
@@ -110,7 +110,7 @@ public sealed partial class ShootWizard : Component, IUpdate
     }
 
     /// <summary>One hit from the damage range (the battle's shared random source).</summary>
-    public int randomDamage() => TowerDamage.roll(damageMin, damageMax);
+    public int randomDamage() => TowerDamage.roll(World, damageMin, damageMax);
 
     private void normalCheck()
     {
@@ -151,7 +151,7 @@ public sealed partial class ShootWizard : Component, IUpdate
         if (magicHole == null || nearestSearched == null) return;
         var orb = World.Instantiate(magicHole, shootPoint.Position).GetComponent<MagicHoleAttack>()!;
         orb.Setup(randomDamage(), nearestSearched, OrbSpeed, actualHoleSprites, bloodParticle);
-        SoundMenuManager.dajInstancja()?.playMage();
+        SoundMenuManager.dajInstancja(World)?.playMage();
     }
 
     private static bool isAlive(Enemy? e) => e != null && e.IsAlive && !e.returnIsDeath();

@@ -4,13 +4,8 @@ namespace Quorb.Game;
 public static class TowerPrices
 {
     /// <summary>The discount fraction bought in the upgrade tree: level 1 → 2 %, 2 → 4 %, 3 → 6 %, else none.</summary>
-    public static float percentUpgradedBonus(int towerPriceUtilityLevel) => towerPriceUtilityLevel switch
-    {
-        1 => 0.02f,
-        2 => 0.04f,
-        3 => 0.06f,
-        _ => 0f,
-    };
+    public static float percentUpgradedBonus(int towerPriceUtilityLevel) =>
+        UtilityBonuses.towerPriceFractionAt(towerPriceUtilityLevel);
 
     /// <summary>Base build price.</summary>
     public static int returnPriceSwitch(TowerType type) => type switch

@@ -26,6 +26,7 @@ public static class TowerTemplates
         BlastTemplates.fill(assets);
         assets.towerTemplates[(int)TowerType.Shoot] = ShootTowerTemplate.create(world, assets);
         assets.towerTemplates[(int)TowerType.Fight] = FightTowerTemplate.create(world, assets);
+        assets.zombieSquad = ZombieFighterTemplates.squad(world);
         assets.towerTemplates[(int)TowerType.Magic] = MagicTowerTemplate.create(world, assets);
         assets.towerTemplates[(int)TowerType.Boom] = BoomTowerTemplate.create(world, assets);
         assets.secondRange = FightTowerTemplate.secondRange(world);

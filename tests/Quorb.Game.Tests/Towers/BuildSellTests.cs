@@ -58,7 +58,7 @@ public sealed class BuildSellTests
     public void A_kind_without_a_template_of_its_own_gets_the_barracks_template_but_is_never_built()
     {
         using var b = new TowerBattle();
-        var assets = GameAssetsPersonal.dajInstancja()!;
+        var assets = GameAssetsPersonal.dajInstancja(b.World)!;
         var barracks = new Template("Barracks", _ => { });
         assets.towerTemplates[(int)TowerType.Fight] = barracks;
         Assert.Same(barracks, assets.returnTowerTemplate(TowerType.Zombie));

@@ -176,4 +176,40 @@ public sealed class WizardTests
         b.RunSeconds(GravediggerAttack.FrameTime * GravediggerAttack.FramesWithoutArt + 0.1f);
         Assert.Equal(0, b.Count<GravediggerAttack>());
     }
+
+    [Fact]
+    public void A_grave_that_kills_raises_a_zombie_fighter_where_its_victim_fell_and_one_that_does_not_raises_none()
+    {
+        using var b = new TowerBattle();
+        var w = wizard(raise(b.Build(kind: TowerType.Magic), LevelTower.Lv2, LevelTower.Lv3, LevelTower.Special_2));
+        var squad = w.zombieFighters!;
+        Assert.Same(w.GameObject, squad.GameObject.Parent);
+        var tough = ArcherTests.sturdy(b.Zombie(new Vector2(4f, 12f)));
+        while (b.Count<GravediggerAttack>() == 0) b.Run(1);
+        Assert.Empty(squad.fighterControllers);
+
+        tough.healthSystem.actualHP = 1f;
+        var fell = tough.Transform.Position;
+        b.RunSeconds(6f);
+        var raised = Assert.Single(squad.fighterControllers);
+        Assert.True(Vector2.Distance(new Vector2(fell.X, fell.Y), new Vector2(raised.Transform.Position.X, raised.Transform.Position.Y)) < 0.01f);
+        Assert.Equal(160f, raised.healthSystem.hpMAX);
+    }
+
+    [Fact]
+    public void With_three_raised_zombies_standing_a_fourth_kill_raises_none()
+    {
+        using var b = new TowerBattle();
+        var w = wizard(raise(b.Build(kind: TowerType.Magic), LevelTower.Lv2, LevelTower.Lv3, LevelTower.Special_2));
+        var squad = w.zombieFighters!;
+        for (var i = 0; i < 3; i++) squad.instantiateZombieFighter(new Vector3(-20f + 8f * i, -30f, 0f));
+        // Held back, so the kill is the grave's and not theirs.
+        squad.go = false;
+        b.Run(1);
+        var weak = b.Zombie(new Vector2(4f, 12f));
+        weak.healthSystem.actualHP = 1f;
+        b.RunSeconds(8f);
+        Assert.True(weak.returnIsDeath() || !weak.IsAlive);
+        Assert.Equal(3, squad.fighterControllers.Count);
+    }
 }
