@@ -11,6 +11,7 @@ public static class GameScenes
         ScreenshotScenes.Register(r);
         TowerScreenshotScenes.Register(r);
         FighterScreenshotScenes.Register(r);
+        SkillScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
         NoticeScreenshotScenes.Register(r);
         CampaignScenes.Register(r);

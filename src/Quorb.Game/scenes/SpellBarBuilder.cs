@@ -78,9 +78,11 @@ public static class SpellBarBuilder
         spell.timerUI = overlay;
         spell.timerText = kit.label(rect.GameObject, "Seconds", new Vector2(0.5f, 0.5f), Vector2.Zero, size, "", 56f, UiKit.TextLight);
 
-        var key = kit.label(rect.GameObject, "Key", new Vector2(1f, 0f), new Vector2(-10f, 8f), new Vector2(44f, 44f),
-            SkillKeys.SkillKeyNames[index], 30f, UiKit.Gold, FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(1f, 0f));
-        key.RaycastTarget = false;
+        // The key as the tooltips show it: a parchment cap with the letter.
+        var cap = UiObjects.CreateRect(world, "Key", rect.GameObject, new Vector2(1f, 0f), new Vector2(-4f, 6f), new Vector2(42f, 42f), new Vector2(1f, 0f));
+        cap.AddImage(null, UiKit.Parchment).RaycastTarget = false;
+        UiObjects.CreateStretched(world, "letter", cap.GameObject)
+            .AddText(SkillKeys.SkillKeyNames[index], 30f, UiKit.Outline, TextAlignment.MiddleCenter, FontNames.Normal);
 
         spell.escButton = aiming(kit, rect.GameObject, spell);
         return spell;
