@@ -25,4 +25,16 @@ public class UrlPolicyTests
         if (accepted) Assert.StartsWith(url!.Trim()[..4], result);
         else Assert.Equal("", result);
     }
+
+    [Theory]
+    [InlineData("https://user:secret@example.com/x", "https://example.com/x")]
+    [InlineData("ftp://user:secret@example.com/x", "ftp://example.com/x")]
+    [InlineData("weird://user:secret@host path", "weird://host path")]
+    [InlineData("https://example.com/a@b", "https://example.com/a@b")]
+    public void Credentials_never_reach_the_log(string url, string logged)
+    {
+        var line = UrlPolicy.ForLog(url);
+        Assert.Equal(logged, line);
+        Assert.DoesNotContain("secret", line);
+    }
 }

@@ -26,7 +26,7 @@ internal static class AutoplayCommand
         {
             var result = AutoplayRunner.run(request, assetsRoot);
             output.WriteLine(result.describe());
-            return result.Won ? 0 : 1;
+            return result.Won || result.Endless && result.Ended ? 0 : 1;
         }
         catch (LevelDataException e)
         {

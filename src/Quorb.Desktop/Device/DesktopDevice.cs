@@ -21,7 +21,7 @@ internal sealed class DesktopDevice(Action<string> log) : IDevice
     {
         if (!UrlPolicy.TryAccept(url, out var accepted))
         {
-            log($"link refused (only http, https and mailto open): '{url}'");
+            log($"link refused (only http, https and mailto open): '{UrlPolicy.ForLog(url)}'");
             return;
         }
         try
@@ -30,7 +30,7 @@ internal sealed class DesktopDevice(Action<string> log) : IDevice
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
-            log($"could not open '{accepted}': {e.Message}");
+            log($"could not open '{UrlPolicy.ForLog(accepted)}': {e.Message}");
         }
     }
 

@@ -18,4 +18,17 @@ internal static class UrlPolicy
         accepted = uri.AbsoluteUri;
         return true;
     }
+
+    /// <summary>A link as it may be written to the log: any <c>user:password@</c> part is left out.</summary>
+    public static string ForLog(string? url)
+    {
+        if (string.IsNullOrEmpty(url)) return "";
+        if (Uri.TryCreate(url.Trim(), UriKind.Absolute, out var uri) && uri.UserInfo.Length > 0)
+        {
+            var b = new UriBuilder(uri) { UserName = "", Password = "" };
+            return b.Uri.AbsoluteUri;
+        }
+        // Not an address .NET can take apart: drop whatever sits between "//" and an "@" before the path.
+        return System.Text.RegularExpressions.Regex.Replace(url, @"(?<=//)[^/?#@]*@", "");
+    }
 }

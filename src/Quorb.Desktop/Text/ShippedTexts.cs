@@ -19,7 +19,7 @@ internal static class ShippedTexts
                 Walk(doc.RootElement, add);
                 files++;
             }
-            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException) { }
+            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException) { }
         }
         return files;
     }

@@ -7,6 +7,7 @@ public sealed class GameObject
 {
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private int _layer;
 
     internal GameObject(World world, Scene scene, string name)
     {
@@ -21,7 +22,17 @@ public sealed class GameObject
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>Layer 0..31, used by trigger layer masks and circle queries.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (_layer == value) return;
+            _layer = value;
+            // The broad phase files areas by layer: it refills before the next query.
+            World.LayerChanges++;
+        }
+    }
 
     public int Id { get; }
     public Transform Transform { get; }

@@ -23,6 +23,7 @@ public sealed class World
     private readonly Predicate<Component> _isDead = c => c.Destroyed;
     private readonly Predicate<Routine> _isDone = r => r.IsDone;
     private int _nextObjectId;
+    internal int LayerChanges;
     private long _nextComponentOrder;
     private string? _pendingScene;
     private bool _buildingScene;
@@ -38,6 +39,8 @@ public sealed class World
 
     public PlatformServices Platform { get; }
     public SceneRegistry Scenes { get; }
+    /// <summary>The objects this world holds one of (see <see cref="WorldSlots"/>).</summary>
+    public WorldSlots Slots { get; } = new();
     public Frame Frame { get; }
     public Scene ActiveScene { get; private set; }
 
@@ -73,6 +76,9 @@ public sealed class World
     public bool HasSystem<T>() where T : class, IWorldSystem => _systemsByType.ContainsKey(typeof(T));
 
     internal int NextObjectId() => ++_nextObjectId;
+
+    /// <summary>How many objects this world has made so far (benchmarks tell quiet frames by it).</summary>
+    public int ObjectsMade => _nextObjectId;
 
     // ---- objects -------------------------------------------------------------------------------
 

@@ -39,6 +39,12 @@ internal sealed class AtlasIndexReader
             errors.Add($"{file}: line {(e.LineNumber ?? 0) + 1}, column {(e.BytePositionInLine ?? 0) + 1}: not valid JSON: {FirstSentence(e.Message)}");
             return null;
         }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or FormatException)
+        {
+            // Well-formed JSON holding something no index can: a lone surrogate in a name, a number of the wrong kind.
+            errors.Add($"{file}: unreadable index: {FirstSentence(e.Message)}");
+            return null;
+        }
     }
 
     private void Error(string path, string message) => _errors.Add($"{_file}: {path}: {message}");

@@ -15,5 +15,18 @@ public sealed class MemoryStore : IKeyValueStore
     public void SetString(string key, string value) { _ints.Remove(key); _strings[key] = value; }
     public void DeleteKey(string key) { _ints.Remove(key); _strings.Remove(key); }
     public void DeleteAll() { _ints.Clear(); _strings.Clear(); }
-    public void Save() => SaveCount++;
+
+    public void Save()
+    {
+        SaveCount++;
+        if (FailSavesWith == null) { Problem = null; return; }
+        Problem = FailSavesWith;
+        ProblemCount++;
+    }
+
+    /// <summary>When set, every save fails with this problem, as a full disk or a read-only folder would.</summary>
+    public string? FailSavesWith { get; set; }
+
+    public string? Problem { get; private set; }
+    public int ProblemCount { get; private set; }
 }

@@ -18,6 +18,28 @@ public static class FormUrl
         return sb.ToString();
     }
 
+    /// <summary>
+    /// Escapes one segment of an address path: like <see cref="Escape"/>, but a space is <c>%20</c> and "." and
+    /// "*" are escaped too. Address parsers read "%2E%2E" as "..", so "", "." and ".." cannot be a segment at all
+    /// and throw: a name joined to a base address never climbs out of it or drops into its parent.
+    /// </summary>
+    public static string EscapePathSegment(string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        if (value is "" or "." or "..")
+            throw new ArgumentException($"'{value}' cannot be one segment of an address path", nameof(value));
+        var sb = new StringBuilder(value.Length + 8);
+        foreach (var b in Encoding.UTF8.GetBytes(value))
+        {
+            if (b is >= (byte)'A' and <= (byte)'Z' or >= (byte)'a' and <= (byte)'z' or >= (byte)'0' and <= (byte)'9'
+                or (byte)'-' or (byte)'_')
+                sb.Append((char)b);
+            else
+                sb.Append('%').Append(Hex[b >> 4]).Append(Hex[b & 15]);
+        }
+        return sb.ToString();
+    }
+
     /// <summary>Joins fields as <c>name=value&amp;name=value</c>, both sides escaped, in the order given.</summary>
     public static string Encode(IEnumerable<KeyValuePair<string, string>> fields)
     {

@@ -17,6 +17,9 @@ public sealed class HttpService : IWorldSystem, IWorldSystemFactory<HttpService>
     private readonly List<(HttpRequest request, HttpResult result)> _held = new();
     private TimeSpan _timeout = TimeSpan.FromSeconds(10);
 
+    /// <summary>The largest answer taken in; anything longer fails, so a bad server cannot fill the memory.</summary>
+    public const int MaxAnswerBytes = 1 << 20;
+
     private HttpService(World world)
     {
         _world = world;
@@ -30,6 +33,7 @@ public sealed class HttpService : IWorldSystem, IWorldSystemFactory<HttpService>
             });
         // Our own per-request timeout decides; the client's would only race it.
         _client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
+        _client.MaxResponseContentBufferSize = MaxAnswerBytes;
         _client.DefaultRequestHeaders.UserAgent.ParseAdd("Quorb/1.0");
     }
 
@@ -95,9 +99,10 @@ public sealed class HttpService : IWorldSystem, IWorldSystemFactory<HttpService>
                 message.Content = new ByteArrayContent(formBody);
                 message.Content.Headers.ContentType = new MediaTypeHeaderValue("application/x-www-form-urlencoded");
             }
-            using var response = await _client.SendAsync(message, HttpCompletionOption.ResponseContentRead, linked.Token)
+            using var response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, linked.Token)
                 .ConfigureAwait(false);
-            var text = await response.Content.ReadAsStringAsync(linked.Token).ConfigureAwait(false);
+            var text = await ReadCapped(response.Content, linked.Token).ConfigureAwait(false);
+            if (text == null) return new HttpResult((int)response.StatusCode, "", $"the answer is larger than {MaxAnswerBytes} bytes");
             var code = (int)response.StatusCode;
             var error = response.IsSuccessStatusCode ? "" : $"HTTP {code} {response.ReasonPhrase}".TrimEnd();
             return new HttpResult(code, text, error);
@@ -115,6 +120,29 @@ public sealed class HttpService : IWorldSystem, IWorldSystemFactory<HttpService>
             // Whatever the network stack throws becomes the request's error; nothing escapes to the pool.
             return new HttpResult(0, "", e.InnerException != null ? $"{e.Message} ({e.InnerException.Message})" : e.Message);
         }
+    }
+
+    /// <summary>The body as text, or null when it is longer than <see cref="MaxAnswerBytes"/> (read no further).</summary>
+    private static async Task<string?> ReadCapped(HttpContent content, CancellationToken token)
+    {
+        if (content.Headers.ContentLength > MaxAnswerBytes) return null;
+        await using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var buffer = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await stream.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
+        {
+            if (buffer.Length + read > MaxAnswerBytes) return null;
+            buffer.Write(chunk, 0, read);
+        }
+        var charset = content.Headers.ContentType?.CharSet;
+        var encoding = Encoding.UTF8;
+        if (!string.IsNullOrEmpty(charset))
+        {
+            try { encoding = Encoding.GetEncoding(charset.Trim('"')); }
+            catch (ArgumentException) { /* an unknown charset reads as UTF-8 */ }
+        }
+        return encoding.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
     }
 
     void IWorldSystem.EarlyUpdate(Frame frame)

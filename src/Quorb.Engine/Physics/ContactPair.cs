@@ -12,13 +12,12 @@ internal readonly struct ContactPair
         else { A = y; B = x; }
     }
 
-    public bool Involves(Collider2D c) => ReferenceEquals(A, c) || ReferenceEquals(B, c);
-
     public static int Compare(ContactPair x, ContactPair y)
     {
         var c = x.A.Order.CompareTo(y.A.Order);
         return c != 0 ? c : x.B.Order.CompareTo(y.B.Order);
     }
 
-    public static readonly Comparison<ContactPair> Comparison = Compare;
+    /// <summary>Sorts by (A.Id, B.Id); one cached delegate, so a sort allocates nothing.</summary>
+    public static readonly Comparison<ContactPair> ById = Compare;
 }

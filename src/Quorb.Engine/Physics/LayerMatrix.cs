@@ -11,6 +11,7 @@ public sealed class LayerMatrix
     {
         Check(a);
         Check(b);
+        Version++;
         if (collide)
         {
             _rows[a] |= 1u << b;
@@ -24,6 +25,12 @@ public sealed class LayerMatrix
     }
 
     public bool Get(int a, int b) => (_rows[a & 31] & (1u << (b & 31))) != 0;
+
+    /// <summary>The layers layer <paramref name="a"/> may touch, one bit each.</summary>
+    internal uint Row(int a) => _rows[a & 31];
+
+    /// <summary>Counts the changes, so the trigger pass knows when every pair must be looked at again.</summary>
+    internal int Version { get; private set; }
 
     private static void Check(int layer)
     {

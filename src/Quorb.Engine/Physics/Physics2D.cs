@@ -15,17 +15,23 @@ namespace Quorb.Engine;
 /// <para>Queries see the areas where they stood at the last trigger pass or at the first query of the current
 /// frame, whichever came later (and areas switched on since); <see cref="SyncTransforms"/> refreshes now.</para>
 /// </summary>
-public sealed class Physics2D : IWorldSystem, IWorldSystemFactory<Physics2D>
+public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physics2D>
 {
     private readonly World _world;
     private readonly List<Collider2D> _colliders = new();
     private readonly List<Collider2D> _large = new();
-    private readonly List<ContactPair> _found = new();
+    private readonly List<ContactPair> _leaving = new();
+    private readonly List<ContactPair> _entering = new();
+    private readonly List<Collider2D> _moved = new();
     private readonly UniformGrid _grid = new();
     private readonly TriggerContacts _contacts = new();
     private long _gridFrame = -1;
     private bool _gridDirty = true;
     private int _queryStamp;
+    private int _layerChanges;
+    private int _pass;
+    private int _layersVersion = -1;
+    private long _mark;
 
     private Physics2D(World world) => _world = world;
 
@@ -60,6 +66,7 @@ public sealed class Physics2D : IWorldSystem, IWorldSystemFactory<Physics2D>
     {
         if (c.Registered) return;
         c.Registered = true;
+        c.Fresh = true;
         var i = FindIndex(c.Order);
         _colliders.Insert(~i, c);
         _gridDirty = true;
@@ -91,28 +98,30 @@ public sealed class Physics2D : IWorldSystem, IWorldSystemFactory<Physics2D>
 
     void IWorldSystem.TriggerPass(Frame frame)
     {
-        _found.Clear();
-        Rebuild(collectPairs: true);
+        Rebuild();
         _gridFrame = frame.Number;
-        _contacts.Update(_found);
-        _found.Clear();
+        _layerChanges = _world.LayerChanges;
+        FindChanges();
+        _contacts.Update(_pass, _leaving, _entering);
+        _leaving.Clear();
+        _entering.Clear();
     }
 
     /// <summary>Refreshes the areas' positions for the queries that follow.</summary>
     public void SyncTransforms()
     {
-        Rebuild(collectPairs: false);
+        Rebuild();
         _gridFrame = _world.Frame.Number;
+        _layerChanges = _world.LayerChanges;
     }
 
     private void EnsureGrid()
     {
-        if (_gridDirty || _gridFrame != _world.Frame.Number) SyncTransforms();
+        if (_gridDirty || _gridFrame != _world.Frame.Number || _layerChanges != _world.LayerChanges) SyncTransforms();
     }
 
-    /// <summary>Recomputes every area's shape and refills the grid; with <paramref name="collectPairs"/> also
-    /// finds every touching pair (each tested once, in the cell holding the low corner of their bounds' overlap).</summary>
-    private void Rebuild(bool collectPairs)
+    /// <summary>Recomputes every area's shape and refills the grid, each area under its object's layer.</summary>
+    private void Rebuild()
     {
         _grid.Clear();
         _large.Clear();
@@ -130,45 +139,14 @@ public sealed class Physics2D : IWorldSystem, IWorldSystemFactory<Physics2D>
                 _large.Add(c);
                 continue;
             }
+            var layer = c.GameObject.Layer;
             for (var cy = y0; cy <= y1; cy++)
             for (var cx = x0; cx <= x1; cx++)
-            {
-                if (collectPairs)
-                {
-                    for (var e = _grid.Head(cx, cy); e >= 0; e = _grid.Next(e))
-                    {
-                        var other = _grid.Item(e);
-                        if (!c.Shape.BoundsOverlap(other.Shape)) continue;
-                        if (_grid.CellOf(MathF.Max(c.Shape.Min.X, other.Shape.Min.X)) != cx
-                            || _grid.CellOf(MathF.Max(c.Shape.Min.Y, other.Shape.Min.Y)) != cy) continue;
-                        TestPair(other, c);
-                    }
-                }
-                _grid.Add(cx, cy, c);
-            }
-        }
-        if (!collectPairs) return;
-        for (var i = 0; i < _large.Count; i++)
-        {
-            var big = _large[i];
-            for (var j = 0; j < _colliders.Count; j++)
-            {
-                var c = _colliders[j];
-                // Large against small from the large side; two large ones once, from the earlier.
-                if (c.LargeIndex >= 0 && c.LargeIndex <= i || !Takes(c)) continue;
-                TestPair(big, c);
-            }
+                _grid.Add(cx, cy, layer, c);
         }
     }
 
     private static bool Takes(Collider2D c) => !c.GameObject.IsDestroyPending && c.Shape.IsFinite;
-
-    private void TestPair(Collider2D a, Collider2D b)
-    {
-        if (ReferenceEquals(a.GameObject, b.GameObject)) return;
-        if (!Layers.Get(a.GameObject.Layer, b.GameObject.Layer)) return;
-        if (Overlap2D.Shapes(a.Shape, b.Shape)) _found.Add(new ContactPair(a, b));
-    }
 
     // ---- queries -----------------------------------------------------------------------------------
 
@@ -189,10 +167,14 @@ public sealed class Physics2D : IWorldSystem, IWorldSystemFactory<Physics2D>
         }
         else
         {
-            for (var cy = y0; cy <= y1; cy++)
-            for (var cx = x0; cx <= x1; cx++)
-                for (var e = _grid.Head(cx, cy); e >= 0; e = _grid.Next(e))
-                    Consider(_grid.Item(e), probe, layerMask, stamp, results);
+            for (var layers = (uint)layerMask & _grid.Layers; layers != 0; layers &= layers - 1)
+            {
+                var layer = BitOperations.TrailingZeroCount(layers);
+                for (var cy = y0; cy <= y1; cy++)
+                for (var cx = x0; cx <= x1; cx++)
+                    for (var e = _grid.First(cx, cy, layer); e >= 0; e = _grid.Next(e, cx, cy, layer))
+                        Consider(_grid.Item(e), probe, layerMask, stamp, results);
+            }
             for (var i = 0; i < _large.Count; i++) Consider(_large[i], probe, layerMask, stamp, results);
             if (results.Count > 1) CollectionsMarshal.AsSpan(results).Sort(ById);
         }
@@ -212,7 +194,12 @@ public sealed class Physics2D : IWorldSystem, IWorldSystemFactory<Physics2D>
         var probe = WorldShape.Circle(point, 0f);
         var cx = _grid.CellOf(point.X);
         var cy = _grid.CellOf(point.Y);
-        for (var e = _grid.Head(cx, cy); e >= 0; e = _grid.Next(e)) best = Better(best, _grid.Item(e), probe, layerMask);
+        for (var layers = (uint)layerMask & _grid.Layers; layers != 0; layers &= layers - 1)
+        {
+            var layer = BitOperations.TrailingZeroCount(layers);
+            for (var e = _grid.First(cx, cy, layer); e >= 0; e = _grid.Next(e, cx, cy, layer))
+                best = Better(best, _grid.Item(e), probe, layerMask);
+        }
         for (var i = 0; i < _large.Count; i++) best = Better(best, _large[i], probe, layerMask);
         return best;
     }
@@ -232,7 +219,7 @@ public sealed class Physics2D : IWorldSystem, IWorldSystemFactory<Physics2D>
 
     private static bool Matches(Collider2D c, in WorldShape probe, int layerMask) =>
         c.Registered && !c.GameObject.IsDestroyPending && c.Shape.IsFinite
-        && (layerMask & (1 << c.GameObject.Layer)) != 0
+        && (layerMask & (1 << (c.GameObject.Layer & 31))) != 0
         && Overlap2D.Circle(c.Shape, probe.Center, probe.Radius);
 
     private static readonly Comparison<Collider2D> ById = (a, b) => a.Order.CompareTo(b.Order);

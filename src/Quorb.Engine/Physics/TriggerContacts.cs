@@ -3,67 +3,63 @@ using System.Runtime.InteropServices;
 namespace Quorb.Engine;
 
 /// <summary>
-/// The pairs of areas known to touch, and delivery of enter/leave notifications. A pass compares the pairs
-/// found now with the known ones: leaves go out first, then enters, each in (lower id, higher id) order, the
-/// lower-id side first. An area switched off leaves its pairs at once. Notifications raised by a listener
-/// while others are being delivered queue behind them, so every enter is matched by exactly one leave.
+/// The pairs of areas known to touch, kept as a partner list on each area (<see cref="ContactLists"/>), and delivery of enter/leave
+/// notifications. A pass hands in only what changed: leaves go out first, then enters, each in (lower id, higher
+/// id) order, the lower-id side first. An area switched off leaves its pairs at once: first the pairs that were
+/// already known before the latest pass, then the ones that met in it, each in id order. Notifications raised by
+/// a listener while others are being delivered queue behind them, so every enter is matched by exactly one leave.
 /// </summary>
 internal sealed class TriggerContacts
 {
     private readonly record struct TriggerEvent(ContactPair Pair, bool Enter);
 
-    private List<ContactPair> _known = new();
-    private List<ContactPair> _kept = new();
-    private readonly List<ContactPair> _entering = new();
+    private readonly ContactLists _lists = new();
     private readonly List<TriggerEvent> _events = new();
+    private readonly List<Removal> _removing = new();
     private bool _delivering;
+    private int _pass;
 
-    public int Count => _known.Count;
+    /// <summary>Touching pairs known now.</summary>
+    public int Count { get; private set; }
 
-    /// <summary>Takes the pairs found by a pass (any order; sorted here) and notifies the differences.</summary>
-    public void Update(List<ContactPair> found)
+    /// <summary>Takes a pass's changes (any order; sorted here) and notifies them.</summary>
+    public void Update(int pass, List<ContactPair> leaving, List<ContactPair> entering)
     {
-        CollectionsMarshal.AsSpan(found).Sort(ContactPair.Comparison);
-        CollectionsMarshal.AsSpan(_known).Sort(ContactPair.Comparison);
-        _kept.Clear();
-        _entering.Clear();
-        int i = 0, j = 0;
-        while (i < _known.Count || j < found.Count)
+        _pass = pass;
+        CollectionsMarshal.AsSpan(leaving).Sort(ContactPair.ById);
+        CollectionsMarshal.AsSpan(entering).Sort(ContactPair.ById);
+        for (var i = 0; i < leaving.Count; i++)
         {
-            var cmp = i == _known.Count ? 1 : j == found.Count ? -1 : ContactPair.Compare(_known[i], found[j]);
-            if (cmp < 0) _events.Add(new TriggerEvent(_known[i++], false));
-            else if (cmp > 0) _entering.Add(found[j++]);
-            else { _kept.Add(_known[i++]); j++; }
+            var p = leaving[i];
+            if (_lists.Unlink(p.A, p.B)) Count--;
+            _events.Add(new TriggerEvent(p, false));
         }
-        for (var k = 0; k < _entering.Count; k++) _events.Add(new TriggerEvent(_entering[k], true));
-        _entering.Clear();
-        (_known, _kept) = (_kept, _known);
-        _kept.Clear();
+        for (var i = 0; i < entering.Count; i++) _events.Add(new TriggerEvent(entering[i], true));
         Deliver();
     }
 
     /// <summary>An area was switched off: every pair it was in leaves now.</summary>
     public void Remove(Collider2D c)
     {
-        var w = 0;
-        for (var r = 0; r < _known.Count; r++)
+        if (c.ContactCount == 0) return;
+        for (var n = ContactLists.First(c); n >= 0;)
         {
-            var p = _known[r];
-            if (p.Involves(c)) _events.Add(new TriggerEvent(p, false));
-            else _known[w++] = p;
+            var next = _lists.Next(n);
+            _removing.Add(new Removal(new ContactPair(c, _lists.Other(n)), _lists.Since(n) == _pass));
+            _lists.UnlinkOther(c, n);
+            n = next;
         }
-        if (w == _known.Count) return;
-        _known.RemoveRange(w, _known.Count - w);
+        Count -= c.ContactCount;
+        c.ContactHead = -1;
+        c.ContactCount = 0;
+        CollectionsMarshal.AsSpan(_removing).Sort(Removal.InKnownOrder);
+        for (var i = 0; i < _removing.Count; i++) _events.Add(new TriggerEvent(_removing[i].Pair, false));
+        _removing.Clear();
         Deliver();
     }
 
-    public bool Contains(Collider2D a, Collider2D b)
-    {
-        var p = new ContactPair(a, b);
-        foreach (var k in _known)
-            if (ReferenceEquals(k.A, p.A) && ReferenceEquals(k.B, p.B)) return true;
-        return false;
-    }
+    // Looks in the shorter list: a zombie touches a few ranges, a range may hold hundreds of zombies.
+    public bool Contains(Collider2D a, Collider2D b) => _lists.Has(a, b);
 
     private void Deliver()
     {
@@ -78,7 +74,8 @@ internal sealed class TriggerContacts
                 {
                     // Switched off by an earlier listener before this enter went out: it never touched.
                     if (!pair.A.Registered || !pair.B.Registered) continue;
-                    _known.Add(pair);
+                    _lists.Link(pair.A, pair.B, _pass);
+                    Count++;
                 }
                 Notify(pair.A, pair.B, enter);
                 Notify(pair.B, pair.A, enter);
@@ -90,6 +87,9 @@ internal sealed class TriggerContacts
             _delivering = false;
         }
     }
+
+    /// <summary>The areas' partner lists, for the pass to walk.</summary>
+    public ContactLists Lists => _lists;
 
     /// <summary>Calls the listeners on <paramref name="self"/>'s object, unless that object is destroyed or dying.</summary>
     private static void Notify(Collider2D self, Collider2D other, bool enter)
@@ -104,5 +104,12 @@ internal sealed class TriggerContacts
             else listener.OnTriggerExit(other);
             if (!go.IsAlive || go.IsDestroyPending) return;
         }
+    }
+
+    /// <summary>A pair leaving with its switched-off area, and whether it met in the latest pass.</summary>
+    private readonly record struct Removal(ContactPair Pair, bool Recent)
+    {
+        public static readonly Comparison<Removal> InKnownOrder = (x, y) =>
+            x.Recent != y.Recent ? (x.Recent ? 1 : -1) : ContactPair.Compare(x.Pair, y.Pair);
     }
 }

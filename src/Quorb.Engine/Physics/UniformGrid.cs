@@ -1,8 +1,10 @@
 namespace Quorb.Engine;
 
 /// <summary>
-/// Broad phase: a uniform grid of square cells, each holding a linked list of the areas whose bounds touch it.
-/// Rebuilt from scratch each time; after the first builds it reuses its storage and allocates nothing.
+/// Broad phase: a uniform grid of square cells, each holding, per object layer, a chain of the areas whose bounds
+/// touch it. Cells are found through an open hash table on flat arrays (no dictionary), so a field of any size
+/// costs only its areas; filing by layer lets a lookup skip the layers that cannot touch. Rebuilt from scratch
+/// each time; once its arrays have grown to the crowd it allocates nothing.
 /// </summary>
 internal sealed class UniformGrid
 {
@@ -11,11 +13,22 @@ internal sealed class UniformGrid
 
     private const int CellLimit = 1 << 28;
 
-    private readonly Dictionary<long, int> _heads = new();
-    private Collider2D[] _items = new Collider2D[256];
-    private int[] _next = new int[256];
+    private struct Entry
+    {
+        public Collider2D Item;
+        public int Next;
+        public int X;
+        public int Y;
+        public int Layer;
+    }
+
+    private int[] _heads = NewHeads(1024);
+    private Entry[] _entries = new Entry[256];
     private int _count;
     private float _inverseCell = 1f / 8f;
+
+    /// <summary>The layers that have at least one area filed, one bit each.</summary>
+    public uint Layers { get; private set; }
 
     public float CellSize
     {
@@ -30,9 +43,13 @@ internal sealed class UniformGrid
 
     public void Clear()
     {
-        _heads.Clear();
-        Array.Clear(_items, 0, _count);
+        if (_count > 0)
+        {
+            Array.Fill(_heads, -1);
+            Array.Clear(_entries, 0, _count);
+        }
         _count = 0;
+        Layers = 0;
     }
 
     public int CellOf(float v) => (int)Math.Clamp(MathF.Floor(v * _inverseCell), -CellLimit, CellLimit);
@@ -48,26 +65,66 @@ internal sealed class UniformGrid
     public static bool IsLarge(int x0, int y0, int x1, int y1) =>
         (long)(x1 - x0 + 1) * (y1 - y0 + 1) > MaxCellsPerArea;
 
-    /// <summary>First entry of a cell, or -1.</summary>
-    public int Head(int cx, int cy) => _heads.TryGetValue(Key(cx, cy), out var e) ? e : -1;
+    /// <summary>First entry of a cell on a layer, or -1.</summary>
+    public int First(int cx, int cy, int layer) => Seek(_heads[Slot(cx, cy, layer)], cx, cy, layer);
 
-    public int Next(int entry) => _next[entry];
+    /// <summary>The entry after <paramref name="entry"/> in the same cell and layer, or -1.</summary>
+    public int Next(int entry, int cx, int cy, int layer) => Seek(_entries[entry].Next, cx, cy, layer);
 
-    public Collider2D Item(int entry) => _items[entry];
+    public Collider2D Item(int entry) => _entries[entry].Item;
 
-    public void Add(int cx, int cy, Collider2D c)
+    public void Add(int cx, int cy, int layer, Collider2D c)
     {
-        if (_count == _items.Length)
-        {
-            Array.Resize(ref _items, _count * 2);
-            Array.Resize(ref _next, _count * 2);
-        }
-        var key = Key(cx, cy);
-        _next[_count] = _heads.TryGetValue(key, out var head) ? head : -1;
-        _items[_count] = c;
-        _heads[key] = _count;
+        if (_count == _entries.Length) Array.Resize(ref _entries, _count * 2);
+        // Keep the table at least as long as the entries, so chains stay short.
+        if (_count >= _heads.Length) Rehash(_heads.Length * 2);
+        layer &= 31;
+        var slot = Slot(cx, cy, layer);
+        ref var e = ref _entries[_count];
+        e.Item = c;
+        e.X = cx;
+        e.Y = cy;
+        e.Layer = layer;
+        e.Next = _heads[slot];
+        _heads[slot] = _count;
         _count++;
+        Layers |= 1u << layer;
     }
 
-    private static long Key(int cx, int cy) => ((long)cx << 32) | (uint)cy;
+    private int Seek(int e, int cx, int cy, int layer)
+    {
+        while (e >= 0)
+        {
+            ref var entry = ref _entries[e];
+            if (entry.X == cx && entry.Y == cy && entry.Layer == layer) return e;
+            e = entry.Next;
+        }
+        return -1;
+    }
+
+    private void Rehash(int size)
+    {
+        _heads = NewHeads(size);
+        for (var i = 0; i < _count; i++)
+        {
+            ref var e = ref _entries[i];
+            var slot = Slot(e.X, e.Y, e.Layer);
+            e.Next = _heads[slot];
+            _heads[slot] = i;
+        }
+    }
+
+    private int Slot(int cx, int cy, int layer)
+    {
+        var h = (uint)cx * 0x9E3779B1u ^ (uint)cy * 0x85EBCA77u ^ (uint)layer * 0xC2B2AE3Du;
+        h ^= h >> 15;
+        return (int)(h & (uint)(_heads.Length - 1));
+    }
+
+    private static int[] NewHeads(int size)
+    {
+        var heads = new int[size];
+        Array.Fill(heads, -1);
+        return heads;
+    }
 }

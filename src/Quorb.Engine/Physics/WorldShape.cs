@@ -63,6 +63,10 @@ internal struct WorldShape
         };
     }
 
+    /// <summary>Exactly the same shape (NaN never is).</summary>
+    public readonly bool SameAs(in WorldShape o) =>
+        Kind == o.Kind && Center == o.Center && Radius == o.Radius && Half == o.Half && AxisX == o.AxisX && AxisY == o.AxisY;
+
     public readonly bool BoundsOverlap(in WorldShape o) =>
         Min.X <= o.Max.X && o.Min.X <= Max.X && Min.Y <= o.Max.Y && o.Min.Y <= Max.Y;
 }

@@ -12,4 +12,10 @@ public interface IKeyValueStore
     void DeleteKey(string key);
     void DeleteAll();
     void Save();
+
+    /// <summary>What keeps the saved progress from being read or written right now (shown to the player), or null.</summary>
+    string? Problem => null;
+
+    /// <summary>Goes up by one with every new problem, so a notice can show each failure once.</summary>
+    int ProblemCount => 0;
 }

@@ -5,7 +5,8 @@ namespace Quorb.Engine;
 
 /// <summary>
 /// The store's file: <c>{"version":1,"ints":{"key":1},"texts":{"key":"text"}}</c>, keys sorted so saves diff well.
-/// Reading is strict: anything else is reported as damaged with the reason.
+/// A file whose frame is wrong (not JSON, no version, no "ints" or "texts") is damaged as a whole; a single bad
+/// value inside a good frame is only that key's loss, so one stray edit never wipes the rest of the progress.
 /// </summary>
 internal static class StoreFileFormat
 {
@@ -29,42 +30,95 @@ internal static class StoreFileFormat
         return buffer.ToArray();
     }
 
-    /// <summary>Fills the two maps from the file's bytes; returns null when all is well, else what is wrong.</summary>
-    public static string? Read(ReadOnlySpan<byte> bytes, Dictionary<string, int> ints, Dictionary<string, string> texts)
+    /// <summary>
+    /// Fills the two maps from the file's bytes. Returns null when the frame is sound, else what is wrong with it
+    /// (the maps are then to be dropped). Keys whose values cannot be used are left out and described in
+    /// <paramref name="badKeys"/>.
+    /// </summary>
+    public static string? Read(ReadOnlySpan<byte> bytes, Dictionary<string, int> ints, Dictionary<string, string> texts,
+        List<string> badKeys)
     {
         var bom = Encoding.UTF8.Preamble;
         if (bytes.StartsWith(bom)) bytes = bytes[bom.Length..];
-        JsonDocument doc;
         try
         {
-            doc = JsonDocument.Parse(bytes.ToArray());
+            using var doc = JsonDocument.Parse(bytes.ToArray());
+            return ReadRoot(doc.RootElement, ints, texts, badKeys);
         }
         catch (JsonException e)
         {
             return "not valid JSON: " + e.Message;
         }
-        using (doc)
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or FormatException or DecoderFallbackException)
         {
-            var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) return "the top level is not an object";
-            if (!root.TryGetProperty("version", out var v) || !v.TryGetInt32(out var version)) return "no version number";
-            if (version != Version) return $"unknown version {version}";
-            if (!root.TryGetProperty("ints", out var intsEl) || intsEl.ValueKind != JsonValueKind.Object) return "no \"ints\" object";
-            if (!root.TryGetProperty("texts", out var textsEl) || textsEl.ValueKind != JsonValueKind.Object) return "no \"texts\" object";
-            foreach (var p in intsEl.EnumerateObject())
-            {
-                if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out var n))
-                    return $"ints.{p.Name} is not a whole number";
-                if (!ints.TryAdd(p.Name, n)) return $"ints.{p.Name} appears twice";
-            }
-            foreach (var p in textsEl.EnumerateObject())
-            {
-                if (p.Value.ValueKind != JsonValueKind.String) return $"texts.{p.Name} is not a text";
-                if (ints.ContainsKey(p.Name)) return $"'{p.Name}' is both a number and a text";
-                if (!texts.TryAdd(p.Name, p.Value.GetString()!)) return $"texts.{p.Name} appears twice";
-            }
+            // Text the JSON reader takes but cannot turn into .NET text (bad UTF-8, a lone surrogate escape).
+            return "unreadable text: " + e.Message;
+        }
+    }
+
+    private static string? ReadRoot(JsonElement root, Dictionary<string, int> ints, Dictionary<string, string> texts,
+        List<string> badKeys)
+    {
+        if (root.ValueKind != JsonValueKind.Object) return "the top level is not an object";
+        if (!root.TryGetProperty("version", out var v) || v.ValueKind != JsonValueKind.Number || !v.TryGetInt32(out var version))
+            return "no version number";
+        if (version != Version) return $"unknown version {version}";
+        if (!root.TryGetProperty("ints", out var intsEl) || intsEl.ValueKind != JsonValueKind.Object) return "no \"ints\" object";
+        if (!root.TryGetProperty("texts", out var textsEl) || textsEl.ValueKind != JsonValueKind.Object) return "no \"texts\" object";
+
+        var twice = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var p in intsEl.EnumerateObject())
+        {
+            if (!TryName(p, "ints", badKeys, out var name)) continue;
+            if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out var n))
+                badKeys.Add($"ints.{name} is not a whole number");
+            else if (!ints.TryAdd(name, n)) twice.Add(name);
+        }
+        foreach (var p in textsEl.EnumerateObject())
+        {
+            if (!TryName(p, "texts", badKeys, out var name)) continue;
+            if (p.Value.ValueKind != JsonValueKind.String) { badKeys.Add($"texts.{name} is not a text"); continue; }
+            if (!TryText(p.Value, out var text)) { badKeys.Add($"texts.{name} is not valid text"); continue; }
+            if (ints.ContainsKey(name)) twice.Add(name);
+            else if (!texts.TryAdd(name, text)) twice.Add(name);
+        }
+        // Which of two values was meant cannot be known: the key reads as its default.
+        foreach (var name in twice)
+        {
+            ints.Remove(name);
+            texts.Remove(name);
+            badKeys.Add($"'{name}' appears more than once");
         }
         return null;
+    }
+
+    private static bool TryName(JsonProperty p, string section, List<string> badKeys, out string name)
+    {
+        try
+        {
+            name = p.Name;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            name = "";
+            badKeys.Add($"a key in {section} is not valid text");
+            return false;
+        }
+    }
+
+    private static bool TryText(JsonElement e, out string text)
+    {
+        try
+        {
+            text = e.GetString()!;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            text = "";
+            return false;
+        }
     }
 
     private static List<string> Sorted(IEnumerable<string> keys)

@@ -29,26 +29,31 @@ public static class SoundList
         catch (JsonException e) { throw new ContentException(path, "$", "not valid JSON: " + e.Message); }
         using (doc)
         {
-            var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) throw new ContentException(path, "$", "expected an object with \"sources\" and \"music\"");
-            if (root.TryGetProperty("sources", out var sources))
-            {
-                if (sources.ValueKind != JsonValueKind.Object) throw new ContentException(path, "$.sources", "expected an object of sound names");
-                foreach (var p in sources.EnumerateObject())
-                    result[p.Name] = readEntry(path, "$.sources." + p.Name, p.Value, false);
-            }
-            if (root.TryGetProperty("music", out var music))
-            {
-                if (music.ValueKind != JsonValueKind.Object) throw new ContentException(path, "$.music", "expected an object of tracks");
-                foreach (var p in music.EnumerateObject())
-                {
-                    if (!MusicSources.TryGetValue(p.Name, out var source))
-                        throw new ContentException(path, "$.music." + p.Name, "unknown track (expected menu, beforeBattle or battle)");
-                    result[source] = readEntry(path, "$.music." + p.Name, p.Value, true);
-                }
-            }
+            try { readRoot(path, doc.RootElement, result); }
+            catch (InvalidOperationException) { throw new ContentException(path, "$", "holds text that is not valid Unicode"); }
         }
         return result;
+    }
+
+    private static void readRoot(string path, JsonElement root, Dictionary<string, SoundEntry> result)
+    {
+        if (root.ValueKind != JsonValueKind.Object) throw new ContentException(path, "$", "expected an object with \"sources\" and \"music\"");
+        if (root.TryGetProperty("sources", out var sources))
+        {
+            if (sources.ValueKind != JsonValueKind.Object) throw new ContentException(path, "$.sources", "expected an object of sound names");
+            foreach (var p in sources.EnumerateObject())
+                result[p.Name] = readEntry(path, "$.sources." + p.Name, p.Value, false);
+        }
+        if (root.TryGetProperty("music", out var music))
+        {
+            if (music.ValueKind != JsonValueKind.Object) throw new ContentException(path, "$.music", "expected an object of tracks");
+            foreach (var p in music.EnumerateObject())
+            {
+                if (!MusicSources.TryGetValue(p.Name, out var source))
+                    throw new ContentException(path, "$.music." + p.Name, "unknown track (expected menu, beforeBattle or battle)");
+                result[source] = readEntry(path, "$.music." + p.Name, p.Value, true);
+            }
+        }
     }
 
     private static SoundEntry readEntry(string path, string at, JsonElement e, bool music)

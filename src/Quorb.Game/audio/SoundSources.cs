@@ -58,6 +58,7 @@ public sealed class SoundSources
     public IAudioChannel damageToPlayerSound = null!;
     public IAudioChannel blockadeAttack1 = null!;
     public IAudioChannel blockadeAttack2 = null!;
+    public IAudioChannel fuseSound = null!;
     public IAudioChannel quackEffect = null!;
     public IAudioChannel knockEffect = null!;
     public IAudioChannel monsterEffect = null!;
@@ -77,7 +78,7 @@ public sealed class SoundSources
         "Boss3Death", "BeforeBossSpawn", "BeforeBossSpawn2", "BeforeBossSpawn3", "fighterAttack1Sound", "fighterAttack2Sound",
         "fighterAttack3Sound", "fighterDeadSound", "fireworkStartSound", "fireworkEndSound", "TNTEndSound", "GranedeEndSound",
         "MolotovExplodeSound", "flameThrowerSound", "damageToPlayerSound", "blockadeAttack1", "blockadeAttack2", "quackEffect",
-        "knockEffect", "monsterEffect", "horseEffect",
+        "knockEffect", "monsterEffect", "horseEffect", "fuseSound",
     };
 
     /// <summary>Opens every source: the file the sound list names, or "name.wav" when the list has no entry
@@ -143,6 +144,7 @@ public sealed class SoundSources
         s.damageToPlayerSound = Open("damageToPlayerSound", false);
         s.blockadeAttack1 = Open("blockadeAttack1", false);
         s.blockadeAttack2 = Open("blockadeAttack2", false);
+        s.fuseSound = Open("fuseSound", false);
         s.quackEffect = Open("quackEffect", false);
         s.knockEffect = Open("knockEffect", false);
         s.monsterEffect = Open("monsterEffect", false);

@@ -20,8 +20,11 @@ public static class AutoplayRunner
         if (!catalog.Names.Contains(options.Level))
             throw new ArgumentException(
                 $"no level '{options.Level}' (known: {string.Join(", ", catalog.Names)})", nameof(options));
+        // The scene would show its error panel; headless, the problems are the answer.
+        catalog.Load(options.Level);
 
         var scenes = new SceneRegistry();
+        EndlessScenes.Register(scenes);
         CampaignScenes.Register(scenes);
         BattleLevelScene.Register(scenes, root);
         var host = new HeadlessHost(scenes, root, options.Seed, savedState(options));
@@ -29,11 +32,12 @@ public static class AutoplayRunner
         host.World.LoadSceneNow(options.Level);
         host.Run(1, AutoplayOptions.FrameTime);
 
-        var waves = host.World.ActiveScene.FindComponent<LevelWaves>()
+        var waves = (IWaveSchedule?)host.World.ActiveScene.FindComponent<LevelWaves>()
+            ?? host.World.ActiveScene.FindComponent<EndlessRun>()
             ?? throw new InvalidOperationException($"scene '{options.Level}' has no wave schedule");
-        var money = StaticMoney.returnMoneySystem() ?? throw new InvalidOperationException("the battle has no gold");
-        var health = StaticDamage.healthSystem ?? throw new InvalidOperationException("the battle has no base");
-        var match = MatchControl.dajInstancja() ?? throw new InvalidOperationException("the battle has no match controller");
+        var money = StaticMoney.returnMoneySystem(host.World) ?? throw new InvalidOperationException("the battle has no gold");
+        var health = StaticDamage.returnHealthSystem(host.World) ?? throw new InvalidOperationException("the battle has no base");
+        var match = MatchControl.dajInstancja(host.World) ?? throw new InvalidOperationException("the battle has no match controller");
         using var ledger = new GoldLedger(money);
         var player = host.World.CreateObject("AutoPlayer").AddComponent(new AutoPlayer { waves = waves, idle = options.Idle });
 
@@ -57,8 +61,9 @@ public static class AutoplayRunner
             BaseHpLeft = health.returnHp(),
             BaseHpMax = health.maxHp,
             GoldSpent = ledger.spent,
-            WavesCalled = waves.actualWaveIndex + 1,
-            WavesTotal = waves.waves.Count,
+            WavesCalled = waves.wavesCalled,
+            WavesTotal = waves.plannedWaves.Count,
+            Endless = waves is EndlessRun,
             EarlyCalls = player.earlyCalls,
             TowersBuilt = player.towersBuilt,
             TowersByKind = string.Join(", ", player.builtByKind.OrderBy(k => k.Key).Select(k => $"{k.Value} {kindName(k.Key)}")),
@@ -90,6 +95,8 @@ public static class AutoplayRunner
     /// <summary>Three stars on each earlier level pay three diamonds, which buy one archer tree level each.</summary>
     public static int campaignTree(string level)
     {
+        // The endless run is for a player who has been through the campaign.
+        if (level == SceneNames.endlessMap) return 3;
         var index = -1;
         for (var i = 0; i < CampaignScenes.Names.Count; i++)
             if (CampaignScenes.Names[i] == level) index = i;

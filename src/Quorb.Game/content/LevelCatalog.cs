@@ -9,16 +9,34 @@ public sealed class LevelCatalog
 
     public string Folder => _folder;
 
-    /// <summary>Scene names that have a level file, sorted.</summary>
+    /// <summary>Scene names that have a level file, sorted with their numbers in counting order (level2 before level10).</summary>
     public IReadOnlyList<string> Names
     {
         get
         {
             if (!Directory.Exists(_folder)) return Array.Empty<string>();
             var names = Directory.GetFiles(_folder, "*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>().ToList();
-            names.Sort(StringComparer.Ordinal);
+            names.Sort(CountingOrder);
             return names;
         }
+    }
+
+    private static int CountingOrder(string a, string b)
+    {
+        var (stemA, numberA) = Split(a);
+        var (stemB, numberB) = Split(b);
+        var byStem = string.CompareOrdinal(stemA, stemB);
+        if (byStem != 0) return byStem;
+        var byNumber = numberA.CompareTo(numberB);
+        return byNumber != 0 ? byNumber : string.CompareOrdinal(a, b);
+    }
+
+    /// <summary>A name's leading part and its trailing number (-1 when it has none, or one too long to count).</summary>
+    private static (string Stem, long Number) Split(string name)
+    {
+        var end = name.Length;
+        while (end > 0 && char.IsAsciiDigit(name[end - 1])) end--;
+        return long.TryParse(name.AsSpan(end), out var n) && end < name.Length ? (name[..end], n) : (name, -1);
     }
 
     public bool Contains(string scene) => File.Exists(PathOf(scene));

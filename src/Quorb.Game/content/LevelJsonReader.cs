@@ -9,7 +9,7 @@ internal sealed class LevelJsonReader
     private static readonly string[] TopKeys =
     {
         "level", "field", "roads", "bossRoad", "buildSpots", "gate", "background", "stageSize", "isBossLevel",
-        "bossIndex", "waves", "waveButtons",
+        "bossIndex", "waves", "waveButtons", "wavesPower",
     };
 
     private readonly LevelJsonValues _v;
@@ -33,7 +33,25 @@ internal sealed class LevelJsonReader
             values.Error("$", $"not valid JSON (line {ex.LineNumber + 1}, column {ex.BytePositionInLine + 1})");
             return null;
         }
-        using (doc) return new LevelJsonReader(values).ReadRoot(doc.RootElement, scene);
+        catch (ArgumentException)
+        {
+            // Text handed in by a tool with a lone surrogate cannot even become JSON bytes.
+            values.Error("$", "the file is not valid Unicode text");
+            return null;
+        }
+        using (doc)
+        {
+            try
+            {
+                return new LevelJsonReader(values).ReadRoot(doc.RootElement, scene);
+            }
+            catch (InvalidOperationException)
+            {
+                // The value readers catch bad text where they meet it; this is the net for any they miss.
+                values.Error("$", "the file holds text that is not valid Unicode");
+                return null;
+            }
+        }
     }
 
     private LevelData? ReadRoot(JsonElement root, string scene)
@@ -89,6 +107,7 @@ internal sealed class LevelJsonReader
             IsBossLevel = OptionalBool(root, "isBossLevel", false),
             BossIndex = OptionalInt(root, "bossIndex", 0),
             Waves = ReadWaves(root),
+            WavesPower = OptionalInt(root, "wavesPower", 0),
             WaveButtons = ReadButtons(root),
         };
     }
@@ -141,7 +160,7 @@ internal sealed class LevelJsonReader
     private IReadOnlyList<oneWave> ReadWaves(JsonElement root)
     {
         var waves = new List<oneWave>();
-        if (!_v.Field(root, "waves", "$", true, out var ws) || !_v.Array(ws, "$.waves")) return waves;
+        if (!_v.Field(root, "waves", "$", !root.TryGetProperty("wavesPower", out _), out var ws) || !_v.Array(ws, "$.waves")) return waves;
         var i = 0;
         foreach (var w in ws.EnumerateArray())
         {
@@ -204,11 +223,17 @@ internal sealed class LevelJsonReader
         return buttons;
     }
 
-    /// <summary>An enum member by its exact name; numbers are refused so that data always names things.</summary>
+    /// <summary>An enum member by its exact name: no numbers, no spaces, no "a, b" lists of flags.</summary>
     private static bool TryParseName<T>(string name, out T value) where T : struct, Enum
     {
         value = default;
-        return name.Length > 0 && char.IsLetter(name[0]) && Enum.TryParse(name, false, out value) && Enum.IsDefined(value);
+        foreach (var known in Enum.GetNames<T>())
+        {
+            if (!string.Equals(known, name, StringComparison.Ordinal)) continue;
+            value = Enum.Parse<T>(known);
+            return true;
+        }
+        return false;
     }
 
     private int OptionalInt(JsonElement obj, string name, int fallback, string path = "$")

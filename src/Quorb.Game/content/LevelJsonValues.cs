@@ -21,8 +21,11 @@ internal sealed class LevelJsonValues
     public void CheckKeys(JsonElement obj, string path, params string[] allowed)
     {
         foreach (var p in obj.EnumerateObject())
-            if (System.Array.IndexOf(allowed, p.Name) < 0)
-                Error($"{path}.{p.Name}", $"unknown field (expected one of: {string.Join(", ", allowed)})");
+        {
+            if (!TryName(p, out var name)) { Error(path, "a field name is not valid Unicode text"); continue; }
+            if (System.Array.IndexOf(allowed, name) < 0)
+                Error($"{path}.{name}", $"unknown field (expected one of: {string.Join(", ", allowed)})");
+        }
     }
 
     public bool Object(JsonElement e, string path)
@@ -86,11 +89,40 @@ internal sealed class LevelJsonValues
         value = "";
         if (e.ValueKind == JsonValueKind.String)
         {
-            value = e.GetString() ?? "";
-            return true;
+            if (TryText(e, out value)) return true;
+            Error(path, "the text is not valid Unicode (a lone surrogate or broken UTF-8)");
+            return false;
         }
         Error(path, $"expected a text, found {Describe(e)}");
         return false;
+    }
+
+    private static bool TryText(JsonElement e, out string value)
+    {
+        try
+        {
+            value = e.GetString() ?? "";
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            value = "";
+            return false;
+        }
+    }
+
+    private static bool TryName(JsonProperty p, out string name)
+    {
+        try
+        {
+            name = p.Name;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            name = "";
+            return false;
+        }
     }
 
     /// <summary>A point written as [x, y].</summary>
@@ -111,7 +143,7 @@ internal sealed class LevelJsonValues
     {
         JsonValueKind.Object => "an object",
         JsonValueKind.Array => $"a list of {e.GetArrayLength()}",
-        JsonValueKind.String => $"the text '{e.GetString()}'",
+        JsonValueKind.String => TryText(e, out var text) ? $"the text '{text}'" : "a text that is not valid Unicode",
         JsonValueKind.Number => $"the number {e.GetRawText()}",
         JsonValueKind.True or JsonValueKind.False => e.GetRawText(),
         _ => "nothing",

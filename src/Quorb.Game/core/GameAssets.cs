@@ -9,12 +9,12 @@ namespace Quorb.Game;
 /// </summary>
 public sealed class GameAssets : Component
 {
-    public static GameAssets? instancja;
-
     /// <summary>Zombie templates indexed by kind value.</summary>
     public List<Template> Zombies = new();
     public Template? bloodParicle;
     public Template? dolarBonus;
+    /// <summary>The zombies' ability effects: lv5's blast, lv17's sparkle, lv19's rope, lv14's cloud, lv20's growth.</summary>
+    public Template? boomParticleZombie, cureEffect, ropeEffect, poisonCloud, growthEffect;
     /// <summary>The win panel's bursts: from an awarded star, from the diamond icon.</summary>
     public Template? starFalling;
     public Template? diamondsFalling;
@@ -26,13 +26,13 @@ public sealed class GameAssets : Component
     private bool _checkedArt;
     private readonly HashSet<string> _missing = new();
 
-    public static GameAssets? dajInstancja() => instancja is { IsAlive: true } ? instancja : null;
+    public static GameAssets? dajInstancja(World world) => world.Slots.Get<GameAssets>();
 
     protected override void Awake()
     {
         // The first registry lives on; one met in a later scene is ignored.
-        if (dajInstancja() is { } published && published != this && published.World == World) return;
-        instancja = this;
+        if (dajInstancja(World) is { } published && published != this) return;
+        World.Slots.Set(this);
         if (GameObject.Parent == null) World.KeepAcrossLoads(GameObject);
         ZombieTemplates.fill(this);
         blockade.Clear();
@@ -44,7 +44,7 @@ public sealed class GameAssets : Component
 
     protected override void OnDestroy()
     {
-        if (instancja == this) instancja = null;
+        World.Slots.Clear(this);
     }
 
     /// <summary>True when the sprite library holds no atlas at all (headless tests without art).</summary>

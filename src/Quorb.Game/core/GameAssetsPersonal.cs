@@ -8,8 +8,6 @@ namespace Quorb.Game;
 /// </summary>
 public sealed class GameAssetsPersonal : Component
 {
-    public static GameAssetsPersonal? instancja;
-
     /// <summary>Tower templates indexed by kind value: Fight, Shoot, Magic, Boom.</summary>
     public Template?[] towerTemplates = new Template?[4];
     public Template? arrow;
@@ -19,18 +17,20 @@ public sealed class GameAssetsPersonal : Component
     /// <summary>The rally circle made at run time for the bomber's walking branch, and the flag on its point.</summary>
     public Template? secondRange;
     public Template? rallyFlag;
+    /// <summary>The squad of zombies the wizard tower's grave branch raises.</summary>
+    public Template? zombieSquad;
 
-    public static GameAssetsPersonal? dajInstancja() => instancja is { IsAlive: true } ? instancja : null;
+    public static GameAssetsPersonal? dajInstancja(World world) => world.Slots.Get<GameAssetsPersonal>();
 
     protected override void Awake()
     {
-        instancja = this;
+        World.Slots.Set(this);
         TowerTemplates.fill(this);
     }
 
     protected override void OnDestroy()
     {
-        if (instancja == this) instancja = null;
+        World.Slots.Clear(this);
     }
 
     /// <summary>The kind's template: Shoot, Magic and Boom their own, any other kind the Fight one.</summary>

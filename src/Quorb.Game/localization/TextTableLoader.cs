@@ -37,21 +37,41 @@ public static class TextTableLoader
         var rows = new Dictionary<string, string[]>(StringComparer.Ordinal);
         foreach (var row in root.EnumerateObject())
         {
-            var at = "$." + row.Name;
+            var at = "$." + nameOf(path, "$", row);
             if (row.Value.ValueKind != JsonValueKind.Object) throw new ContentException(path, at, "expected an object of languages");
             var texts = new string?[TextTable.LanguageCount];
             foreach (var entry in row.Value.EnumerateObject())
             {
-                if (!Enum.TryParse<Languages>(entry.Name, false, out var language) || !Enum.IsDefined(language) || int.TryParse(entry.Name, out _))
-                    throw new ContentException(path, at + "." + entry.Name, "unknown language (expected one of " + string.Join(", ", Enum.GetNames<Languages>()) + ")");
-                if (entry.Value.ValueKind != JsonValueKind.String || string.IsNullOrWhiteSpace(entry.Value.GetString()))
-                    throw new ContentException(path, at + "." + entry.Name, "expected a non-empty text");
-                texts[(int)language] = entry.Value.GetString();
+                var language = languageOf(path, at, nameOf(path, at, entry));
+                var text = entry.Value.ValueKind == JsonValueKind.String ? textOf(path, at + "." + language, entry.Value) : null;
+                if (string.IsNullOrWhiteSpace(text))
+                    throw new ContentException(path, at + "." + language, "expected a non-empty text");
+                texts[(int)language] = text;
             }
             for (var i = 0; i < texts.Length; i++)
                 if (texts[i] == null) throw new ContentException(path, at + "." + (Languages)i, "missing text");
-            rows[row.Name] = texts!;
+            rows[at[2..]] = texts!;
         }
         return rows;
+    }
+
+    private static Languages languageOf(string path, string at, string name)
+    {
+        foreach (var known in Enum.GetNames<Languages>())
+            if (string.Equals(known, name, StringComparison.Ordinal)) return Enum.Parse<Languages>(known);
+        throw new ContentException(path, at + "." + name, "unknown language (expected one of " + string.Join(", ", Enum.GetNames<Languages>()) + ")");
+    }
+
+    // A lone surrogate escape ("\ud800") parses as JSON but is not text: name the place instead of stopping.
+    private static string nameOf(string path, string at, JsonProperty p)
+    {
+        try { return p.Name; }
+        catch (InvalidOperationException) { throw new ContentException(path, at, "a name is not valid Unicode text"); }
+    }
+
+    private static string? textOf(string path, string at, JsonElement e)
+    {
+        try { return e.GetString(); }
+        catch (InvalidOperationException) { throw new ContentException(path, at, "the text is not valid Unicode (a lone surrogate or broken UTF-8)"); }
     }
 }

@@ -20,6 +20,8 @@ public sealed class BattleShortcuts : Component, IUpdate
     public WaveButton? waveButton;
     /// <summary>The win panel's buttons, shown at the end of its sequence.</summary>
     public GameObject? winButtons;
+    /// <summary>What Esc drops before it opens the pause window (a skill being aimed); true when it dropped something.</summary>
+    public Func<bool>? escapeFirst;
 
     private Action<bool>? _focusHandler;
 
@@ -37,10 +39,13 @@ public sealed class BattleShortcuts : Component, IUpdate
 
     public void Update(Frame frame)
     {
-        var match = MatchControl.dajInstancja();
+        var match = MatchControl.dajInstancja(World);
         if (match == null || pauseController == null || isLeaving()) return;
         var input = frame.Input;
-        if (input.IsKeyPressed(PauseWindowKey)) escape(match);
+        if (input.IsKeyPressed(PauseWindowKey))
+        {
+            if (escapeFirst?.Invoke() != true) escape(match);
+        }
         else if (input.IsKeyPressed(PauseKey)) togglePause(match);
         if (input.IsKeyPressed(SpeedKey) && match.actualStatus == statusGame.Playing) speedGameController?.changeGameSpeed();
         if (input.IsKeyPressed(WaveKey) && match.actualStatus == statusGame.Playing && waveButton is { isShown: true })
@@ -74,7 +79,7 @@ public sealed class BattleShortcuts : Component, IUpdate
 
     private void focusChanged(bool focused)
     {
-        var match = MatchControl.dajInstancja();
+        var match = MatchControl.dajInstancja(World);
         if (focused || match == null || pauseController == null || isLeaving()) return;
         if (match.actualStatus == statusGame.Playing && pauseController.canPause) match.enablePause();
     }

@@ -24,8 +24,8 @@ public sealed class Enemies : Component
     {
         actualDifficulty = isEndless
             ? Difficulty.Easy
-            : (Difficulty)(GameInformation.dajInstancja()?.returnActualDifficulty() ?? (int)Difficulty.Medium);
-        bloodParticle = GameAssets.dajInstancja()?.bloodParicle;
+            : (Difficulty)(GameInformation.dajInstancja(World)?.returnActualDifficulty() ?? (int)Difficulty.Medium);
+        bloodParticle = GameAssets.dajInstancja(World)?.bloodParicle;
         killedEnemies = 0;
         enemiesInGame = 0;
         generateRoadVector3();
@@ -89,7 +89,7 @@ public sealed class Enemies : Component
 
     private Enemy spawn(TypPotwora typ, Vector3 at, IReadOnlyList<Vector3> road, int orderSorting)
     {
-        var assets = GameAssets.dajInstancja()
+        var assets = GameAssets.dajInstancja(World)
             ?? throw new InvalidOperationException("no GameAssets in the scene: zombies need their templates");
         returnZombieStats(typ, out var attackSpeed, out var armor, out var resist, out var hp, out var speed,
             out var playerDamage, out var gold, out var damageMin, out var damageMax);

@@ -9,4 +9,10 @@ public interface IAimedSpell
 
     /// <summary>The cast routine the spell runs once it has its landing point.</summary>
     Action? actualSetupTemplate { get; }
+
+    /// <summary>Whether the spell may land at a world point; a refused tap keeps the aiming going.</summary>
+    bool canLandAt(Vector3 position) => true;
+
+    /// <summary>Told of a tap where the spell may not land.</summary>
+    void landingRefused(Vector3 position) { }
 }

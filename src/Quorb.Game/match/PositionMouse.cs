@@ -5,7 +5,8 @@ namespace Quorb.Game;
 
 /// <summary>
 /// The screen-wide catcher of a spell's aiming tap: shown while a spell waits for its landing point, it turns the
-/// next tap into the world point under it, hands that to the spell, runs the spell's cast and hides again.
+/// next tap into the world point under it, hands that to the spell, runs the spell's cast and hides again. A tap
+/// where the spell may not land is refused and the catcher keeps waiting.
 /// </summary>
 public sealed class PositionMouse : Component, IUiPointerHandler
 {
@@ -34,8 +35,13 @@ public sealed class PositionMouse : Component, IUiPointerHandler
             disableCheck();
             return;
         }
-        var world = camera.ScreenToWorld(World.Input.PointerPosition);
-        spell.setMouseClick(new Vector3(world, 0f));
+        var world = new Vector3(camera.ScreenToWorld(World.Input.PointerPosition), 0f);
+        if (!spell.canLandAt(world))
+        {
+            spell.landingRefused(world);
+            return;
+        }
+        spell.setMouseClick(world);
         spell.actualSetupTemplate?.Invoke();
         disableCheck();
     }

@@ -2,22 +2,26 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>Class-wide access to the battle's gold, taken from the gold store on its own object.</summary>
+/// <summary>Access to a world's battle gold, published from the gold store on this component's own object.</summary>
 public sealed class StaticMoney : Component
 {
-    public static MoneySystem? moneySystem;
+    private MoneySystem? _published;
 
-    protected override void Awake() => moneySystem = GetComponent<MoneySystem>();
+    protected override void Awake()
+    {
+        _published = GetComponent<MoneySystem>();
+        if (_published != null) World.Slots.Set(_published);
+    }
 
     protected override void OnDestroy()
     {
-        if (moneySystem != null && moneySystem.GameObject == GameObject) moneySystem = null;
+        if (_published != null) World.Slots.Clear(_published);
     }
 
-    public static MoneySystem? returnMoneySystem() => moneySystem is { IsAlive: true } m ? m : null;
+    public static MoneySystem? returnMoneySystem(World world) => world.Slots.Get<MoneySystem>();
 
-    public static void addDolars(int value) => returnMoneySystem()?.addDolars(value);
+    public static void addDolars(World world, int value) => returnMoneySystem(world)?.addDolars(value);
 
-    public static void setStartDolars(Levels levelActual) =>
-        returnMoneySystem()?.setDolars(MoneySystem.startDolars(levelActual));
+    public static void setStartDolars(World world, Levels levelActual) =>
+        returnMoneySystem(world)?.setDolars(MoneySystem.startDolars(levelActual));
 }

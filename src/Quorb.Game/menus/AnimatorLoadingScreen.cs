@@ -47,7 +47,7 @@ public sealed class AnimatorLoadingScreen : Component, IUpdate
 
     protected override void Start()
     {
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         // A close asked for before the first frame (the object was hidden until then) is kept.
         if (actualAction != null) return;
         timer = isLevel ? 0.3f : 0.4f;

@@ -3,11 +3,14 @@ using Quorb.Game.Content;
 
 namespace Quorb.Game;
 
-/// <summary>The campaign battles that ship with the game: "level1" to "level3", each built from its level file.</summary>
+/// <summary>The campaign battles that ship with the game: "level1" to "level16", each built from its level file.</summary>
 public static class CampaignScenes
 {
     /// <summary>The campaign levels in play order; each scene's level file is assets/levels/NAME.json.</summary>
-    public static readonly IReadOnlyList<string> Names = new[] { SceneNames.level(1), SceneNames.level(2), SceneNames.level(3) };
+    public static readonly IReadOnlyList<string> Names = Enumerable.Range(1, Count).Select(SceneNames.level).ToArray();
+
+    /// <summary>How many campaign levels there are.</summary>
+    public const int Count = 16;
 
     /// <summary>The scene name of a campaign level (Level1 → "level1").</summary>
     public static string sceneName(Levels level) => SceneNames.level((int)level + 1);
@@ -18,7 +21,8 @@ public static class CampaignScenes
         {
             if (r.Contains(name)) continue;
             var scene = name;
-            r.Register(scene, (world, _) => build(world, scene));
+            // A missing or bad level file shows what is wrong and leads back to the menu.
+            r.Register(scene, (world, _) => LevelErrorPanel.orBuild(world, scene, level => BattleLevelScene.build(world, level)));
             // The same battle played by the autoplayer, for screenshots and for watching it.
             r.Register(ScreenshotScenes.Prefix + scene, (world, _) =>
             {

@@ -11,8 +11,11 @@ public static class GameScenes
         ScreenshotScenes.Register(r);
         TowerScreenshotScenes.Register(r);
         FighterScreenshotScenes.Register(r);
+        SkillScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
+        NoticeScreenshotScenes.Register(r);
         CampaignScenes.Register(r);
+        EndlessScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();
         BattleLevelScene.Register(r, assets);
         ScreenshotScenes.RegisterLevelResults(r, assets);

@@ -17,14 +17,14 @@ public sealed class ResultScreenshotDirector : Component, IUpdate
     {
         if (++_frames != EndFrame) return;
         Enabled = false;
-        var match = MatchControl.dajInstancja();
+        var match = MatchControl.dajInstancja(World);
         if (match == null) return;
         if (!win)
         {
             match.enableLoseWindow();
             return;
         }
-        StaticDamage.healthSystem?.damagePlayer(hitPointsLost);
+        StaticDamage.returnHealthSystem(World)?.damagePlayer(hitPointsLost);
         // A battle is won after its last wave was called, when the wave button is no longer offered.
         Scene.FindComponent<WaveButton>()?.buttonWave?.GameObject.SetActive(false);
         match.enableWinWindow();

@@ -11,7 +11,7 @@ public static class SceneChooserScene
 {
     public static readonly Vector2 CardSize = new(290f, 350f);
     public const float CardGap = 36f;
-    public const int CardsPerRow = 6;
+    public const int CardsPerRow = 8;
 
     public static void build(World world, Scene scene)
     {
@@ -109,6 +109,9 @@ public static class SceneChooserScene
         var rows = Math.Max(1, (levels.Count + CardsPerRow - 1) / CardsPerRow);
         var size = new Vector2(perRow * CardSize.X + (perRow - 1) * CardGap + 140f, rows * CardSize.Y + (rows - 1) * CardGap + 130f);
         var window = kit.panel(canvas, "levelWindow", UiSprites.window, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), size, UiKit.Wood);
+        // A long campaign shrinks the whole window, cards and all, to fit between the title and the difficulty row.
+        var fit = MathF.Min(1f, MathF.Min(1780f / size.X, 700f / size.Y));
+        window.GameObject.Transform.LocalScale = new Vector3(fit, fit, 1f);
         if (levels.Count == 0)
         {
             words.noLevelsText = kit.label(window.GameObject, "noLevels", new Vector2(0.5f, 0.5f), Vector2.Zero, size - new Vector2(120f, 80f),
@@ -132,7 +135,7 @@ public static class SceneChooserScene
     private static void difficultyRow(UiKit kit, GameObject canvas, GameObject manager, LevelDifficulty difficulty, ChooserWords words,
         RectTransform window)
     {
-        var y = window.AnchoredPosition.Y - window.SizeDelta.Y * 0.5f - 90f;
+        var y = window.AnchoredPosition.Y - window.SizeDelta.Y * window.GameObject.Transform.LocalScale.Y * 0.5f - 90f;
         var row = UiObjects.CreateRect(kit.World, "difficulty", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(1200f, 100f));
         var ui = manager.AddComponent(new LevelDifficultyUI { levelDifficulty = difficulty });
         words.difficultyText = kit.label(row.GameObject, "difficultyText", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(390f, 80f),

@@ -30,7 +30,8 @@ public static class ScreenshotScenes
     /// <summary>The won and lost variants of every level file of the assets folder.</summary>
     public static void RegisterLevelResults(SceneRegistry r, string assetsRoot)
     {
-        foreach (var name in new LevelCatalog(assetsRoot).Names)
+        // The endless battle is never won; its end-of-run panel has shots of its own.
+        foreach (var name in new LevelCatalog(assetsRoot).Names.Where(n => n != SceneNames.endlessMap))
             foreach (var win in new[] { true, false })
             {
                 var (scene, w) = (name, win);

@@ -16,9 +16,9 @@ public sealed class ShellScreenshotDirector : Component, IUpdate
     public void Update(Frame frame)
     {
         _frames++;
-        if (_frames == 1 && language != Languages.English) LanguageManager.dajInstancja()?.setActualLanguage(language);
+        if (_frames == 1 && language != Languages.English) LanguageManager.dajInstancja(World)?.setActualLanguage(language);
         if (_frames != StateFrame) return;
-        var match = MatchControl.dajInstancja();
+        var match = MatchControl.dajInstancja(World);
         var pause = match?.pauseController;
         if (match == null || pause == null) return;
         switch (shot)

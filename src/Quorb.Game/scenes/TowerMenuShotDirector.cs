@@ -22,7 +22,7 @@ public sealed class TowerMenuShotDirector : Component, IUpdate
         var spot = towers.listEmptyTower[SpotIndex];
         // A player who has bought the archer's second and third levels in the upgrade tree.
         if (_frame == 1) World.Store.SetInt(PrefsKeys.levelShooter, 3);
-        if (_frame == 30) StaticMoney.returnMoneySystem()?.setDolars(tower ? 420 : 130);
+        if (_frame == 30) StaticMoney.returnMoneySystem(World)?.setDolars(tower ? 420 : 130);
         if (_frame == 32)
         {
             spot.isPaused = false;

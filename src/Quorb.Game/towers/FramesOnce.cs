@@ -23,7 +23,7 @@ public sealed class FramesOnce : Component, IUpdate
     protected override void Awake()
     {
         _onPause = (_, e) => _paused = e.pause;
-        _pause.subscribe(_onPause);
+        _pause.subscribe(World, _onPause);
         _subscribed = true;
     }
 

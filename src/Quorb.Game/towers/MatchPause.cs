@@ -1,3 +1,5 @@
+using Quorb.Engine;
+
 namespace Quorb.Game;
 
 /// <summary>A tower-side object's subscription to the match's pause broadcast, taken when it starts and
@@ -7,13 +9,13 @@ internal struct MatchPause
     private MatchControl? _match;
     private EventHandler<pauseArgs>? _handler;
 
-    public void subscribe(EventHandler<pauseArgs> handler)
+    public void subscribe(World world, EventHandler<pauseArgs> handler)
     {
         unsubscribe();
-        _match = MatchControl.dajInstancja();
+        _match = MatchControl.dajInstancja(world);
         if (_match == null) return;
         _handler = handler;
-        _match.pauseGame += handler;
+        _match.subscribePause(handler);
     }
 
     public void unsubscribe()

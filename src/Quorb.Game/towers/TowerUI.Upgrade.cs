@@ -99,7 +99,7 @@ public sealed partial class TowerUI
     private int upgradePrice(TowerType kind, LevelTower next) =>
         towers?.returnTowerUpgradePrice(kind, next) ?? TowerPrices.returnTowerUpgradePrice(kind, next, 0f);
 
-    private MoneySystem? money() => moneySystem is { IsAlive: true } m ? m : moneySystem = StaticMoney.returnMoneySystem();
+    private MoneySystem? money() => moneySystem is { IsAlive: true } m ? m : moneySystem = StaticMoney.returnMoneySystem(World);
 
     private static void state(Buttons b, bool isNormal, bool on)
     {

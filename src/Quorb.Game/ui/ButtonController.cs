@@ -64,7 +64,7 @@ public sealed class ButtonController : Component
         if (_money != null) return;
         // Buttons of a panel never shown yet have not woken up: the handler is made here, not on waking.
         _onGold ??= goldChanged;
-        _money = StaticMoney.returnMoneySystem();
+        _money = StaticMoney.returnMoneySystem(World);
         if (_money != null) _money.changedAmountDolars += _onGold;
     }
 

@@ -48,7 +48,7 @@ public sealed class DisableUI : Component, IUpdate
         var input = frame.Input;
         if (input.PointerHeld && endGrowUp && !onePlay && isRangeShown() && !isInside(input.PointerPosition))
         {
-            (soundMenuManager ??= SoundMenuManager.dajInstancja())?.playTapSound();
+            (soundMenuManager ??= SoundMenuManager.dajInstancja(World))?.playTapSound();
             onePlay = true;
             animator?.SetTrigger(CloseTrigger);
         }

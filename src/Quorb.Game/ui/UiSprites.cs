@@ -55,6 +55,7 @@ public static class UiSprites
     public const string soundOn = "ui_icon_soundOn";
     public const string musicOn = "ui_icon_musicOn";
     public const string upgrade = "ui_icon_upgrade";
+    public const string ranking = "ui_icon_ranking";
 
     // The wave-call button.
     public const string waveRing = "ui_wave_ring";

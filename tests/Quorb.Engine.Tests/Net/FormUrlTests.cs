@@ -33,4 +33,30 @@ public class FormUrlTests
         Assert.Equal("nick=Zo%C3%AB+%26+Bo&a%3Db=&game=Quorb", body);
         Assert.Equal("", FormUrl.Encode(Array.Empty<KeyValuePair<string, string>>()));
     }
+
+    [Theory]
+    [InlineData("...", "%2E%2E%2E")]
+    [InlineData("../admin", "%2E%2E%2Fadmin")]
+    [InlineData("a.b", "a%2Eb")]
+    [InlineData("a b+c", "a%20b%2Bc")]
+    [InlineData("nick-01_x", "nick-01_x")]
+    [InlineData("zażółć", "za%C5%BC%C3%B3%C5%82%C4%87")]
+    public void A_path_segment_never_becomes_a_dot_segment(string raw, string escaped)
+    {
+        var segment = FormUrl.EscapePathSegment(raw);
+        Assert.Equal(escaped, segment);
+        // Joined the way a service builds an address, the name stays one segment under the base.
+        var uri = new Uri("https://scores.test/api/players/" + segment);
+        Assert.StartsWith("/api/players/", uri.AbsolutePath);
+        Assert.Equal(4, uri.Segments.Length);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(".")]
+    [InlineData("..")]
+    public void A_dot_segment_is_refused(string raw)
+    {
+        Assert.Throws<ArgumentException>(() => FormUrl.EscapePathSegment(raw));
+    }
 }

@@ -120,6 +120,27 @@ public class HttpServiceTests
         if (kind is "throw" or "timeout") Assert.Equal(0, r.StatusCode);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_answer_over_a_megabyte_is_refused(bool announcesLength)
+    {
+        _handler.Respond = (_, _) =>
+        {
+            var body = new byte[HttpService.MaxAnswerBytes + 1];
+            HttpContent content = announcesLength
+                ? new ByteArrayContent(body)
+                : new StreamContent(new MemoryStream(body));
+            if (!announcesLength) content.Headers.ContentLength = null;
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = content });
+        };
+        var r = Http.Get("https://scores.test/");
+        StepUntilDone(r);
+        Assert.True(r.IsError);
+        Assert.Contains("larger than", r.Error);
+        Assert.Equal("", r.Text);
+    }
+
     [Fact]
     public void A_success_has_no_error_text()
     {

@@ -87,8 +87,16 @@ public sealed class JsonFileStoreTests : IDisposable
         Assert.Contains("Could not save", _log[0]);
         Assert.Equal(1, new JsonFileStore(FilePath).GetInt("a"));
         Assert.Equal(2, s.GetInt("a"));
+        Assert.Contains("Could not save", s.Problem);
+        Assert.Equal(1, s.ProblemCount);
+
+        Directory.Delete(FilePath + ".tmp");
+        s.Save();
+        Assert.Null(s.Problem);
+        Assert.Equal(2, Open().GetInt("a"));
     }
 
+    // A file whose frame is broken cannot be salvaged: it goes aside whole.
     public static TheoryData<string> DamagedFiles => new()
     {
         "",
@@ -96,11 +104,11 @@ public sealed class JsonFileStoreTests : IDisposable
         "[1,2]",
         "{\"ints\":{},\"texts\":{}}",
         "{\"version\":7,\"ints\":{},\"texts\":{}}",
-        "{\"version\":1,\"ints\":{\"a\":\"x\"},\"texts\":{}}",
-        "{\"version\":1,\"ints\":{\"a\":1.5},\"texts\":{}}",
-        "{\"version\":1,\"ints\":{\"a\":99999999999},\"texts\":{}}",
-        "{\"version\":1,\"ints\":{},\"texts\":{\"a\":3}}",
-        "{\"version\":1,\"ints\":{\"a\":1},\"texts\":{\"a\":\"t\"}}",
+        "{\"version\":\"1\",\"ints\":{},\"texts\":{}}",
+        "{\"version\":true,\"ints\":{},\"texts\":{}}",
+        "{\"version\":1.5,\"ints\":{},\"texts\":{}}",
+        "{\"version\":1,\"ints\":[],\"texts\":{}}",
+        "{\"version\":1,\"ints\":{}}",
         "\u0000\u0001garbage\u00ff",
     };
 
@@ -124,6 +132,102 @@ public sealed class JsonFileStoreTests : IDisposable
         s.Save();
         Assert.Equal(1, Open().GetInt("fresh"));
         Assert.Single(_log);
+    }
+
+    // One bad value inside a sound frame: only that key reads as its default. "keep" and "nick" always survive.
+    public static TheoryData<string, string> PartlyDamagedFiles => new()
+    {
+        { "\"diamonds\":3.5", "ints.diamonds" },
+        { "\"diamonds\":\"7\"", "ints.diamonds" },
+        { "\"diamonds\":true", "ints.diamonds" },
+        { "\"diamonds\":null", "ints.diamonds" },
+        { "\"diamonds\":99999999999", "ints.diamonds" },
+        { "\"diamonds\":-2147483649", "ints.diamonds" },
+        { "\"diamonds\":1e3", "ints.diamonds" },
+        { "\"diamonds\":5,\"diamonds\":6", "'diamonds' appears more than once" },
+        { "\"diamonds\":{}", "ints.diamonds" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PartlyDamagedFiles))]
+    public void A_bad_value_costs_only_its_own_key_and_the_original_is_copied_aside(string diamonds, string named)
+    {
+        Directory.CreateDirectory(_dir);
+        var content = "{\"version\":1,\"ints\":{\"keep\":4," + diamonds + "},\"texts\":{\"nick\":\"Ola\"}}";
+        File.WriteAllText(FilePath, content, new UTF8Encoding(false));
+        var s = new JsonFileStore(FilePath, _log.Add, () => new DateTime(2026, 12, 22, 19, 30, 5, DateTimeKind.Utc));
+
+        Assert.Equal(4, s.GetInt("keep"));
+        Assert.Equal("Ola", s.GetString("nick"));
+        Assert.False(s.HasKey("diamonds"));
+        Assert.Equal(0, s.GetInt("diamonds"));
+        Assert.Single(_log);
+        Assert.Contains(named, _log[0]);
+        Assert.Equal(content, File.ReadAllText(s.SetAsidePath!));
+        Assert.True(File.Exists(FilePath));
+        Assert.Null(s.Problem);
+
+        s.Save();
+        var again = Open();
+        Assert.Equal(4, again.GetInt("keep"));
+        Assert.Single(_log);
+    }
+
+    // Bytes that are JSON but not text: invalid UTF-8 and a lone surrogate, in a value and in a key.
+    public static TheoryData<byte[]> BadTextFiles => new()
+    {
+        { Bytes("{\"version\":1,\"ints\":{\"keep\":4},\"texts\":{\"nick\":\"a", 0xC3, 0x28, "\"}}") },
+        { Bytes("{\"version\":1,\"ints\":{\"keep\":4},\"texts\":{\"nick\":\"\\ud800\"}}") },
+        { Bytes("{\"version\":1,\"ints\":{\"keep\":4},\"texts\":{\"\\udc00\":\"x\"}}") },
+        { Bytes("{\"version\":1,\"ints\":{\"keep\":4,\"", 0xFF, "\":1},\"texts\":{}}") },
+        { Bytes("{\"version\":1,\"ints\":{\"keep\":4},\"texts\":{\"nick\":\"", 0xED, 0xA0, 0x80, "\"}}") },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadTextFiles))]
+    public void Text_that_is_not_unicode_never_stops_the_load(byte[] content)
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllBytes(FilePath, content);
+        var s = Open();
+        Assert.Single(_log);
+        Assert.NotNull(s.SetAsidePath);
+        // Either the rest was salvaged or the file went aside whole; both leave a working store.
+        Assert.True(s.GetInt("keep") is 4 or 0);
+        s.SetInt("fresh", 1);
+        s.Save();
+        Assert.Equal(1, Open().GetInt("fresh"));
+    }
+
+    private static byte[] Bytes(params object[] parts)
+    {
+        var list = new List<byte>();
+        foreach (var p in parts)
+            if (p is string t) list.AddRange(Encoding.ASCII.GetBytes(t));
+            else list.Add(Convert.ToByte(p));
+        return list.ToArray();
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_left_alone_never_overwritten_and_reported()
+    {
+        Directory.CreateDirectory(_dir);
+        const string content = "{\"version\":1,\"ints\":{\"diamonds\":40},\"texts\":{}}";
+        File.WriteAllText(FilePath, content);
+        var s = new JsonFileStore(FilePath, _log.Add, () => DateTime.UtcNow,
+            _ => throw new UnauthorizedAccessException("Access to the path is denied."));
+
+        Assert.True(s.ReadFailed);
+        Assert.Null(s.SetAsidePath);
+        Assert.Contains("denied", s.Problem);
+        Assert.Equal(1, s.ProblemCount);
+        Assert.Equal(new[] { "store.json" }, Directory.GetFiles(_dir).Select(Path.GetFileName));
+
+        s.SetInt("diamonds", 0);
+        s.Save();
+        Assert.Equal(content, File.ReadAllText(FilePath));
+        Assert.Equal(2, s.ProblemCount);
+        Assert.Equal(40, Open().GetInt("diamonds"));
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Autoplay;
 
-[Collection(BattleCollection.Name)]
 public class AutoplayTests
 {
     [Theory]

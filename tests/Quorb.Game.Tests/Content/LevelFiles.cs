@@ -11,7 +11,7 @@ internal static class LevelFiles
         { "points": [[-95, 0], [0, 0], [90, 0]] },
         { "points": [[0, 60], [0, 10], [90, 0]] }
       ],
-      "buildSpots": [ { "position": [10, 10], "enemyUp": true, "whereIsRoad": 2, "isTutorial": false } ],
+      "buildSpots": [ { "position": [-40, 12], "enemyUp": true, "whereIsRoad": 2, "isTutorial": false } ],
       "gate": { "position": [80, 0] },
       "background": { "seed": 3, "theme": "meadow" },
       "stageSize": 1,

@@ -58,13 +58,9 @@ public static class AtlasWriter
 
         Directory.CreateDirectory(outDir);
         RemoveOldPages(atlas.AtlasName, outDir);
-        var pageNames = new List<string>();
-        for (int i = 0; i < pages.Count; i++)
-        {
-            var name = $"{atlas.AtlasName}_{i}.png";
-            pageNames.Add(name);
-            WritePage(atlas, i, pages[i], placed, Path.Combine(outDir, name));
-        }
+        var pageNames = Enumerable.Range(0, pages.Count).Select(i => $"{atlas.AtlasName}_{i}.png").ToList();
+        // Pages are independent pictures: compose and encode them side by side.
+        Parallel.For(0, pages.Count, i => WritePage(atlas, i, pages[i], placed, Path.Combine(outDir, pageNames[i])));
         File.WriteAllText(Path.Combine(outDir, atlas.AtlasName + ".json"), Index(atlas, pageNames, placed), new UTF8Encoding(false));
     }
 

@@ -8,8 +8,9 @@ public static class PngFile
     public static void Save(SKBitmap bitmap, string path)
     {
         using var pixmap = bitmap.PeekPixels();
-        // Slowest, smallest zlib setting: the pages are written rarely and shipped often.
-        using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 9))
+        // A middle zlib setting: the pages are made on every machine that builds the game, so making them quickly
+        // matters more than the last few per cent of size.
+        using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 6))
             ?? throw new InvalidOperationException($"{path}: PNG encoding failed");
         var tmp = path + ".tmp";
         using (var stream = File.Create(tmp))

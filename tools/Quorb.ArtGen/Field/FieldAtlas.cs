@@ -11,10 +11,15 @@ public sealed class FieldAtlas : IAtlasGenerator
 
     public void Generate(AtlasBuilder atlas)
     {
+        // Each background is a large picture of its own: paint them side by side, then add them in file order so
+        // the atlas comes out the same whatever the scheduling.
+        var levels = LevelFile.ReadAll(RepoPaths.Levels()).ToList();
+        var painted = new ArtFrame[levels.Count];
+        Parallel.For(0, levels.Count, i => painted[i] = Paint(levels[i]));
         var backgrounds = new List<string>();
-        foreach (var level in LevelFile.ReadAll(RepoPaths.Levels()))
+        foreach (var frame in painted)
         {
-            backgrounds.Add(Background(atlas, level).Name);
+            backgrounds.Add(atlas.Add(frame).Name);
         }
         if (backgrounds.Count > 0)
         {
@@ -35,7 +40,10 @@ public sealed class FieldAtlas : IAtlasGenerator
         atlas.Set("buildSpots", "gate", spots);
     }
 
-    public static ArtFrame Background(AtlasBuilder atlas, LevelFile level)
+    public static ArtFrame Background(AtlasBuilder atlas, LevelFile level) => atlas.Add(Paint(level));
+
+    /// <summary>Paints one level's ground, roads, wall and scenery; touches nothing shared, so levels paint in parallel.</summary>
+    private static ArtFrame Paint(LevelFile level)
     {
         var theme = FieldTheme.Get(level.Theme, level.Name + ".json");
         var view = new FieldView(level.Width, level.Height);
@@ -53,7 +61,7 @@ public sealed class FieldAtlas : IAtlasGenerator
             Vignette(canvas, view);
         }
         var centre = view.Px(0, 0);
-        return atlas.Add(new ArtFrame("bg_" + Sanitize(level.Name), bitmap, centre.X, centre.Y, view.Ppu) { Trim = false });
+        return new ArtFrame("bg_" + Sanitize(level.Name), bitmap, centre.X, centre.Y, view.Ppu) { Trim = false };
     }
 
     private static string Sanitize(string name)

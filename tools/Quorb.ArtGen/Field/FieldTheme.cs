@@ -59,6 +59,38 @@ public sealed class FieldTheme
             FlowerAlt = Tone.Hex("d0e4f0"), Pines = 1f, Graves = 0.3f,
             Water = 0.3f, WaterColor = Tone.Hex("a8cde0"),
         },
-        _ => throw new InvalidDataException($"{file}: $.background.theme '{name}' is unknown (meadow, autumn, swamp or snow)"),
+        "desert" => new FieldTheme
+        {
+            Grass = Tone.Hex("d8be82"), GrassLight = Tone.Hex("e6d09a"), GrassDark = Tone.Hex("b89c62"),
+            Earth = Tone.Hex("b07c4c"), EarthLight = Tone.Hex("c8945e"), EarthDark = Tone.Hex("7e5634"),
+            Leaves = Tone.Hex("7f9a48"), LeavesAlt = Tone.Hex("98a656"), Flower = Tone.Hex("e0683c"),
+            FlowerAlt = Tone.Hex("f0c85a"), Trunk = Tone.Hex("8a6a44"), Stone = Tone.Hex("c2a27a"),
+            Trees = 0.35f, Graves = 0.2f, Water = 0.15f, WaterColor = Tone.Hex("4e9aa0"),
+        },
+        "burnt" => new FieldTheme
+        {
+            Grass = Tone.Hex("6a6650"), GrassLight = Tone.Hex("7e7a5c"), GrassDark = Tone.Hex("4c4a3c"),
+            Earth = Tone.Hex("7a6450"), EarthLight = Tone.Hex("927a62"), EarthDark = Tone.Hex("4a3c30"),
+            Leaves = Tone.Hex("4e4a3a"), LeavesAlt = Tone.Hex("6a5a3e"), Flower = Tone.Hex("e0742e"),
+            FlowerAlt = Tone.Hex("c8442a"), Trunk = Tone.Hex("3a2e28"), Stone = Tone.Hex("8a8480"),
+            Trees = 0.7f, Graves = 0.5f,
+        },
+        "graveyard" => new FieldTheme
+        {
+            Grass = Tone.Hex("5c6e4e"), GrassLight = Tone.Hex("6e8060"), GrassDark = Tone.Hex("44543c"),
+            Earth = Tone.Hex("7c6c5a"), EarthLight = Tone.Hex("948470"), EarthDark = Tone.Hex("54483c"),
+            Leaves = Tone.Hex("3e5238"), LeavesAlt = Tone.Hex("56603e"), Flower = Tone.Hex("c8c0d8"),
+            FlowerAlt = Tone.Hex("8a6aa8"), Trunk = Tone.Hex("4a3a30"), Stone = Tone.Hex("9a9aa4"),
+            Trees = 0.6f, Graves = 2.4f, Water = 0.2f, WaterColor = Tone.Hex("3c5a5a"),
+        },
+        "ruins" => new FieldTheme
+        {
+            Grass = Tone.Hex("8a8c6a"), GrassLight = Tone.Hex("a0a07a"), GrassDark = Tone.Hex("6a6c52"),
+            Earth = Tone.Hex("9a8a72"), EarthLight = Tone.Hex("b2a288"), EarthDark = Tone.Hex("665a4a"),
+            Leaves = Tone.Hex("5a6e42"), LeavesAlt = Tone.Hex("788044"), Flower = Tone.Hex("d8c070"),
+            FlowerAlt = Tone.Hex("b06a5a"), Trunk = Tone.Hex("5e4a3a"), Stone = Tone.Hex("b4aea0"),
+            Trees = 0.5f, Graves = 0.4f, Water = 0.1f,
+        },
+        _ => throw new InvalidDataException($"{file}: $.background.theme '{name}' is unknown (meadow, autumn, swamp, snow, desert, burnt, graveyard or ruins)"),
     };
 }

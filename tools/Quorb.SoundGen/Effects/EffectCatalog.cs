@@ -53,6 +53,7 @@ public static class EffectCatalog
         new("damageToPlayerSound", 0.85, FighterEffects.DamageToPlayer),
         new("blockadeAttack1", 0.6, FighterEffects.BlockadeHit1),
         new("blockadeAttack2", 0.6, FighterEffects.BlockadeHit2),
+        new("fuseSound", 0.55, SkillEffects.Fuse),
         new("quackEffect", 0.9, PropEffects.Quack),
         new("knockEffect", 0.9, PropEffects.Knock),
         new("monsterEffect", 1.0, PropEffects.Monster),

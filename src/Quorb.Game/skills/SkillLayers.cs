@@ -1,0 +1,15 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>The physics layer of placed barricades: they only need to meet zombies.</summary>
+public static class SkillLayers
+{
+    public const int BarricadeLayer = 12;
+
+    public static void configure(Physics2D physics)
+    {
+        for (var layer = 0; layer < 32; layer++) physics.SetLayerCollision(BarricadeLayer, layer, false);
+        physics.SetLayerCollision(BarricadeLayer, ZombieTemplates.EnemyLayer, true);
+    }
+}
