@@ -17,7 +17,7 @@ public sealed partial class UpgradeSystemUI
             return;
         }
         diamondSystem.buy(lastPrice);
-        var sound = soundMenuManager ?? SoundMenuManager.dajInstancja();
+        var sound = soundMenuManager ?? SoundMenuManager.dajInstancja(World);
         if (button.isUtility)
         {
             upgradeSystem.saveNewUtilityUpgrade(button.utilityType, button.level);
@@ -93,11 +93,11 @@ public sealed partial class UpgradeSystemUI
     public void checkUnlockAchievement()
     {
         if (World.Store.GetInt(PrefsKeys.mustAgainSaveAchievement, 0) != 1) return;
-        if ((googlePlayAchievements ?? OutsideServices.achievements) == null) return;
+        if ((googlePlayAchievements ?? OutsideServices.of(World).achievements) == null) return;
         requestUpgradesAchievement();
         World.Store.SetInt(PrefsKeys.mustAgainSaveAchievement, 0);
     }
 
     private void requestUpgradesAchievement() =>
-        (googlePlayAchievements ?? OutsideServices.achievements)?.unlockNormalAchievement(GPGSIds.achievement_i_caught_them_all);
+        (googlePlayAchievements ?? OutsideServices.of(World).achievements)?.unlockNormalAchievement(GPGSIds.achievement_i_caught_them_all);
 }

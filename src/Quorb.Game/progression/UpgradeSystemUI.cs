@@ -62,13 +62,13 @@ public sealed partial class UpgradeSystemUI : Component
 
     protected override void Start()
     {
-        googlePlayAchievements ??= OutsideServices.achievements;
+        googlePlayAchievements ??= OutsideServices.of(World).achievements;
         enableFighterTree();
         setStartDescription();
         if (upgradeWords != null) upgradeWords.relabel += relabel;
         checkLanguageButtons();
         towerPage?.SetActive(false);
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         menuRoot?.SetActive(false);
         startChecked = true;
         checkUnlockAchievement();
@@ -212,7 +212,7 @@ public sealed partial class UpgradeSystemUI : Component
         if (utilitiesTab != null) utilitiesTab.Color = utilitiesTab.Color.WithAlpha(isUtilityMenu ? 1f : DimmedTab);
     }
 
-    public void playTapSound() => (soundMenuManager ?? SoundMenuManager.dajInstancja())?.playTapSound();
+    public void playTapSound() => (soundMenuManager ?? SoundMenuManager.dajInstancja(World))?.playTapSound();
 
-    private void playClosedSound() => (soundMenuManager ?? SoundMenuManager.dajInstancja())?.playTapSoundClosed();
+    private void playClosedSound() => (soundMenuManager ?? SoundMenuManager.dajInstancja(World))?.playTapSoundClosed();
 }

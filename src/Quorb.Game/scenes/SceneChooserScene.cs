@@ -99,7 +99,7 @@ public static class SceneChooserScene
     {
         var chooser = world.ActiveScene.FindComponent<LevelChooser>();
         if (chooser?.loadingScreen is { isClosing: true }) return;
-        SoundMenuManager.dajInstancja()?.playTapSound();
+        SoundMenuManager.dajInstancja(world)?.playTapSound();
         UpgradeMenuScene.open(world, SceneNames.levelChooser, UpgradePage.Towers, chooser?.loadingScreen);
     }
 

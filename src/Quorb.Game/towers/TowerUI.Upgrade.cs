@@ -72,7 +72,7 @@ public sealed partial class TowerUI
         // The tooltip names the level the button buys, or the level reached when there is none.
         if (tip != null)
             tip.text = titles.title(tower.returnTowerType(), canUpgrade ? tower.returnNextLevel() : tower.returnTowerLevel(),
-                (Languages)(LanguageManager.dajInstancja()?.returnActualLanguage() ?? 0),
+                (Languages)(LanguageManager.dajInstancja(World)?.returnActualLanguage() ?? 0),
                 Tower.savedIndexToSpec(tower.upgradeSystem?.returnSelectedSpec(tower.returnTowerType()) ?? 0));
         if (!canUpgrade)
         {
