@@ -57,12 +57,16 @@ internal sealed class DesktopHost
         var exitCode = 0;
         try
         {
-            store = new JsonFileStore(Path.Combine(UserDataFolder.Resolve(_options.DataDir), JsonFileStore.DefaultFileName), Log);
+            var dataFolder = UserDataFolder.Resolve(_options.DataDir);
+            store = new JsonFileStore(Path.Combine(dataFolder, JsonFileStore.DefaultFileName), Log);
             var assets = AssetPaths.FindAssetsRoot();
             ShippedTexts.Register(assets, renderer.AddCodepoints);
             // Fixed-frame runs (screenshots) get a fixed seed so they come out the same every run.
             var platform = backend.Services(store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
             var world = new World(platform, _scenes);
+            var leaderboard = Quorb.Game.LeaderboardSettings.load(assets, dataFolder, _options.Leaderboard);
+            foreach (var problem in leaderboard.problems) Log(problem);
+            world.Slots.Set(leaderboard);
             world.LoadSceneNow(scene);
             var frame = 0;
             while (!Raylib.WindowShouldClose() && !device.QuitRequested)
