@@ -17,6 +17,8 @@ public sealed class GameAssetsPersonal : Component
     /// <summary>The rally circle made at run time for the bomber's walking branch, and the flag on its point.</summary>
     public Template? secondRange;
     public Template? rallyFlag;
+    /// <summary>The squad of zombies the wizard tower's grave branch raises.</summary>
+    public Template? zombieSquad;
 
     public static GameAssetsPersonal? dajInstancja(World world) => world.Slots.Get<GameAssetsPersonal>();
 

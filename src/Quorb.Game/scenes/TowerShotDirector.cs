@@ -10,7 +10,7 @@ namespace Quorb.Game;
 /// </summary>
 public sealed class TowerShotDirector : Component, IUpdate
 {
-    private static readonly LevelTower[] TowerLevels =
+    private static readonly LevelTower[] DefaultLevels =
         { LevelTower.Lv1, LevelTower.Lv2, LevelTower.Lv3, LevelTower.Special_1, LevelTower.Special_2, LevelTower.Special_3, LevelTower.Bosted_1, LevelTower.Lv2 };
 
     private static readonly TypPotwora[] Kinds =
@@ -18,6 +18,13 @@ public sealed class TowerShotDirector : Component, IUpdate
 
     public LevelData level = null!;
     public bool blasts;
+    /// <summary>The kind of tower on every spot, and the level each spot's tower shows (in spot order).</summary>
+    public TowerType kind = TowerType.Shoot;
+    public LevelTower[] towerLevels = DefaultLevels;
+    /// <summary>The branch a boosted tower grew from.</summary>
+    public LevelTower boostBranch = LevelTower.Special_1;
+    /// <summary>Whether the allies stand by the roads.</summary>
+    public bool allies = true;
 
     private int _frame;
     private float _spawnTimer;
@@ -46,19 +53,19 @@ public sealed class TowerShotDirector : Component, IUpdate
         _enemies = Scene.FindComponent<Enemies>();
         _towers = Scene.FindComponent<Towers>();
         if (_enemies == null || _towers == null) return;
-        for (var i = 0; i < _towers.listEmptyTower.Count && i < TowerLevels.Length; i++)
+        for (var i = 0; i < _towers.listEmptyTower.Count && i < towerLevels.Length; i++)
         {
             var spot = _towers.listEmptyTower[i];
             spot.GameObject.SetActive(false);
-            var tower = _towers.CreateTower(_towers.towerUI, spot.positionEmpty, TowerType.Shoot, LevelTower.Lv1, spot.enemyUp,
+            var tower = _towers.CreateTower(_towers.towerUI, spot.positionEmpty, kind, LevelTower.Lv1, spot.enemyUp,
                 spot.whereIsRoad, spot.indexEmpty);
-            World.StartRoutine(raise(tower, TowerLevels[i]), tower);
+            World.StartRoutine(raise(tower, towerLevels[i], boostBranch, rallyOnRoad(spot.positionEmpty)), tower);
             // One tower shows its range, as when the player has it selected.
-            if (TowerLevels[i] == LevelTower.Special_1) World.StartRoutine(showRange(tower), tower);
+            if (towerLevels[i] == LevelTower.Special_1 && kind != TowerType.Boom) World.StartRoutine(showRange(tower), tower);
         }
         // Two allies the level places by the roads: a hunter and Carlito with his molotovs.
         var assets = GameAssetsPersonal.dajInstancja(World);
-        if (assets != null)
+        if (assets != null && allies)
         {
             World.Instantiate(AllyTemplates.create(World, assets, typeCharacter.Hunter, 22f), new Vector3(-76f, 26f, 0f));
             World.Instantiate(AllyTemplates.create(World, assets, typeCharacter.Carlito, 22f), new Vector3(46f, -20f, 0f));
@@ -69,12 +76,35 @@ public sealed class TowerShotDirector : Component, IUpdate
     }
 
     // A tower takes its level once it has started, step by step the way bought upgrades reach it.
-    private static System.Collections.IEnumerator raise(Tower tower, LevelTower target)
+    private static System.Collections.IEnumerator raise(Tower tower, LevelTower target, LevelTower branch, Vector3 rally)
     {
         yield return null;
         yield return null;
-        var path = ShotUpgrades.path(target, LevelTower.Special_1);
+        var path = ShotUpgrades.path(target, branch);
         foreach (var step in path) tower.levelUp(step);
+        // A flamethrower is sent down to the road, as the player would.
+        if (tower.returnWasSpecialOneBoomer()) tower.towerRange.setNewStartPosition(rally);
+    }
+
+    // The road point nearest a spot, a little way towards the spot, where a walking bomber would stand.
+    private Vector3 rallyOnRoad(Vector3 spot)
+    {
+        var best = spot;
+        var bestD = float.MaxValue;
+        foreach (var road in level.Roads)
+            foreach (var p in road)
+            {
+                var q = new Vector3(p.X, p.Y, 0f);
+                var d = Vector3.Distance(q, spot);
+                if (d < bestD) { bestD = d; best = q; }
+            }
+        var toward = spot - best;
+        var len = toward.Length();
+        var maxReach = ShootBoomer.FlameRallyRange * TowerTemplates.RangeScale * 0.5f;
+        var target = len > 0f ? best + toward / len * MathF.Min(4f, len) : best;
+        var fromSpot = target - spot;
+        if (fromSpot.Length() > maxReach) target = spot + Vector3.Normalize(fromSpot) * maxReach;
+        return target;
     }
 
     private static System.Collections.IEnumerator showRange(Tower tower)
