@@ -27,6 +27,7 @@ internal static class CommandLineParser
             if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2) { flag = arg[..eq]; inline = arg[(eq + 1)..]; }
             if (flag is "-h" or "--help") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { Help = true }; continue; }
             if (flag == "--check-levels") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { CheckLevels = true }; continue; }
+            if (flag == "--check-content") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { CheckContent = true }; continue; }
             if (flag == "--idle") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { Idle = true }; continue; }
             if (!flag.StartsWith('-')) return Fail($"unexpected argument '{arg}'");
             if (!IsKnown(flag)) return Fail($"unknown option '{flag}'");
@@ -117,6 +118,7 @@ internal static class CommandLineParser
           --font-bold FILE      bold font file (also QUORB_FONT_BOLD)
           --font-cjk FILE       font file for Chinese and Japanese text (also QUORB_FONT_CJK)
           --check-levels        validate every level file, print what is wrong and exit (1 when any is bad)
+          --check-content       check everything the game ships (levels, texts, pictures, sounds), exit 1 on a problem
           --check-png FILE      check that FILE is a PNG that is not one flat colour, then exit
           --autoplay LEVEL      play LEVEL (e.g. level1) headless with the autoplayer, print the outcome and exit
                                 (exit code 0 when it won, 1 when it lost); no window opens

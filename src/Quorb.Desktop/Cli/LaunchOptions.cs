@@ -27,6 +27,9 @@ internal sealed record LaunchOptions
     /// <summary>Validates every level file, prints what is wrong and exits.</summary>
     public bool CheckLevels { get; init; }
 
+    /// <summary>Runs every content check (levels, text tables, pictures, sounds), prints what is wrong and exits.</summary>
+    public bool CheckContent { get; init; }
+
     public bool Help { get; init; }
 
     /// <summary>A level to play headless with the autoplayer instead of opening the window.</summary>
