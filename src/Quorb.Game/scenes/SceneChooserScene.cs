@@ -59,7 +59,7 @@ public static class SceneChooserScene
         for (var n = 1; n <= LevelKeys.CampaignLevels; n++) levels.Add(SceneNames.level(n));
         return world.Scenes.Names
             .Where(n => !levels.Contains(n) && n != SceneNames.MenuMain && n != SceneNames.MenuEndless && n != SceneNames.levelChooser && n != UpgradeMenuScene.Name
-                        && !n.StartsWith(ScreenshotScenes.Prefix, StringComparison.Ordinal))
+                        && !n.StartsWith(SceneNames.screenshotPrefix, StringComparison.Ordinal))
             .OrderBy(n => n, StringComparer.Ordinal).ToList();
     }
 
