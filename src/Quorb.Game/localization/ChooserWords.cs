@@ -16,6 +16,8 @@ public sealed class ChooserWords : LanguageWords
     public UiText? hardText;
     public UiText? developerText;
     public UiText? noLevelsText;
+    public UiText? upgradesText;
+    public TooltipText? upgradesTip;
 
     public string normal = FontNames.NormalMenu;
     public string chinese = FontNames.Cjk;
@@ -33,6 +35,12 @@ public sealed class ChooserWords : LanguageWords
         set(hardText, "hard", language, font);
         set(developerText, "developer", language, font);
         set(noLevelsText, "noLevels", language, font);
+        set(upgradesText, "upgrades", language, font);
+        if (upgradesTip != null)
+        {
+            var t = table.text("upgrades", language);
+            upgradesTip.text = t.Length == 0 ? t : t[0] + t[1..].ToLowerInvariant();
+        }
     }
 
     private void set(UiText? text, string row, Languages language, string font)

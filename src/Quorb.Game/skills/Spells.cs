@@ -15,7 +15,7 @@ public sealed class Spells : Component, IUpdate
     public UpgradeSystem? upgradeSystem;
     public Spell? actualSpell;
 
-    public MatchControl? match;
+    public IBattlePause? match;
     public SoundMenuManager? soundMenuManager;
     public PositionMouse? nextClick;
     public Template? tntTemplate, barricadeTemplate, placeSmallTemplate, placeBigTemplate;
@@ -36,7 +36,7 @@ public sealed class Spells : Component, IUpdate
     public bool isFrozen => _paused;
 
     /// <summary>A skill may be picked only while the battle is being played.</summary>
-    public bool canSelect => match == null || match.actualStatus == statusGame.Playing;
+    public bool canSelect => match == null || match.isPlaying;
 
     protected override void Awake() => _onPause = Spells_pauseGame;
 

@@ -70,8 +70,8 @@ public sealed partial class Tower : Component, ITapTarget
     {
         var level = returnActualIndexLevel();
         var kind = returnTowerType();
-        var unlocked = upgradeSystem?.returnActualLevel(kind) ?? 1;
-        if (unlocked >= 4) unlocked = upgradeSystem?.returnActualSpec(kind) ?? 0;
+        var unlocked = upgradeSystem?.returnTreeState(kind) ?? 1;
+        if (unlocked >= 4) unlocked = upgradeSystem?.returnSelectedSpec(kind) ?? 0;
         return level <= 3 ? level < unlocked : level < 9;
     }
 
@@ -79,7 +79,7 @@ public sealed partial class Tower : Component, ITapTarget
     {
         LevelTower.Lv1 => LevelTower.Lv2,
         LevelTower.Lv2 => LevelTower.Lv3,
-        LevelTower.Lv3 => savedIndexToSpec(upgradeSystem?.returnActualSpec(returnTowerType()) ?? 0),
+        LevelTower.Lv3 => savedIndexToSpec(upgradeSystem?.returnSelectedSpec(returnTowerType()) ?? 0),
         LevelTower.Special_1 or LevelTower.Special_2 or LevelTower.Special_3 => LevelTower.Bosted_1,
         LevelTower.Bosted_1 => LevelTower.Bosted_2,
         _ => LevelTower.Bosted_3,

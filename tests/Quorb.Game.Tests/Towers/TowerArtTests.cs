@@ -20,10 +20,7 @@ public sealed class TowerArtTests
             new[] { LevelTower.Lv1, LevelTower.Lv2, LevelTower.Lv3, LevelTower.Special_1, LevelTower.Special_2, LevelTower.Special_3, LevelTower.Bosted_1 },
             towers.Select(t => t.returnTowerLevel()).Distinct().Order());
         Assert.All(towers, t => Assert.NotNull(t.GameObject.GetComponent<TowerLook>()!.building.Sprite));
-        // The spell bar of the level battle has art of its own, not drawn by the generator yet.
-        var spellArt = typeof(SkillArtNames).GetFields().Where(f => f.FieldType == typeof(string))
-            .Select(f => $"'{f.GetRawConstantValue()}'").ToList();
-        Assert.DoesNotContain(host.Logged, l => l.Contains("no sprite set", StringComparison.Ordinal) && !spellArt.Any(l.Contains));
+        Assert.DoesNotContain(host.Logged, l => l.Contains("no sprite set", StringComparison.Ordinal));
     }
 
     [Theory]

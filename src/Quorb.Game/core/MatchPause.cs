@@ -6,13 +6,13 @@ namespace Quorb.Game;
 /// dropped when it goes.</summary>
 internal struct MatchPause
 {
-    private MatchControl? _match;
+    private IBattlePause? _match;
     private EventHandler<pauseArgs>? _handler;
 
     public void subscribe(World world, EventHandler<pauseArgs> handler)
     {
         unsubscribe();
-        _match = MatchControl.dajInstancja(world);
+        _match = IBattlePause.of(world);
         if (_match == null) return;
         _handler = handler;
         _match.subscribePause(handler);

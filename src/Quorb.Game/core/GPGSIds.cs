@@ -11,4 +11,5 @@ public static class GPGSIds
     public const string achievement_we_live_in_hope = "achievement_we_live_in_hope";
     public const string achievement_hope_dies_last = "achievement_hope_dies_last";
     public const string achievement_the_first_bosses_behind_the_fences = "achievement_the_first_bosses_behind_the_fences";
+    public const string achievement_i_caught_them_all = "achievement_i_caught_them_all";
 }

@@ -9,7 +9,7 @@ namespace Quorb.Game;
 /// "screenshot.&lt;level&gt;.lost". They write to the store like the game does, so take them with a throw-away data folder.</summary>
 public static class ScreenshotScenes
 {
-    public const string Prefix = "screenshot.";
+    public const string Prefix = SceneNames.screenshotPrefix;
 
     private static readonly (string code, Languages language)[] LanguageCodes = { ("en", Languages.English), ("ja", Languages.Japanien) };
 

@@ -16,7 +16,7 @@ public sealed class MenuTooltip : Component, ILateUpdate
     public float gap = 8f;
 
     /// <summary>Canvas units at the top taken by the battle's bar, which is drawn over the tooltip.</summary>
-    public float topReserve = BattleHudBuilder.Margin + BattleHudBuilder.BarHeight;
+    public float topReserve = BattleBarLayout.Margin + BattleBarLayout.BarHeight;
 
     /// <summary>Width of the plate: room for the key badge, and about this much per letter of the text.</summary>
     public const float BaseWidth = 110f;

@@ -7,6 +7,9 @@ public static class SceneNames
     public const string MenuEndless = "MenuEndless";
     public const string endlessMap = "endlessMap";
 
+    /// <summary>What every developer's scene is named with (<see cref="DebugScenes"/>); the player's lists leave them out.</summary>
+    public const string screenshotPrefix = "screenshot.";
+
     /// <summary>The level chooser, where the battles' ways back lead until the level map exists.</summary>
     public const string levelChooser = "levelChooser";
 
