@@ -49,6 +49,11 @@ internal static class CommandLineParser
                 case "--font-cjk": o = o with { FontCjk = value }; break;
                 case "--check-png": o = o with { CheckPng = value }; break;
                 case "--autoplay": o = o with { Autoplay = value }; break;
+                case "--leaderboard":
+                    if (!Uri.TryCreate(value, UriKind.Absolute, out var board) || board.Scheme is not ("http" or "https"))
+                        return Fail($"--leaderboard wants an http or https address, e.g. http://127.0.0.1:5080 (got '{value}')");
+                    o = o with { Leaderboard = value };
+                    break;
                 case "--difficulty":
                     if (!TryParseDifficulty(value, out var difficulty)) return Fail($"--difficulty wants easy, medium or hard (got '{value}')");
                     o = o with { Difficulty = difficulty };
@@ -83,7 +88,7 @@ internal static class CommandLineParser
     }
 
     private static bool IsKnown(string flag) => flag is "--data-dir" or "--scene" or "--windowed" or "--screenshot" or "--frames"
-        or "--seed" or "--font" or "--font-bold" or "--font-cjk" or "--check-png" or "--autoplay" or "--difficulty";
+        or "--seed" or "--font" or "--font-bold" or "--font-cjk" or "--check-png" or "--autoplay" or "--difficulty" or "--leaderboard";
 
     private static ParseResult Fail(string message) => new(null, message);
 
@@ -119,6 +124,8 @@ internal static class CommandLineParser
                                 (exit code 0 when it won, 1 when it lost); no window opens
           --difficulty D        difficulty of the autoplayed battle: easy, medium (default) or hard
           --idle                the autoplayer calls the first wave and then does nothing
+          --leaderboard URL     the endless mode's leaderboard service (its codes come from leaderboard.json
+                                beside the saved state)
           -h, --help            show this help
 
         Keys: F11 or Alt+Enter toggles fullscreen.

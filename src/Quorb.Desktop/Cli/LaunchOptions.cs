@@ -41,6 +41,9 @@ internal sealed record LaunchOptions
     /// <summary>The autoplayer only calls the first wave.</summary>
     public bool Idle { get; init; }
 
+    /// <summary>The leaderboard service address, over the one of the settings files.</summary>
+    public string? Leaderboard { get; init; }
+
     /// <summary>Frames rendered before the screenshot when only --screenshot is given.</summary>
     public const int DefaultScreenshotFrames = 120;
 
