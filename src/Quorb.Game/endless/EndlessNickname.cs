@@ -40,11 +40,9 @@ public sealed class EndlessNickname : Component
         _changedAdded = DreamLo_addedChangedScore;
     }
 
-    protected override void Awake() => input?.OnValueChanged.AddListener(_ => checkInputState());
 
     protected override void Start()
     {
-        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         dimTick();
         dimCheck();
     }
@@ -60,6 +58,8 @@ public sealed class EndlessNickname : Component
 
     private string text => input?.Text ?? "";
 
+    private SoundMenuManager? sound => soundMenuManager ??= SoundMenuManager.dajInstancja(World);
+
     public void checkNickname() => check(changeForm: false);
 
     public void checkNicknameChangeMenu() => check(changeForm: true);
@@ -68,10 +68,10 @@ public sealed class EndlessNickname : Component
     {
         if (text.Length == 0)
         {
-            soundMenuManager?.playTapSoundClosed();
+            sound?.playTapSoundClosed();
             return;
         }
-        soundMenuManager?.playTapSound();
+        sound?.playTapSound();
         _changeForm = changeForm;
         if (text.Length > MaxNameLength)
         {
@@ -160,10 +160,10 @@ public sealed class EndlessNickname : Component
     {
         if (!tickState)
         {
-            soundMenuManager?.playTapSoundClosed();
+            sound?.playTapSoundClosed();
             return false;
         }
-        soundMenuManager?.playTapSound();
+        sound?.playTapSound();
         tickState = false;
         return true;
     }

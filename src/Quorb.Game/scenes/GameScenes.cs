@@ -10,7 +10,6 @@ public static class GameScenes
         r.Register(BattleShellScene.Name, BattleShellScene.build);
         CampaignScenes.Register(r);
         EndlessScenes.Register(r);
-        EndlessScreenshotScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();
         BattleLevelScene.Register(r, assets);
         DebugScenes.Register(r, assets);
@@ -19,7 +18,6 @@ public static class GameScenes
         // of a battle (back to the map, forward after a win) has somewhere to go.
         r.Register(SceneNames.levelChooser, SceneChooserScene.build);
         UpgradeMenuScene.Register(r);
-        UpgradeScreenshotScenes.Register(r);
         if (!r.Contains(SceneNames.MenuMain)) r.Register(SceneNames.MenuMain, SceneChooserScene.build);
         if (!r.Contains(SceneNames.MenuEndless)) r.Register(SceneNames.MenuEndless, EndlessMenuScene.build);
     }

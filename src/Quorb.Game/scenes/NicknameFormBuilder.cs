@@ -32,6 +32,7 @@ public static class NicknameFormBuilder
         var input = box.GameObject.AddComponent(new UiInputField { TextComponent = typedText, Placeholder = hintText, CharacterLimit = 24 });
 
         var nickname = root.GameObject.AddComponent(new EndlessNickname { input = input, dreamLo = dreamLo, endlessModeWords = words });
+        input.OnValueChanged.AddListener(_ => nickname.checkInputState());
         var tick = kit.button(root.GameObject, "confirmButton", UiSprites.buttonGreen, new Vector2(0.5f, 0.5f), new Vector2(330f, 20f),
             new Vector2(120f, 110f), "✔", 60f, UiKit.Green, changeForm ? nickname.changeNick : nickname.setNewNick);
         nickname.tickImage = UiKit.face(tick.GameObject.GetComponent<RectTransform>()!);

@@ -31,17 +31,19 @@ public static class TowerScreenshotScenes
                 world.CreateObject("TowerShotDirector").AddComponent(new TowerShotDirector { level = level, blasts = withBlasts });
             });
         }
-        foreach (var (name, kind, branch) in new[] { (Magic, TowerType.Magic, LevelTower.Special_2), (Boom, TowerType.Boom, LevelTower.Special_2) })
+        // The wizards' zombies fall quickly, so the grave-digger has kills to raise.
+        foreach (var (name, kind, branch, sturdy) in new[] { (Magic, TowerType.Magic, LevelTower.Special_2, 1.5f), (Boom, TowerType.Boom, LevelTower.Special_2, 4f) })
         {
             var k = kind;
             var b = branch;
+            var hp = sturdy;
             r.Register(name, (world, _) =>
             {
                 var level = new LevelCatalog(world.AssetsRoot).Load(LevelFile);
                 BattleLevelScene.build(world, level);
                 world.CreateObject("TowerShotDirector").AddComponent(new TowerShotDirector
                 {
-                    level = level, kind = k, towerLevels = EveryLevel, boostBranch = b, allies = false,
+                    level = level, kind = k, towerLevels = EveryLevel, boostBranch = b, allies = false, sturdiness = hp,
                 });
             });
         }
