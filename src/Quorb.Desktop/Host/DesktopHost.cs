@@ -52,7 +52,7 @@ internal sealed class DesktopHost
         var backend = DesktopBackend.Create(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk), audio: true, Log);
         var renderer = backend.Renderer;
         var device = backend.Device;
-        var windowMode = new WindowMode();
+        var windowMode = device.Window;
         IKeyValueStore? store = null;
         var exitCode = 0;
         try
@@ -62,6 +62,7 @@ internal sealed class DesktopHost
             ShippedTexts.Register(assets, renderer.AddCodepoints);
             // Fixed-frame runs (screenshots) get a fixed seed so they come out the same every run.
             var platform = backend.Services(store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
+            if (fixedFrames == null) WindowSettings.Restore(store, device, _options.Windowed != null);
             var world = new World(platform, _scenes);
             world.LoadSceneNow(scene);
             var frame = 0;
@@ -91,6 +92,7 @@ internal sealed class DesktopHost
         }
         finally
         {
+            if (store != null && fixedFrames == null) WindowSettings.Remember(store, device);
             store?.Save();
             // Device resources go before the window and its GL context.
             backend.Dispose();

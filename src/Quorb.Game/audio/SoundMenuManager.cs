@@ -27,6 +27,7 @@ public sealed class SoundMenuManager : Component, IUpdate
         if (instancja is { IsAlive: true } published && published.World == World) return;
         instancja = this;
         checkAllPrefs();
+        DesktopSettings.applyVolumes(World);
         var folder = Path.Combine(World.AssetsRoot, "audio");
         sources = SoundSources.open(World.Audio, folder, SoundList.load(folder));
         _battleVolume = sources.battleMusic.Volume;

@@ -12,15 +12,16 @@ public static class GameScenes
         TowerScreenshotScenes.Register(r);
         FighterScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
+        MenuScreenshotScenes.Register(r);
         CampaignScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();
         BattleLevelScene.Register(r, assets);
         ScreenshotScenes.RegisterLevelResults(r, assets);
 
-        // Until the level map and the endless menu exist, their names lead to the level chooser, so every way out
-        // of a battle (back to the map, forward after a win) has somewhere to go.
+        r.Register(SceneNames.MenuMain, MenuMainScene.build);
+        // The level chooser is a developer's way into every scene; until the endless menu exists its name leads
+        // there too, so the way out of an endless battle has somewhere to go.
         r.Register(SceneNames.levelChooser, SceneChooserScene.build);
-        if (!r.Contains(SceneNames.MenuMain)) r.Register(SceneNames.MenuMain, SceneChooserScene.build);
         if (!r.Contains(SceneNames.MenuEndless)) r.Register(SceneNames.MenuEndless, SceneChooserScene.build);
     }
 }

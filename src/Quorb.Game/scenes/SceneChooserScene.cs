@@ -33,7 +33,7 @@ public static class SceneChooserScene
         logo.EffectDistance = new Vector2(4f, -4f);
         words.titleText = kit.label(canvas, "title", new Vector2(0.5f, 1f), new Vector2(0f, -180f), new Vector2(1000f, 70f),
             "CHOOSE A LEVEL", 50f, UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
-        diamonds(kit, canvas, manager);
+        DiamondCounter.build(kit, canvas, manager, manager.AddComponent(new DiamondSystem()));
 
         var doors = LoadingScreenBuilder.create(world, kit, isLevel: false);
         var chooser = manager.AddComponent(new LevelChooser { loadingScreen = doors });
@@ -69,19 +69,6 @@ public static class SceneChooserScene
         var back = UiObjects.CreateStretched(kit.World, "backdrop", canvas);
         back.AddImage(picture, picture == null ? Color.FromHex("#26302a") : Color.White).RaycastTarget = false;
         UiObjects.CreateStretched(kit.World, "dim", canvas).AddImage(null, new Color(0.05f, 0.07f, 0.05f, 0.55f)).RaycastTarget = false;
-    }
-
-    private static void diamonds(UiKit kit, GameObject canvas, GameObject manager)
-    {
-        var panel = kit.panel(canvas, "diamondCounter", UiSprites.panelStone, new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(260f, 96f),
-            UiKit.Slate, new Vector2(1f, 1f));
-        if (kit.icon(panel.GameObject, "icon", UiSprites.diamond, new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(66f, 56f), new Vector2(0f, 0.5f)) == null)
-            kit.label(panel.GameObject, "icon", new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(66f, 66f), "◆", 54f, BattleHudBuilder.Diamond,
-                FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0f, 0.5f));
-        var text = kit.label(panel.GameObject, "diamondsText", new Vector2(1f, 0.5f), new Vector2(-28f, 0f), new Vector2(150f, 64f),
-            "0", 44f, UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
-        var system = manager.AddComponent(new DiamondSystem());
-        manager.AddComponent(new DiamondSystemUI { diamondSystem = system, textValue = text });
     }
 
     private static RectTransform levelWindow(UiKit kit, GameObject canvas, List<int> levels, LevelChooser chooser, ChooserWords words)

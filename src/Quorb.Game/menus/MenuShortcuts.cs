@@ -1,0 +1,44 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>The menu's keys: Esc closes whatever lies on top (a story, the rate panel, the upgrade hint, a settings
+/// sub-panel, the settings, the quit question), then goes back from the map or the credits to the title, and on
+/// the title asks whether to quit; Enter answers the quit question with yes.</summary>
+public sealed class MenuShortcuts : Component, IUpdate
+{
+    public MenuMainScene.Parts? parts;
+    public StoryController? story;
+    public StoryController? endStory;
+    public RateMenuControl? rate;
+    public GameObject? hint;
+
+    public void askQuit() => parts?.quit.ask();
+
+    public void Update(Frame frame)
+    {
+        if (parts == null) return;
+        var handler = parts.handler;
+        if (handler.animatorLoadingScreen is { isClosing: true }) return;
+        if (frame.Input.IsKeyPressed(Key.Enter) && parts.quit.isShown)
+        {
+            parts.quit.quit();
+            return;
+        }
+        if (!frame.Input.IsKeyPressed(Key.Escape)) return;
+        escape(handler);
+    }
+
+    /// <summary>What one press of Esc does, from the top of the screen down.</summary>
+    public void escape(MenuHandler handler)
+    {
+        if (story is { isPlaying: true }) story.skip();
+        else if (endStory is { isPlaying: true }) endStory.skip();
+        else if (parts!.quit.isShown) parts.quit.stay();
+        else if (rate?.rateUsPanel is { ActiveSelf: true }) rate.disableRateUs();
+        else if (hint is { ActiveSelf: true }) hint.SetActive(false);
+        else if (parts.settings.isShown) parts.settings.back();
+        else if (handler.current is menu.map or menu.credits) handler.openMenuMain();
+        else if (handler.current == menu.mainMenu) parts.quit.ask();
+    }
+}
