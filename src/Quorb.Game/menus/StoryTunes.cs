@@ -11,14 +11,16 @@ public static class StoryTunes
     public static void open(World world, GameAssetsMenu assets)
     {
         var folder = Path.Combine(world.AssetsRoot, "audio");
-        assets.storyMusic = channel(world, folder, Start);
-        assets.endStoryMusic = channel(world, folder, End);
+        var list = SoundList.load(folder);
+        assets.storyMusic = channel(world, folder, list, Start);
+        assets.endStoryMusic = channel(world, folder, list, End);
     }
 
-    private static IAudioChannel channel(World world, string folder, string name)
+    private static IAudioChannel channel(World world, string folder, IReadOnlyDictionary<string, SoundEntry> list, string name)
     {
-        var c = world.Audio.Open(Path.Combine(folder, name + ".wav"), stream: true);
-        c.Volume = 0.7f;
+        var entry = list.TryGetValue(name, out var e) ? e : new SoundEntry(name + ".wav", 0.7f, true);
+        var c = world.Audio.Open(Path.Combine(folder, entry.file), stream: true);
+        c.Volume = entry.volume;
         c.Loop = false;
         return c;
     }

@@ -40,13 +40,13 @@ public static class MenuMapBuilder
         flags.menuSwords = swords(kit, mapRect.GameObject, flags);
         flags.mapPreviewSystem = preview(kit, root.GameObject, flags, assets, words);
 
-        var back = kit.button(root.GameObject, "backButton", UiSprites.roundButton, new Vector2(0f, 1f), new Vector2(30f, -30f), new Vector2(120f, 120f),
+        var back = kit.button(root.GameObject, "mapBack", UiSprites.roundButton, new Vector2(0f, 1f), new Vector2(30f, -30f), new Vector2(120f, 120f),
             "⌂", 60f, UiKit.WoodLight, handler.openMenuMain, new Vector2(0f, 1f), icon: UiSprites.home);
         words.bindTooltip(back.GameObject.AddComponent(new TooltipText { below = true, key = "Esc" }), "back");
-        var upgrades = kit.button(root.GameObject, "upgradesButton", UiSprites.roundButton, new Vector2(0f, 1f), new Vector2(170f, -30f), new Vector2(120f, 120f),
+        var upgrades = kit.button(root.GameObject, "mapUpgrades", UiSprites.roundButton, new Vector2(0f, 1f), new Vector2(170f, -30f), new Vector2(120f, 120f),
             "▲", 60f, UiKit.WoodLight, handler.openUpgradeSelect, new Vector2(0f, 1f), icon: UiSprites.upgrade);
         words.bindTooltip(upgrades.GameObject.AddComponent(new TooltipText { below = true }), "upgrades");
-        var settings = kit.button(root.GameObject, "settingsButton", UiSprites.roundButton, new Vector2(0f, 1f), new Vector2(310f, -30f), new Vector2(120f, 120f),
+        var settings = kit.button(root.GameObject, "mapSettings", UiSprites.roundButton, new Vector2(0f, 1f), new Vector2(310f, -30f), new Vector2(120f, 120f),
             "⚙", 60f, UiKit.WoodLight, handler.openSettings, new Vector2(0f, 1f), icon: UiSprites.settings);
         words.bindTooltip(settings.GameObject.AddComponent(new TooltipText { below = true }), "settings");
         DiamondCounter.build(kit, root.GameObject, manager, diamonds);

@@ -35,7 +35,7 @@ public static class MenuPanelsBuilder
         body.BestFit = true;
         body.MaxSize = 38f;
         body.MinSize = 18f;
-        var back = kit.button(window.GameObject, "backButton", UiSprites.buttonRed, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(300f, 100f),
+        var back = kit.button(window.GameObject, "creditsBack", UiSprites.buttonRed, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(300f, 100f),
             "", 0f, UiKit.Red, handler.openMenuMainFromCredits, new Vector2(0.5f, 0f));
         words.bind(MenuMainScene.caption(kit, back.GameObject, "BACK", 40f, new Vector2(260f, 70f)), "back");
         root.GameObject.SetActive(false);

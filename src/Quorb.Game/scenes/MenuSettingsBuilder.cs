@@ -226,7 +226,7 @@ public static class MenuSettingsBuilder
 
     private static void backButton(UiKit kit, GameObject panel, Action back, MenuPanelWords words)
     {
-        var b = kit.button(panel, "backButton", UiSprites.buttonRed, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(300f, 100f), "", 0f,
+        var b = kit.button(panel, "settingsBack", UiSprites.buttonRed, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(300f, 100f), "", 0f,
             UiKit.Red, back, new Vector2(0.5f, 0f));
         words.bind(MenuMainScene.caption(kit, b.GameObject, "BACK", 40f, new Vector2(260f, 70f)), "back");
         words.bindTooltip(b.GameObject.AddComponent(new TooltipText { key = "Esc" }), "back");
