@@ -31,7 +31,8 @@ public class AutoplayCommandTests
         var (code, output, errors) = Run("--autoplay", "level42");
         Assert.Equal(2, code);
         Assert.Empty(output);
-        Assert.StartsWith("quorb: no level 'level42' to autoplay (known: level1, level2, level3", errors);
+        Assert.StartsWith("quorb: no level 'level42' to autoplay (known: ", errors);
+        Assert.Contains("level1, level2, level3", errors);
     }
 
     [Fact]

@@ -39,6 +39,8 @@ public sealed class World
 
     public PlatformServices Platform { get; }
     public SceneRegistry Scenes { get; }
+    /// <summary>The objects this world holds one of (see <see cref="WorldSlots"/>).</summary>
+    public WorldSlots Slots { get; } = new();
     public Frame Frame { get; }
     public Scene ActiveScene { get; private set; }
 

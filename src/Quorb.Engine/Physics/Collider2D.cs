@@ -15,13 +15,15 @@ public abstract class Collider2D : Component
     internal int LargeIndex = -1;
 
     // Trigger-pass state: the shape, layer and part-taking as of the last pass (an area that keeps all three is
-    // not looked at again), whether it changed in this pass, and a stamp marking its known partners.
+    // not looked at again), whether it changed in this pass, and stamps marking the
+    // candidates already looked at and the known partners still touching.
     internal WorldShape PassShape;
     internal int PassLayer;
     internal bool PassTakes;
     internal bool Fresh = true;
     internal bool Moved;
-    internal long Mark;
+    internal long Seen;
+    internal long Kept;
 
     /// <summary>The areas this one is known to touch: first node in the trigger pass's pool, and how many.</summary>
     internal int ContactHead = -1;

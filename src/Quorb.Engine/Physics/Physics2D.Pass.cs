@@ -7,7 +7,8 @@ public sealed partial class Physics2D
     /// turned, switched on, put on another layer, their object dying) are looked at: each is tested against the
     /// grid's areas on the layers it may touch, which finds its new pairs, and its known pairs are tested again,
     /// which finds its leaves. A pair of two unchanged areas is left as it was. A pair of two changed areas is
-    /// looked at once, from the lower id. When the layer matrix changes every area counts as changed.
+    /// looked at once, from the lower id. Its known pairs are tested first: those that no
+    /// longer touch leave, and the scan for new pairs skips those that still do. When the layer matrix changes every area counts as changed.
     /// </summary>
     private void FindChanges()
     {
@@ -33,26 +34,25 @@ public sealed partial class Physics2D
     private void Changes(Collider2D m)
     {
         var mark = ++_mark;
-        for (var n = _contacts.FirstOf(m); n >= 0; n = _contacts.NextOf(n)) _contacts.OtherOf(n).Mark = mark;
-        if (m.PassTakes)
+        var lists = _contacts.Lists;
+        // Known pairs first: each either still touches (and the scan below skips it) or leaves.
+        for (var n = ContactLists.First(m); n >= 0; n = lists.Next(n))
         {
-            if (m.LargeIndex >= 0) ScanAll(m, mark);
-            else ScanGrid(m, mark);
-        }
-        for (var n = _contacts.FirstOf(m); n >= 0; n = _contacts.NextOf(n))
-        {
-            var p = _contacts.OtherOf(n);
+            var p = lists.Other(n);
             if (p.Moved && p.Order < m.Order) continue;
-            if (!Touches(m, p)) _leaving.Add(new ContactPair(m, p));
+            if (Touches(m, p)) p.Kept = mark;
+            else _leaving.Add(new ContactPair(m, p));
         }
+        if (!m.PassTakes) return;
+        if (m.LargeIndex >= 0) ScanAll(m, mark);
+        else ScanGrid(m, mark);
     }
 
-    /// <summary>A small area against the grid cells it covers (each pair once, in the cell holding the low
-    /// corner of their bounds' overlap) and against every large area.</summary>
+    /// <summary>A small area against the grid cells it covers (an area filed in several of them is looked at
+    /// once) and against every large area.</summary>
     private void ScanGrid(Collider2D m, long mark)
     {
-        ref readonly var shape = ref m.Shape;
-        _grid.Range(shape, out var x0, out var y0, out var x1, out var y1);
+        _grid.Range(m.Shape, out var x0, out var y0, out var x1, out var y1);
         for (var layers = Layers.Row(m.PassLayer) & _grid.Layers; layers != 0; layers &= layers - 1)
         {
             var layer = System.Numerics.BitOperations.TrailingZeroCount(layers);
@@ -61,11 +61,9 @@ public sealed partial class Physics2D
                 for (var e = _grid.First(cx, cy, layer); e >= 0; e = _grid.Next(e, cx, cy, layer))
                 {
                     var other = _grid.Item(e);
-                    if (other.Moved && other.Order <= m.Order) continue;
-                    ref readonly var o = ref other.Shape;
-                    if (!shape.BoundsOverlap(o)) continue;
-                    if (_grid.CellOf(MathF.Max(shape.Min.X, o.Min.X)) != cx
-                        || _grid.CellOf(MathF.Max(shape.Min.Y, o.Min.Y)) != cy) continue;
+                    if (other.Moved && other.Order <= m.Order || other.Seen == mark || other.Kept == mark
+                        || !m.Shape.BoundsOverlap(other.Shape)) continue;
+                    other.Seen = mark;
                     Consider(m, other, mark);
                 }
         }
@@ -88,9 +86,10 @@ public sealed partial class Physics2D
         }
     }
 
+    /// <summary>A touching candidate that is not a known partner still touching is a new pair.</summary>
     private void Consider(Collider2D m, Collider2D other, long mark)
     {
-        if (other.Mark != mark && Touches(m, other)) _entering.Add(new ContactPair(m, other));
+        if (other.Kept != mark && Touches(m, other)) _entering.Add(new ContactPair(m, other));
     }
 
     /// <summary>Whether two areas touch as of this pass: distinct objects, layers that may meet, both taking part.</summary>

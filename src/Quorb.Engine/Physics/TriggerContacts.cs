@@ -3,8 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quorb.Engine;
 
 /// <summary>
-/// The pairs of areas known to touch, kept as a partner list on each area (nodes of one shared pool, so a
-/// steady battle allocates nothing), and delivery of enter/leave
+/// The pairs of areas known to touch, kept as a partner list on each area (<see cref="ContactLists"/>), and delivery of enter/leave
 /// notifications. A pass hands in only what changed: leaves go out first, then enters, each in (lower id, higher
 /// id) order, the lower-id side first. An area switched off leaves its pairs at once: first the pairs that were
 /// already known before the latest pass, then the ones that met in it, each in id order. Notifications raised by
@@ -14,18 +13,7 @@ internal sealed class TriggerContacts
 {
     private readonly record struct TriggerEvent(ContactPair Pair, bool Enter);
 
-    /// <summary>One partner in an area's list, with the pass in which the two met; all lists share one pool.</summary>
-    private struct Node
-    {
-        public Collider2D? Other;
-        public int Since;
-        public int Next;
-    }
-
-    private Node[] _nodes = new Node[256];
-    private int _used;
-    private int _free = -1;
-
+    private readonly ContactLists _lists = new();
     private readonly List<TriggerEvent> _events = new();
     private readonly List<Removal> _removing = new();
     private bool _delivering;
@@ -43,9 +31,7 @@ internal sealed class TriggerContacts
         for (var i = 0; i < leaving.Count; i++)
         {
             var p = leaving[i];
-            Unlink(p.A, p.B);
-            Unlink(p.B, p.A);
-            Count--;
+            if (_lists.Unlink(p.A, p.B)) Count--;
             _events.Add(new TriggerEvent(p, false));
         }
         for (var i = 0; i < entering.Count; i++) _events.Add(new TriggerEvent(entering[i], true));
@@ -56,13 +42,12 @@ internal sealed class TriggerContacts
     public void Remove(Collider2D c)
     {
         if (c.ContactCount == 0) return;
-        for (var n = c.ContactHead; n >= 0;)
+        for (var n = ContactLists.First(c); n >= 0;)
         {
-            var node = _nodes[n];
-            Unlink(node.Other!, c);
-            _removing.Add(new Removal(new ContactPair(c, node.Other!), node.Since == _pass));
-            Release(n);
-            n = node.Next;
+            var next = _lists.Next(n);
+            _removing.Add(new Removal(new ContactPair(c, _lists.Other(n)), _lists.Since(n) == _pass));
+            _lists.UnlinkOther(c, n);
+            n = next;
         }
         Count -= c.ContactCount;
         c.ContactHead = -1;
@@ -73,11 +58,8 @@ internal sealed class TriggerContacts
         Deliver();
     }
 
-    public bool Contains(Collider2D a, Collider2D b)
-    {
-        // Look in the shorter list: a zombie touches a few ranges, a range may hold hundreds of zombies.
-        return a.ContactCount <= b.ContactCount ? Has(a, b) : Has(b, a);
-    }
+    // Looks in the shorter list: a zombie touches a few ranges, a range may hold hundreds of zombies.
+    public bool Contains(Collider2D a, Collider2D b) => _lists.Has(a, b);
 
     private void Deliver()
     {
@@ -92,8 +74,7 @@ internal sealed class TriggerContacts
                 {
                     // Switched off by an earlier listener before this enter went out: it never touched.
                     if (!pair.A.Registered || !pair.B.Registered) continue;
-                    Link(pair.A, pair.B);
-                    Link(pair.B, pair.A);
+                    _lists.Link(pair.A, pair.B, _pass);
                     Count++;
                 }
                 Notify(pair.A, pair.B, enter);
@@ -107,57 +88,8 @@ internal sealed class TriggerContacts
         }
     }
 
-    /// <summary>First node of an area's partner list, or -1; walk on with <see cref="NextOf"/>.</summary>
-    public int FirstOf(Collider2D c) => c.ContactHead;
-
-    public int NextOf(int node) => _nodes[node].Next;
-
-    public Collider2D OtherOf(int node) => _nodes[node].Other!;
-
-    private void Link(Collider2D self, Collider2D other)
-    {
-        int n;
-        if (_free >= 0)
-        {
-            n = _free;
-            _free = _nodes[n].Next;
-        }
-        else
-        {
-            if (_used == _nodes.Length) Array.Resize(ref _nodes, _used * 2);
-            n = _used++;
-        }
-        _nodes[n] = new Node { Other = other, Since = _pass, Next = self.ContactHead };
-        self.ContactHead = n;
-        self.ContactCount++;
-    }
-
-    private void Unlink(Collider2D self, Collider2D other)
-    {
-        var prev = -1;
-        for (var n = self.ContactHead; n >= 0; prev = n, n = _nodes[n].Next)
-        {
-            if (!ReferenceEquals(_nodes[n].Other, other)) continue;
-            if (prev < 0) self.ContactHead = _nodes[n].Next;
-            else _nodes[prev].Next = _nodes[n].Next;
-            Release(n);
-            self.ContactCount--;
-            return;
-        }
-    }
-
-    private void Release(int n)
-    {
-        _nodes[n] = new Node { Next = _free };
-        _free = n;
-    }
-
-    private bool Has(Collider2D self, Collider2D other)
-    {
-        for (var n = self.ContactHead; n >= 0; n = _nodes[n].Next)
-            if (ReferenceEquals(_nodes[n].Other, other)) return true;
-        return false;
-    }
+    /// <summary>The areas' partner lists, for the pass to walk.</summary>
+    public ContactLists Lists => _lists;
 
     /// <summary>Calls the listeners on <paramref name="self"/>'s object, unless that object is destroyed or dying.</summary>
     private static void Notify(Collider2D self, Collider2D other, bool enter)

@@ -12,20 +12,18 @@ public sealed class SoundMenuManager : Component, IUpdate
     public bool mutedSounds;
     public bool mutedMusic;
 
-    public static SoundMenuManager? instancja;
-
     private float _battleVolume = 1f;
 
     /// <summary>The published manager of this world, or none.</summary>
-    public static SoundMenuManager? dajInstancja() => instancja is { IsAlive: true } ? instancja : null;
+    public static SoundMenuManager? dajInstancja(World world) => world.Slots.Get<SoundMenuManager>();
 
     /// <summary>The world's live manager; an idle duplicate is not one.</summary>
-    public bool isPublished => instancja == this && sources != null;
+    public bool isPublished => World.Slots.Get<SoundMenuManager>() == this && sources != null;
 
     protected override void Awake()
     {
-        if (instancja is { IsAlive: true } published && published.World == World) return;
-        instancja = this;
+        if (dajInstancja(World) is { } published && published != this) return;
+        World.Slots.Set(this);
         checkAllPrefs();
         DesktopSettings.applyVolumes(World);
         var folder = Path.Combine(World.AssetsRoot, "audio");
@@ -37,7 +35,7 @@ public sealed class SoundMenuManager : Component, IUpdate
 
     protected override void OnDestroy()
     {
-        if (instancja == this) instancja = null;
+        World.Slots.Clear(this);
     }
 
     // Once the game is closing nothing more should sound; the switch itself stays as stored.

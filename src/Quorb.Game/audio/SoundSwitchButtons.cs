@@ -13,7 +13,7 @@ public sealed class SoundSwitchButtons : Component
 
     public void changeSounds()
     {
-        var sound = SoundMenuManager.dajInstancja();
+        var sound = SoundMenuManager.dajInstancja(World);
         if (sound == null) return;
         sound.changeSoundsState();
         sound.playTapSound();
@@ -22,7 +22,7 @@ public sealed class SoundSwitchButtons : Component
 
     public void changeMusic()
     {
-        var sound = SoundMenuManager.dajInstancja();
+        var sound = SoundMenuManager.dajInstancja(World);
         if (sound == null) return;
         sound.playTapSound();
         sound.changeMusicState();
@@ -31,7 +31,7 @@ public sealed class SoundSwitchButtons : Component
 
     public void refresh()
     {
-        var sound = SoundMenuManager.dajInstancja();
+        var sound = SoundMenuManager.dajInstancja(World);
         if (sound == null) return;
         show(soundButton, !sound.returnSoundState());
         show(musicButton, !sound.returnMusicState());

@@ -56,9 +56,9 @@ public sealed partial class AutoPlayer
     {
         towers ??= Scene.FindComponent<Towers>();
         if (towers == null || waves == null) return null;
-        _coverage ??= new RoadCoverage(roads(), waves.waves);
+        _coverage ??= new RoadCoverage(roads(), waves.plannedWaves);
         measureRoadFire();
-        var gold = StaticMoney.returnMoneySystem()?.returnDolars() ?? 0;
+        var gold = StaticMoney.returnMoneySystem(World)?.returnDolars() ?? 0;
         Plan? best = null, affordable = null;
         foreach (var spot in towers.listEmptyTower)
         {
@@ -152,7 +152,7 @@ public sealed partial class AutoPlayer
     private List<IReadOnlyList<Vector3>> roads()
     {
         var list = new List<IReadOnlyList<Vector3>>();
-        foreach (var road in waves!.enemies.roadsVector3) list.Add(road.roadVector);
+        foreach (var road in waves!.spawner.roadsVector3) list.Add(road.roadVector);
         return list;
     }
 }

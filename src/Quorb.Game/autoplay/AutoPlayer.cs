@@ -10,7 +10,7 @@ namespace Quorb.Game;
 /// </summary>
 public sealed partial class AutoPlayer : Component, IUpdate
 {
-    public LevelWaves? waves;
+    public IWaveSchedule? waves;
     public bool idle;
 
     /// <summary>Seconds of looking at the field before the first wave is called.</summary>
@@ -28,13 +28,13 @@ public sealed partial class AutoPlayer : Component, IUpdate
     private float _clock;
     private float _hpAtCall;
 
-    protected override void Start() => waves ??= Scene.FindComponent<LevelWaves>();
+    protected override void Start() => waves ??= (IWaveSchedule?)Scene.FindComponent<LevelWaves>() ?? Scene.FindComponent<EndlessRun>();
 
     public void Update(Frame frame)
     {
         if (waves == null) return;
         // A paused battle takes no taps, and neither does its player.
-        if (MatchControl.dajInstancja() is { } match && (match.isOver || match.actualStatus == statusGame.Paused)) return;
+        if (MatchControl.dajInstancja(World) is { } match && (match.isOver || match.actualStatus == statusGame.Paused)) return;
         _clock += frame.DeltaTime;
         if (!idle) spendGold(frame.DeltaTime);
         callWave();
@@ -43,18 +43,18 @@ public sealed partial class AutoPlayer : Component, IUpdate
     private void callWave()
     {
         var w = waves!;
-        if (w.statusResper != StatusResper.Wait || !w.buttonWave.isShown) return;
-        if (w.actualWaveIndex >= w.waves.Count - 1) return;
-        if (w.actualWaveIndex < 0)
+        if (w.waveStatus != StatusResper.Wait || !w.waveButton.isShown) return;
+        if (!w.hasWaveLeft) return;
+        if (w.wavesCalled == 0)
         {
             // The first wave only comes when called: look first, build what the gold allows, then call.
             if (_clock < firstCallAfter || (!idle && _clock < firstCallBy && canSpend())) return;
         }
         else if (idle || !isStrong()) return; // otherwise the window runs out and the wave comes by itself
 
-        if (w.actualWaveIndex >= 0) earlyCalls++;
-        _hpAtCall = StaticDamage.healthSystem?.returnHp() ?? 0f;
-        w.buttonWave.clickButton();
+        if (w.wavesCalled > 0) earlyCalls++;
+        _hpAtCall = StaticDamage.returnHealthSystem(World)?.returnHp() ?? 0f;
+        w.waveButton.clickButton();
     }
 
     /// <summary>Seconds of the towers' whole fire that the zombies left on the field may take, to call early.</summary>
@@ -66,9 +66,9 @@ public sealed partial class AutoPlayer : Component, IUpdate
     /// and what is left is a straggler or two, or little enough for the towers to finish in a few seconds.</summary>
     private bool isStrong()
     {
-        var alive = waves!.enemies.returnEnemiesInGame();
+        var alive = waves!.spawner.returnEnemiesInGame();
         if (alive == 0) return true;
-        if ((StaticDamage.healthSystem?.returnHp() ?? 0f) < _hpAtCall) return false;
+        if ((StaticDamage.returnHealthSystem(World)?.returnHp() ?? 0f) < _hpAtCall) return false;
         if (alive <= stragglers) return true;
         var fire = 0f;
         if (towers != null)

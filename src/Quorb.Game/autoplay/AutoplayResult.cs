@@ -18,6 +18,9 @@ public sealed record AutoplayResult
     public int GoldSpent { get; init; }
     public int WavesCalled { get; init; }
     public int WavesTotal { get; init; }
+
+    /// <summary>An endless run: no wave total, and <see cref="WavesCalled"/> is the score.</summary>
+    public bool Endless { get; init; }
     public int EarlyCalls { get; init; }
     public int TowersBuilt { get; init; }
 
@@ -34,6 +37,11 @@ public sealed record AutoplayResult
         var outcome = Won ? "won" : Ended ? "lost" : "not finished";
         var stars = Stars == 1 ? "1 star" : $"{Stars} stars";
         var kinds = TowersByKind.Length > 0 ? " (" + TowersByKind + ")" : "";
+        if (Endless)
+            return string.Create(c,
+                $"{Level}: {(Ended ? "the base fell" : "still standing")} at wave {WavesCalled} ({EarlyCalls} called early), " +
+                $"gold spent {GoldSpent}, {TowersBuilt} towers built{kinds}, {Upgrades} upgrades, " +
+                $"{GameSeconds:0} s of play in {WallTime.TotalSeconds:0.00} s");
         return string.Create(c,
             $"{Level} on {Difficulty}: {outcome}, {stars}, base {BaseHpLeft:0.#}/{BaseHpMax:0.#} hit points, " +
             $"gold spent {GoldSpent}, waves {WavesCalled}/{WavesTotal} ({EarlyCalls} called early), " +

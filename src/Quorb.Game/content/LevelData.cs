@@ -36,6 +36,12 @@ public sealed class LevelData
 
     public IReadOnlyList<oneWave> Waves { get; init; } = Array.Empty<oneWave>();
 
+    /// <summary>Budget of the first made-up wave of an endless battle; 0 in a level with a fixed schedule.</summary>
+    public int WavesPower { get; init; }
+
+    /// <summary>An endless battle: its waves are made up as it goes, the file has none.</summary>
+    public bool IsEndless => WavesPower > 0;
+
     /// <summary>Road number → where the wave button stands when a wave enters on that road.</summary>
     public IReadOnlyList<oneButtonLocation> WaveButtons { get; init; } = Array.Empty<oneButtonLocation>();
 }

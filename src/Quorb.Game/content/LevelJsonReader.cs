@@ -9,7 +9,7 @@ internal sealed class LevelJsonReader
     private static readonly string[] TopKeys =
     {
         "level", "field", "roads", "bossRoad", "buildSpots", "gate", "background", "stageSize", "isBossLevel",
-        "bossIndex", "waves", "waveButtons",
+        "bossIndex", "waves", "waveButtons", "wavesPower",
     };
 
     private readonly LevelJsonValues _v;
@@ -107,6 +107,7 @@ internal sealed class LevelJsonReader
             IsBossLevel = OptionalBool(root, "isBossLevel", false),
             BossIndex = OptionalInt(root, "bossIndex", 0),
             Waves = ReadWaves(root),
+            WavesPower = OptionalInt(root, "wavesPower", 0),
             WaveButtons = ReadButtons(root),
         };
     }
@@ -159,7 +160,7 @@ internal sealed class LevelJsonReader
     private IReadOnlyList<oneWave> ReadWaves(JsonElement root)
     {
         var waves = new List<oneWave>();
-        if (!_v.Field(root, "waves", "$", true, out var ws) || !_v.Array(ws, "$.waves")) return waves;
+        if (!_v.Field(root, "waves", "$", !root.TryGetProperty("wavesPower", out _), out var ws) || !_v.Array(ws, "$.waves")) return waves;
         var i = 0;
         foreach (var w in ws.EnumerateArray())
         {

@@ -50,7 +50,23 @@ internal static class LevelValidator
                 v.Error($"{path}.position", $"({button.position.X}, {button.position.Y}) lies off the interface canvas (±{LevelLimits.CanvasHalfWidth}, ±{LevelLimits.CanvasHalfHeight})");
         }
 
-        CheckWaves(level, v);
+        if (level.IsEndless || level.Level == Levels.EndlessLevel) CheckEndless(level, v);
+        else CheckWaves(level, v);
+    }
+
+    /// <summary>Roads an endless battle draws its waves from, and so needs a wave-button place for each.</summary>
+    public const int EndlessRoads = 9;
+
+    private static void CheckEndless(LevelData level, LevelJsonValues v)
+    {
+        if (level.WavesPower < 2)
+            v.Error("$.wavesPower", $"an endless level needs a first-wave budget of at least 2, found {level.WavesPower}");
+        if (level.Waves.Count > 0) v.Error("$.waves", "an endless level makes up its waves and must list none");
+        if (level.Roads.Count < EndlessRoads)
+            v.Error("$.roads", $"an endless level needs {EndlessRoads} roads, found {level.Roads.Count}");
+        if (level.WaveButtons.Count < EndlessRoads)
+            v.Error("$.waveButtons", $"an endless level needs a wave-button place for each of its {EndlessRoads} roads, found {level.WaveButtons.Count}");
+        if (level.IsBossLevel) v.Error("$.isBossLevel", "an endless level has no boss");
     }
 
     private static void CheckWaves(LevelData level, LevelJsonValues v)

@@ -7,14 +7,14 @@ namespace Quorb.Game;
 /// sprite sets by name. With no art installed at all, lookups give nothing and say so once; with art installed,
 /// a missing name is an error.
 /// </summary>
-public sealed class GameAssets : Component
+public sealed partial class GameAssets : Component
 {
-    public static GameAssets? instancja;
-
     /// <summary>Zombie templates indexed by kind value.</summary>
     public List<Template> Zombies = new();
     public Template? bloodParicle;
     public Template? dolarBonus;
+    /// <summary>The zombies' ability effects: lv5's blast, lv17's sparkle, lv19's rope, lv14's cloud, lv20's growth.</summary>
+    public Template? boomParticleZombie, cureEffect, ropeEffect, poisonCloud, growthEffect;
     /// <summary>The win panel's bursts: from an awarded star, from the diamond icon.</summary>
     public Template? starFalling;
     public Template? diamondsFalling;
@@ -26,25 +26,26 @@ public sealed class GameAssets : Component
     private bool _checkedArt;
     private readonly HashSet<string> _missing = new();
 
-    public static GameAssets? dajInstancja() => instancja is { IsAlive: true } ? instancja : null;
+    public static GameAssets? dajInstancja(World world) => world.Slots.Get<GameAssets>();
 
     protected override void Awake()
     {
         // The first registry lives on; one met in a later scene is ignored.
-        if (dajInstancja() is { } published && published != this && published.World == World) return;
-        instancja = this;
+        if (dajInstancja(World) is { } published && published != this) return;
+        World.Slots.Set(this);
         if (GameObject.Parent == null) World.KeepAcrossLoads(GameObject);
-        ZombieTemplates.fill(this);
+        fillTemplates();
         blockade.Clear();
         if (findSet(ArtNames.gate) is { } gate)
             foreach (var frame in gate.Frames) blockade.Add(frame);
-        starFalling = RewardEffects.starFalling(this);
-        diamondsFalling = RewardEffects.diamondsFalling(this);
     }
+
+    /// <summary>Makes the templates; they are the battle's own pieces, so they are made where the battle is.</summary>
+    partial void fillTemplates();
 
     protected override void OnDestroy()
     {
-        if (instancja == this) instancja = null;
+        World.Slots.Clear(this);
     }
 
     /// <summary>True when the sprite library holds no atlas at all (headless tests without art).</summary>

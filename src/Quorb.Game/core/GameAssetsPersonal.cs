@@ -6,10 +6,8 @@ namespace Quorb.Game;
 /// The battle scene's own registry: the tower templates by kind, the arrow template and the effects of towers,
 /// bombs and blasts. A kind without a template of its own cannot be built (the menu locks it).
 /// </summary>
-public sealed class GameAssetsPersonal : Component
+public sealed partial class GameAssetsPersonal : Component
 {
-    public static GameAssetsPersonal? instancja;
-
     /// <summary>Tower templates indexed by kind value: Fight, Shoot, Magic, Boom.</summary>
     public Template?[] towerTemplates = new Template?[4];
     public Template? arrow;
@@ -19,18 +17,23 @@ public sealed class GameAssetsPersonal : Component
     /// <summary>The rally circle made at run time for the bomber's walking branch, and the flag on its point.</summary>
     public Template? secondRange;
     public Template? rallyFlag;
+    /// <summary>The squad of zombies the wizard tower's grave branch raises.</summary>
+    public Template? zombieSquad;
 
-    public static GameAssetsPersonal? dajInstancja() => instancja is { IsAlive: true } ? instancja : null;
+    public static GameAssetsPersonal? dajInstancja(World world) => world.Slots.Get<GameAssetsPersonal>();
 
     protected override void Awake()
     {
-        instancja = this;
-        TowerTemplates.fill(this);
+        World.Slots.Set(this);
+        fillTemplates();
     }
+
+    /// <summary>Makes the tower templates; they are the towers' own, so they are made with the towers.</summary>
+    partial void fillTemplates();
 
     protected override void OnDestroy()
     {
-        if (instancja == this) instancja = null;
+        World.Slots.Clear(this);
     }
 
     /// <summary>The kind's template: Shoot, Magic and Boom their own, any other kind the Fight one.</summary>

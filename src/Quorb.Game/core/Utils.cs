@@ -5,13 +5,14 @@ namespace Quorb.Game;
 /// <summary>The scene's shared random source for every damage roll; it draws from the scene's seeded random.</summary>
 public sealed class Utils : Component
 {
-    public static Utils? utils;
+    /// <summary>The random source of <paramref name="world"/>'s scene, or none.</summary>
+    public static Utils? utils(World world) => world.Slots.Get<Utils>();
 
-    protected override void Awake() => utils = this;
+    protected override void Awake() => World.Slots.Set(this);
 
     protected override void OnDestroy()
     {
-        if (utils == this) utils = null;
+        World.Slots.Clear(this);
     }
 
     /// <summary>A whole number drawn uniformly from <paramref name="min"/> up to <paramref name="max"/> − 1;

@@ -201,7 +201,7 @@ public sealed partial class AnimatorZombie : Component, ILateUpdate
         if (!tick()) return;
         if (!played)
         {
-            ZombieSounds.play(actualSoundEffect);
+            ZombieSounds.play(World, actualSoundEffect);
             played = true;
         }
         if (ListAttackSprites != null && lastFrame < ListAttackSprites.Count)

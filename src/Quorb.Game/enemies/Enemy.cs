@@ -23,8 +23,8 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     public HealthSystem healthSystem = null!;
     public bool attackFighters;
     public bool haveUpDownSprites;
-    /// <summary>Ability parts of the kinds that carry one (fire wall, rally, poison, cure, rope, stages, boss road).</summary>
-    public Component? fireWallSimple, rangeEnemySystem, poisonSystem, cureSystem, ropeSystem, stageSystem, bossSystem;
+    /// <summary>The kind's ability part (template data), or none.</summary>
+    public IZombieAbility? ability;
     public Transform? pointShoot;
     public IBarricade? blockadeSkill;
     public bool attackBlockade;
@@ -46,11 +46,12 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     private deathArgs? _death;
     private float _dt;
     private bool _paused;
-    private MatchControl? _match;
+    private IBattlePause? _match;
     private bool _dying;
     private EventHandler? _onAttacked;
     private EventHandler? _onIsDeath;
     private EventHandler<pauseArgs>? _onPause;
+    private Action? _abilityWalk, _abilityBlow, _abilityBlockadeBlow;
 
     protected override void Awake()
     {
@@ -60,6 +61,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
         _onIsDeath = AnimatorZombie_zombieIsDeath;
         _onPause = Enemy_pauseGame;
         CacheSteps();
+        cacheAbilitySteps();
     }
 
     /// <summary>Called by the spawner on the frame the zombie is created.</summary>
@@ -68,7 +70,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
         Template? bloodParticle)
     {
         enemiesParent = enemies;
-        singleEnemy = new SingleEnemy(typ, attackSpeed, speed, playerDamage, gold, damageMin, damageMax, waypoints);
+        singleEnemy = new SingleEnemy(typ, attackSpeed, speed, playerDamage, gold, damageMin, damageMax, waypoints) { world = World };
         healthSystem.enemy = this;
         healthSystem.Setup(hp, armor, resist);
         setZombieVoids();
@@ -79,8 +81,8 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
 
     protected override void Start()
     {
-        _match = MatchControl.dajInstancja();
-        if (_match != null) _match.pauseGame += _onPause;
+        _match = IBattlePause.of(World);
+        _match?.subscribePause(_onPause!);
         fightersAttackers = new IFighter?[3];
     }
 
@@ -127,7 +129,6 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
                 break;
             case StatusPotwora.Attack:
                 actualAction = null;
-                if (actionPreAttack) showFireWall();
                 break;
             case StatusPotwora.Stay:
                 timer = singleEnemy.attackSpeed;
@@ -141,7 +142,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
                 break;
             case StatusPotwora.Death:
                 zombieDeath?.Invoke(this, _death ??= new deathArgs(this));
-                StaticMoney.addDolars(singleEnemy.gold);
+                StaticMoney.addDolars(World, singleEnemy.gold);
                 actualAction = null;
                 break;
         }
@@ -205,11 +206,22 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     /// <summary>Faces the fighter it fights: the body's horizontal scale.</summary>
     public void changeSpriteScale(float x) => animatorZombie.Transform.LocalScale = new Vector3(x, 1f, 1f);
 
-    private void subscribeAttacked()
+    /// <summary>The frame time of the step running now (ability parts' steps run as the zombie's).</summary>
+    public float frameTime => _dt;
+
+    /// <summary>True while the battle's pause holds the zombie (its ability parts freeze with it).</summary>
+    public bool isPaused => _paused;
+
+    /// <summary>The plain walk to a fighter (boss2's state handler uses it whatever its kind's walk).</summary>
+    internal Action? walkToFighterStep => _walkToFighter;
+
+    internal void hitTaken(float amount) => ability?.abilityHitTaken(this, amount);
+
+    internal void subscribeAttacked()
     {
         animatorZombie.zombieAttacked -= _onAttacked;
         animatorZombie.zombieAttacked += _onAttacked;
     }
 
-    private void unsubscribeAttacked() => animatorZombie.zombieAttacked -= _onAttacked;
+    internal void unsubscribeAttacked() => animatorZombie.zombieAttacked -= _onAttacked;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorb.Engine;
 
 namespace Quorb.Game;
 
@@ -15,6 +16,8 @@ public sealed class SingleEnemy
     public int gold;
     public StatusPotwora statusPotworka = StatusPotwora.Walking;
     public TypPotwora typPotworka;
+    /// <summary>The world whose random source rolls the blows.</summary>
+    public World? world;
 
     public SingleEnemy(TypPotwora typ, float attackSpeed, float speed, int playerDamage, int gold, int damageMin,
         int damageMax, IReadOnlyList<Vector3> waypoints)
@@ -48,6 +51,6 @@ public sealed class SingleEnemy
 
     /// <summary>One blow: a whole number from damageMin up to damageMax − 1 (damageMin when they are equal).</summary>
     public float returnRandomDamage() =>
-        (Utils.utils ?? throw new InvalidOperationException("no Utils in the battle scene: blows need its random source"))
+        ((world != null ? Utils.utils(world) : null) ?? throw new InvalidOperationException("no Utils in the battle scene: blows need its random source"))
         .returnRandomNumber(damageMin, damageMax);
 }

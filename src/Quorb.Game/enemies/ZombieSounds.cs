@@ -1,11 +1,13 @@
+using Quorb.Engine;
+
 namespace Quorb.Game;
 
 /// <summary>Plays a zombie's attack or death sound through the sound manager (silently when there is none).</summary>
 public static class ZombieSounds
 {
-    public static void play(ZombieSound sound)
+    public static void play(World world, ZombieSound sound)
     {
-        var s = SoundMenuManager.dajInstancja();
+        var s = SoundMenuManager.dajInstancja(world);
         if (s == null) return;
         switch (sound)
         {

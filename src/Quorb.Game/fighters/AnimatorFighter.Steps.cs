@@ -118,7 +118,7 @@ public sealed partial class AnimatorFighter
         if (timer >= 0f) return;
         if (!played)
         {
-            FighterSounds.play(actualSound);
+            FighterSounds.play(World, actualSound);
             played = true;
         }
         setAttackSprite?.Invoke();

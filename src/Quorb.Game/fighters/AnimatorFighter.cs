@@ -53,7 +53,7 @@ public sealed partial class AnimatorFighter : Component, ILateUpdate
     protected override void Start()
     {
         lastFrame = 0;
-        deathSound ??= FighterSounds.playDeath;
+        deathSound ??= () => FighterSounds.playDeath(World);
         colorShadow = spriteShadow.Color;
         // The squad may already have shown a status; otherwise the fighter is arriving.
         if (actualAction == null && statusFighter == StatusFighter.Resp) setNewAnimation(StatusFighter.Resp);

@@ -27,7 +27,7 @@ public sealed class FighterPositionRange : Component, ITapTarget
     protected override void Awake() => circleCollider2D ??= GetComponent<CircleCollider2D>()!;
 
     protected override void Start() =>
-        buttonExitUI ??= ((towerMenu as TowerUI) ?? TowerUI.returnInstance())?.returnButtonExit()?.GetComponent<RectTransform>();
+        buttonExitUI ??= ((towerMenu as TowerUI) ?? TowerUI.returnInstance(World))?.returnButtonExit()?.GetComponent<RectTransform>();
 
     /// <summary>Sizes the drawn circle, the touch area and the interface picture for a placement range.</summary>
     public void setupSecondRange(float range)

@@ -1,11 +1,13 @@
+using Quorb.Engine;
+
 namespace Quorb.Game;
 
 /// <summary>Plays a fighter's blow or death sound through the sound manager (silently when there is none).</summary>
 public static class FighterSounds
 {
-    public static void play(FighterSound sound)
+    public static void play(World world, FighterSound sound)
     {
-        var s = SoundMenuManager.dajInstancja();
+        var s = SoundMenuManager.dajInstancja(world);
         if (s == null) return;
         switch (sound)
         {
@@ -15,5 +17,5 @@ public static class FighterSounds
         }
     }
 
-    public static void playDeath() => SoundMenuManager.dajInstancja()?.playFighterDead();
+    public static void playDeath(World world) => SoundMenuManager.dajInstancja(world)?.playFighterDead();
 }

@@ -16,7 +16,7 @@ public sealed partial class Fighters
     public void boostStats()
     {
         foreach (var f in fighterControllers) f.healthSystem.boost();
-        if (GameAssetsPersonal.dajInstancja()?.boostEffect is { } effect) World.Instantiate(effect, tower.Transform.Position);
+        if (GameAssetsPersonal.dajInstancja(World)?.boostEffect is { } effect) World.Instantiate(effect, tower.Transform.Position);
     }
 
     public void lvlUP(LevelTower nextLevel, float newHP, float newResist, float newArmor, int damageMin, int damageMax,

@@ -11,7 +11,7 @@ namespace Quorb.Game;
 public sealed partial class Fighters : Component, IUpdate
 {
     public const string SpawnPointsName = "PointsSpawn";
-    public static float timeToSearch = 1.5f;
+    public const float timeToSearch = 1.5f;
 
     public List<FighterController> fighterControllers = new();
     public bool isBigEdition;
@@ -49,14 +49,14 @@ public sealed partial class Fighters : Component, IUpdate
     protected override void Start()
     {
         whereIsRoad = tower.returnWhereIsRoad();
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         placeRallyPoint();
         locateRange();
         TowerBattleValues.returnLevelFighterOneStats(TowerType.Fight, out var armor, out var resist, out var respawn,
             out var hp, out var attackSpeed, out _, out var min, out var max);
         towerRange.Setup(1f, tower);
-        var match = MatchControl.dajInstancja();
-        var blood = GameAssets.dajInstancja()?.bloodParicle;
+        var match = IBattlePause.of(World);
+        var blood = GameAssets.dajInstancja(World)?.bloodParicle;
         var look = FighterLevels.returnRow(LevelTower.Lv1);
         for (var i = 0; i < fighterControllers.Count; i++)
         {
@@ -67,7 +67,7 @@ public sealed partial class Fighters : Component, IUpdate
             f.changeStatus(StatusFighter.Resp);
         }
         timer = timeToSearch;
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         tower.lvlUP += _onLevelUp;
         towerRange.positionStartChanged += _onRallyMoved;
         _subscribed = true;

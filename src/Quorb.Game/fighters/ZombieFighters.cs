@@ -17,7 +17,7 @@ public sealed class ZombieFighters : Component, IUpdate, IZombieSquad
     public const string walkSet = "FighterZombieWalk", attackSet = "FighterZombieAttack",
         deathSet = "FighterZombieDeath", idleSet = "FighterZombieIdle";
 
-    public static float timeToSearch = 2f;
+    public const float timeToSearch = 2f;
 
     public SoundMenuManager? soundMenuManager;
     public List<FighterController> fighterControllers = new(MaxFighters);
@@ -46,9 +46,9 @@ public sealed class ZombieFighters : Component, IUpdate, IZombieSquad
 
     protected override void Start()
     {
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         timer = timeToSearch;
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
     }
 
     protected override void OnDestroy() => _pause.unsubscribe();
@@ -86,9 +86,9 @@ public sealed class ZombieFighters : Component, IUpdate, IZombieSquad
     {
         TowerBattleValues.returnLevelFighterOneStats(TowerType.Zombie, out var armor, out var resist, out _, out var hp,
             out var attackSpeed, out _, out var min, out var max);
-        var blood = GameAssets.dajInstancja()?.bloodParicle;
+        var blood = GameAssets.dajInstancja(World)?.bloodParicle;
         zombieFighterController.setPointIdle(pointResp, min, max, attackSpeed, RespawnTime, WalkSpeed, hp, armor, resist,
-            pointResp, MatchControl.dajInstancja(), blood, true, this);
+            pointResp, IBattlePause.of(World), blood, true, this);
         zombieFighterController.setupAnimator(FrameWalk, FrameAttack, FrameDeath, false);
         zombieFighterController.setupDistance(StopDistance);
         zombieFighterController.setupAnimator(TowerArt.set(World, walkSet), TowerArt.set(World, attackSet),

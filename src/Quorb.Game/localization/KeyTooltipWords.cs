@@ -25,7 +25,7 @@ public sealed class KeyTooltipWords : Component
 
     protected override void Start()
     {
-        _manager = LanguageManager.dajInstancja();
+        _manager = LanguageManager.dajInstancja(World);
         if (_manager != null) _manager.changedLanguage += changed;
         show((Languages)(_manager?.returnActualLanguage() ?? 0));
     }

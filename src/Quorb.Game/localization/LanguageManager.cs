@@ -10,19 +10,17 @@ public sealed class LanguageManager : Component
 
     public int actualLanguage;
 
-    public static LanguageManager? instancja;
-
-    public static LanguageManager? dajInstancja() => instancja;
+    public static LanguageManager? dajInstancja(World world) => world.Slots.Get<LanguageManager>();
 
     protected override void Awake()
     {
-        instancja = this;
+        World.Slots.Set(this);
         checkSavedLanguage();
     }
 
     protected override void OnDestroy()
     {
-        if (instancja == this) instancja = null;
+        World.Slots.Clear(this);
     }
 
     public int returnActualLanguage() => actualLanguage;

@@ -12,9 +12,9 @@ public sealed class LanguageManagerUI : Component
 
     protected override void Start()
     {
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         // Follow every change of language, not only the ones made through this row.
-        _languages = LanguageManager.dajInstancja();
+        _languages = LanguageManager.dajInstancja(World);
         if (_languages != null) _languages.changedLanguage += onChangedLanguage;
         checkSprites();
     }
@@ -50,7 +50,7 @@ public sealed class LanguageManagerUI : Component
     public void choose(Languages language)
     {
         soundMenuManager?.playTapSound();
-        var manager = LanguageManager.dajInstancja();
+        var manager = LanguageManager.dajInstancja(World);
         if (manager != null) manager.setActualLanguage(language);
         else checkSprites();
     }

@@ -21,7 +21,7 @@ public abstract class LanguageWords : Component
 
     protected override void Start()
     {
-        _manager = LanguageManager.dajInstancja();
+        _manager = LanguageManager.dajInstancja(World);
         if (_manager != null) _manager.changedLanguage += onChangedLanguage;
         loadTexts(actualLanguage);
     }

@@ -37,6 +37,8 @@ public sealed class AnimatorWinPanel : Component, IUpdate
     /// <summary>Stars awarded by this win (0 until they are worked out).</summary>
     public int stars { get; private set; }
 
+    private bool _recorded;
+    private int _paidTotal;
     private readonly Action _scaleAndFadeUp;
     private readonly Action _showStars;
     private readonly Action _showDiamondsReward;
@@ -63,7 +65,7 @@ public sealed class AnimatorWinPanel : Component, IUpdate
 
     protected override void Start()
     {
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         timer = timeToStar;
         actualAction = _scaleAndFadeUp;
     }
@@ -123,7 +125,7 @@ public sealed class AnimatorWinPanel : Component, IUpdate
             star.Transform.LocalScale = new Vector3(StarStartScale, StarStartScale, StarStartScale);
             star.SetActive(true);
             soundMenuManager?.playStar();
-            effect(GameAssets.dajInstancja()?.starFalling, star.Transform);
+            effect(GameAssets.dajInstancja(World)?.starFalling, star.Transform);
         }
         if (i < number - 1)
         {
@@ -150,8 +152,10 @@ public sealed class AnimatorWinPanel : Component, IUpdate
         if (soundMenuManager != null && soundMenuManager.isPlayingCount()) soundMenuManager.stopCount();
         diamondAnimator?.SetBool("Shake", false);
         soundMenuManager?.playDiamond();
-        effect(GameAssets.dajInstancja()?.diamondsFalling, diamondIcon);
-        StaticDiamonds.addDiamonds(number);
+        effect(GameAssets.dajInstancja(World)?.diamondsFalling, diamondIcon);
+        // The diamonds are in the store since the win; the counters catch up now that the count has shown them.
+        if (_recorded) StaticDiamonds.returnDiamondSystem(World)?.setDiamonds(_paidTotal);
+        else StaticDiamonds.addDiamonds(World, number);
         showForwardButton();
         actualAction = null;
     }
@@ -163,14 +167,32 @@ public sealed class AnimatorWinPanel : Component, IUpdate
 
     public void checkStarsAmount()
     {
-        stars = starsFor(healthGameSystem?.returnDamageAmount() ?? 0f);
+        recordWin();
         number = stars;
-        checkIsBetter(stars);
-        checkUnlockLevel();
         actualAction = _showStars;
     }
 
-    private Levels level => GameInformation.dajInstancja()?.returnActualLevel() ?? Levels.TestLevel;
+    /// <summary>
+    /// Writes the win the moment the battle is won: the stars, the next level's unlock and the diamonds, saved at
+    /// once. The panel only shows them afterwards, so closing the game while it plays loses nothing. Runs once.
+    /// </summary>
+    public void recordWin()
+    {
+        if (_recorded) return;
+        _recorded = true;
+        stars = starsFor(healthGameSystem?.returnDamageAmount() ?? 0f);
+        checkIsBetter(stars);
+        checkUnlockLevel();
+        var store = World.Store;
+        _paidTotal = Counter.add(store.GetInt(PrefsKeys.diamonds, 0), diamondsFor(stars));
+        store.SetInt(PrefsKeys.diamonds, _paidTotal);
+        store.Save();
+    }
+
+    /// <summary>One diamond per star.</summary>
+    public static int diamondsFor(int stars) => stars is >= 1 and <= 3 ? stars : 0;
+
+    private Levels level => GameInformation.dajInstancja(World)?.returnActualLevel() ?? Levels.TestLevel;
     private SavedState state => new(World.Store);
 
     public void checkIsBetter(int newStars) => LevelRecords.checkIsBetter(state, level, newStars);
@@ -183,7 +205,7 @@ public sealed class AnimatorWinPanel : Component, IUpdate
 
     public void checkDiamondAmount()
     {
-        diamondsAmount = number is >= 1 and <= 3 ? number : 0;
+        diamondsAmount = diamondsFor(number);
         number = 0;
         diamondAnimator?.SetBool("Shake", true);
         actualAction = _showDiamondsReward;

@@ -39,7 +39,7 @@ public sealed class BattleShortcuts : Component, IUpdate
 
     public void Update(Frame frame)
     {
-        var match = MatchControl.dajInstancja();
+        var match = MatchControl.dajInstancja(World);
         if (match == null || pauseController == null || isLeaving()) return;
         var input = frame.Input;
         if (input.IsKeyPressed(PauseWindowKey))
@@ -79,7 +79,7 @@ public sealed class BattleShortcuts : Component, IUpdate
 
     private void focusChanged(bool focused)
     {
-        var match = MatchControl.dajInstancja();
+        var match = MatchControl.dajInstancja(World);
         if (focused || match == null || pauseController == null || isLeaving()) return;
         if (!DesktopSettings.pauseOnFocusLoss(World.Store)) return;
         if (match.actualStatus == statusGame.Playing && pauseController.canPause) match.enablePause();

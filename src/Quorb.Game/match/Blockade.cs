@@ -17,7 +17,7 @@ public sealed class Blockade : Component, ITriggerListener
     protected override void Start()
     {
         actualStatus = blockadeStatus.nice;
-        healthGameSystem ??= StaticDamage.healthSystem;
+        healthGameSystem ??= StaticDamage.returnHealthSystem(World);
         _onHealth = HealthGameSystem_healthChanged;
         if (healthGameSystem != null) healthGameSystem.healthChanged += _onHealth;
         showSprite(0);
@@ -34,8 +34,8 @@ public sealed class Blockade : Component, ITriggerListener
         var enemy = other.GameObject.GetComponent<Enemy>();
         // A zombie that is already dying (its death jump can carry it in) has had its death; lv8 does no harm.
         if (enemy == null || enemy.returnIsDeath() || enemy.returnType() == TypPotwora.lv8) return;
-        StaticDamage.damagePlayer(enemy.singleEnemy.returnPlayerDamage());
-        SoundMenuManager.dajInstancja()?.playDamagePlayerSound();
+        StaticDamage.damagePlayer(World, enemy.singleEnemy.returnPlayerDamage());
+        SoundMenuManager.dajInstancja(World)?.playDamagePlayerSound();
         enemy.DestroyEnemy();
     }
 
@@ -64,7 +64,7 @@ public sealed class Blockade : Component, ITriggerListener
     private void showSprite(int index)
     {
         if (spriteBlockade == null) return;
-        var list = GameAssets.dajInstancja()?.blockade;
+        var list = GameAssets.dajInstancja(World)?.blockade;
         spriteBlockade.Sprite = list != null && index < list.Count ? list[index] : null;
     }
 }

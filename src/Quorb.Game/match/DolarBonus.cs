@@ -16,7 +16,7 @@ public sealed class DolarBonus : Component, IUpdate
     public void Setup(int reward)
     {
         if (moneyText != null) moneyText.Text = "+" + reward.ToString(CultureInfo.InvariantCulture);
-        StaticMoney.addDolars(reward);
+        StaticMoney.addDolars(World, reward);
         go = true;
     }
 

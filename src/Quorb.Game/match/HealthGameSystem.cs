@@ -51,7 +51,7 @@ public sealed class HealthGameSystem : Component
         {
             actualHealth = 0f;
             raise();
-            MatchControl.dajInstancja()?.enableLoseWindow();
+            MatchControl.dajInstancja(World)?.enableLoseWindow();
             return;
         }
         raise();

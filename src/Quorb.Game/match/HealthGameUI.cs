@@ -13,7 +13,7 @@ public sealed class HealthGameUI : Component
 
     protected override void Start()
     {
-        HealthGameSystem ??= StaticDamage.healthSystem;
+        HealthGameSystem ??= StaticDamage.returnHealthSystem(World);
         if (HealthGameSystem == null) return;
         _onChange = HealthGameSystem_healthChanged;
         HealthGameSystem.healthChanged += _onChange;

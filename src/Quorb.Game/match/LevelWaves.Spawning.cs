@@ -37,7 +37,7 @@ public sealed partial class LevelWaves
 
     public void startBattleVoids()
     {
-        var sound = SoundMenuManager.dajInstancja();
+        var sound = SoundMenuManager.dajInstancja(World);
         sound?.stopBeforeBattle();
         sound?.playBattleMusic();
         uiTextWave?.setText(returnTextUI());
@@ -46,7 +46,7 @@ public sealed partial class LevelWaves
 
     public void playBeforeBossSound()
     {
-        var sound = SoundMenuManager.dajInstancja();
+        var sound = SoundMenuManager.dajInstancja(World);
         if (bossIndex == 1) sound?.playBeforeBossSpawn2();
         else if (bossIndex == 2) sound?.playBeforeBossSpawn3();
         else sound?.playBeforeBossSpawn();
@@ -124,7 +124,7 @@ public sealed partial class LevelWaves
 
     private void BossEnemy_zombieDeath(object? sender, deathArgs e)
     {
-        OutsideServices.achievements?.unlockNormalAchievement(GPGSIds.achievement_the_first_bosses_behind_the_fences);
+        OutsideServices.of(World).achievements?.unlockNormalAchievement(GPGSIds.achievement_the_first_bosses_behind_the_fences);
         if (_boss != null) _boss.zombieDeath -= _onBossDeath;
         _boss = null;
         actualAction = _checkForAllDeath;
@@ -157,5 +157,5 @@ public sealed partial class LevelWaves
 
     public bool checkLastPreDeath() => lastWaveEnemies[0].returnStatus() == StatusPotwora.PreDeath;
 
-    public void levelDoneCorrect() => MatchControl.dajInstancja()?.enableWinWindow();
+    public void levelDoneCorrect() => MatchControl.dajInstancja(World)?.enableWinWindow();
 }

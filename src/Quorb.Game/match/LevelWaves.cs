@@ -56,14 +56,14 @@ public sealed partial class LevelWaves : Component, IUpdate
 
     protected override void Start()
     {
-        GameInformation.dajInstancja()?.setActualLevel(levelMap);
-        StaticMoney.setStartDolars(levelMap);
+        GameInformation.dajInstancja(World)?.setActualLevel(levelMap);
+        StaticMoney.setStartDolars(World, levelMap);
         actualWaveIndex = -1;
         locateWaveButton();
         uiTextWave?.setText(returnTextUI());
         buttonWave.buttonClick += _onClick;
-        _match = MatchControl.dajInstancja();
-        if (_match != null) _match.pauseGame += _onPause;
+        _match = MatchControl.dajInstancja(World);
+        _match?.subscribePause(_onPause!);
         var health = GetComponent<HealthGameSystem>();
         if (health != null)
         {
@@ -120,13 +120,13 @@ public sealed partial class LevelWaves : Component, IUpdate
         if (statusResper != StatusResper.Wait) return;
         if (timer > 0f)
         {
-            var template = GameAssets.dajInstancja()?.dolarBonus;
+            var template = GameAssets.dajInstancja(World)?.dolarBonus;
             if (template != null)
             {
                 var popup = World.Instantiate(template, buttonWave.returnButtonLocation());
                 popup.GetComponent<DolarBonus>()?.Setup(MathUtil.RoundHalfEven(timer));
             }
-            else StaticMoney.addDolars(MathUtil.RoundHalfEven(timer));
+            else StaticMoney.addDolars(World, MathUtil.RoundHalfEven(timer));
         }
         statusResper = StatusResper.Resping;
         checkNextWave();

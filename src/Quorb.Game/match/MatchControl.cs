@@ -5,7 +5,7 @@ namespace Quorb.Game;
 
 /// <summary>The battle's match state: pause and resume broadcast, the end of the battle (won or lost), the
 /// interface slide-out after a win, and the ways out of the battle.</summary>
-public sealed class MatchControl : Component, IUpdate
+public sealed class MatchControl : Component, IUpdate, IBattlePause
 {
     public Enemies? enemies;
     public ITowerCensus? towers;
@@ -17,8 +17,6 @@ public sealed class MatchControl : Component, IUpdate
 
     /// <summary>The pause broadcast: true when the game pauses or is lost, false when it resumes.</summary>
     public event EventHandler<pauseArgs>? pauseGame;
-
-    public static MatchControl? instancja;
 
     public SoundMenuManager? soundMenuManager;
     public statusGame actualStatus;
@@ -37,27 +35,30 @@ public sealed class MatchControl : Component, IUpdate
 
     public MatchControl() => _uiFade = UIFade;
 
-    public static MatchControl? dajInstancja() => instancja;
+    /// <summary>The match controller of <paramref name="world"/>'s battle, or none.</summary>
+    public static MatchControl? dajInstancja(World world) => world.Slots.Get<MatchControl>();
 
     protected override void Awake()
     {
-        instancja = this;
+        World.Slots.Set(this);
+        World.Slots.Set<IBattlePause>(this);
         prepareDiamondUI();
         animatorLoadingScreen?.GameObject.SetActive(true);
     }
 
+    // The battle starts playing (the status's default value); a pause asked for before this first frame stands.
     protected override void Start()
     {
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
-        googlePlayAchievements ??= OutsideServices.achievements;
-        actualStatus = statusGame.Playing;
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
+        googlePlayAchievements ??= OutsideServices.of(World).achievements;
     }
 
     protected override void OnDestroy()
     {
         if (_adManager != null) _adManager.adsEnded -= MatchControl_adsEnded;
         _adManager = null;
-        if (instancja == this) instancja = null;
+        World.Slots.Clear(this);
+        World.Slots.Clear<IBattlePause>(this);
     }
 
     public void Update(Frame frame)
@@ -110,6 +111,21 @@ public sealed class MatchControl : Component, IUpdate
     /// pauses, wins or loses it again.</summary>
     public bool isOver => actualStatus is statusGame.Win or statusGame.Lose || _adManager != null;
 
+    /// <summary>True while the battle is paused or lost: what the pause broadcast last said was "hold".</summary>
+    public bool isHeld => actualStatus is statusGame.Paused or statusGame.Lose;
+
+    public bool isPlaying => actualStatus == statusGame.Playing;
+
+    private static readonly pauseArgs Held = new(true);
+
+    /// <summary>Subscribes to the pause broadcast. Objects subscribe when they start, which can be a frame after a
+    /// pause or a loss (interface clicks come before starts): such a handler hears the hold at once.</summary>
+    public void subscribePause(EventHandler<pauseArgs> handler)
+    {
+        pauseGame += handler;
+        if (isHeld) handler(this, Held);
+    }
+
     public void enablePause()
     {
         if (isOver) return;
@@ -129,7 +145,8 @@ public sealed class MatchControl : Component, IUpdate
     public void enableWinWindow()
     {
         if (isOver) return;
-        var ads = OutsideServices.adManager;
+        winWindow?.GetComponent<AnimatorWinPanel>()?.recordWin();
+        var ads = OutsideServices.of(World).adManager;
         var store = World.Store;
         if (ads != null && store.HasKey(PrefsKeys.ads) && store.GetInt(PrefsKeys.ads, 0) == 1)
         {

@@ -13,7 +13,7 @@ public sealed class MoneySystemUI : Component
 
     protected override void Awake()
     {
-        moneySystem ??= StaticMoney.returnMoneySystem();
+        moneySystem ??= StaticMoney.returnMoneySystem(World);
         if (moneySystem == null) return;
         _onChange = MoneySystem_changedAmountDolars;
         moneySystem.changedAmountDolars += _onChange;

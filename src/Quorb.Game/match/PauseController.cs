@@ -19,9 +19,9 @@ public sealed class PauseController : Component
 
     protected override void Start()
     {
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         canPause = true;
-        _match = MatchControl.dajInstancja();
+        _match = MatchControl.dajInstancja(World);
         if (_match != null) _match.pauseGame += MatchControl_pauseGame;
     }
 
@@ -37,13 +37,13 @@ public sealed class PauseController : Component
     {
         if (!canPause) return;
         soundMenuManager?.playTapSound();
-        MatchControl.dajInstancja()?.enablePause();
+        MatchControl.dajInstancja(World)?.enablePause();
     }
 
     public void disablePause()
     {
         soundMenuManager?.playTapSound();
-        MatchControl.dajInstancja()?.disablePause();
+        MatchControl.dajInstancja(World)?.disablePause();
     }
 
     public void enableWindowPause()
@@ -91,12 +91,12 @@ public sealed class PauseController : Component
     public void replayLevel()
     {
         soundMenuManager?.playTapSound();
-        MatchControl.dajInstancja()?.replayLevel();
+        MatchControl.dajInstancja(World)?.replayLevel();
     }
 
     public void backToMenu()
     {
         soundMenuManager?.playTapSound();
-        MatchControl.dajInstancja()?.backToMenu();
+        MatchControl.dajInstancja(World)?.backToMenu();
     }
 }

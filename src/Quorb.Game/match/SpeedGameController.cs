@@ -16,10 +16,10 @@ public sealed class SpeedGameController : Component
 
     protected override void Start()
     {
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         actualSpeed = speedGame.x1;
         canChange = true;
-        _match = MatchControl.dajInstancja();
+        _match = MatchControl.dajInstancja(World);
         if (_match != null) _match.pauseGame += MatchControl_pauseGame;
     }
 

@@ -2,20 +2,23 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>Class-wide access to the base's hit points, taken from the record on its own object.</summary>
+/// <summary>Access to a world's base hit points, published from the record on this component's own object.</summary>
 public sealed class StaticDamage : Component
 {
-    public static HealthGameSystem? healthSystem;
+    private HealthGameSystem? _published;
 
-    protected override void Awake() => healthSystem = GetComponent<HealthGameSystem>();
+    protected override void Awake()
+    {
+        _published = GetComponent<HealthGameSystem>();
+        if (_published != null) World.Slots.Set(_published);
+    }
 
     protected override void OnDestroy()
     {
-        if (healthSystem != null && healthSystem.GameObject == GameObject) healthSystem = null;
+        if (_published != null) World.Slots.Clear(_published);
     }
 
-    public static void damagePlayer(float value)
-    {
-        if (healthSystem is { IsAlive: true } h) h.damagePlayer(value);
-    }
+    public static HealthGameSystem? returnHealthSystem(World world) => world.Slots.Get<HealthGameSystem>();
+
+    public static void damagePlayer(World world, float value) => returnHealthSystem(world)?.damagePlayer(value);
 }

@@ -24,14 +24,14 @@ public sealed class WaveButton : Component, ILateUpdate
 
     protected override void Start()
     {
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         trickDisableTimer();
     }
 
     /// <summary>Bound to the button; also called when the call window runs out.</summary>
     public void clickButton()
     {
-        (soundMenuManager ?? SoundMenuManager.dajInstancja())?.playStartBattle();
+        (soundMenuManager ?? SoundMenuManager.dajInstancja(World))?.playStartBattle();
         buttonWave?.GameObject.SetActive(false);
         waveEnabled = true;
         buttonClick?.Invoke(this, EventArgs.Empty);
@@ -39,7 +39,7 @@ public sealed class WaveButton : Component, ILateUpdate
 
     public void enableButtonWave()
     {
-        (soundMenuManager ?? SoundMenuManager.dajInstancja())?.playNextWave();
+        (soundMenuManager ?? SoundMenuManager.dajInstancja(World))?.playNextWave();
         waveEnabled = false;
         resetImageTimer();
         buttonWave?.GameObject.SetActive(true);

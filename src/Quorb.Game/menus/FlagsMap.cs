@@ -21,8 +21,6 @@ public sealed class FlagsMap : Component
     public GameAssetsMenu? assets;
     public int savedIndex;
 
-    /// <summary>The achievements wrapper, when the games service is signed in.</summary>
-    public Func<IAchievementsWrapper?> achievements = () => OutsideServices.achievements;
 
     protected override void Awake()
     {
@@ -59,7 +57,7 @@ public sealed class FlagsMap : Component
         var store = World.Store;
         var pending = store.GetInt(PrefsKeys.levelToAdd, 0);
         if (!store.HasKey(PrefsKeys.levelToAdd) || pending <= 0) return;
-        var service = achievements();
+        var service = OutsideServices.of(World).achievements;
         if (service == null) return;
         service.incrementAchievementWithoutSave(GPGSIds.achievement_we_survived, pending);
         store.SetInt(PrefsKeys.levelToAdd, 0);

@@ -1,4 +1,5 @@
 using Quorb.Engine;
+using Quorb.Game.Content;
 
 namespace Quorb.Game;
 
@@ -14,21 +15,28 @@ public sealed class LevelChooser : Component
 
     protected override void Awake() => checkCards();
 
-    protected override void Start() => soundMenuManager ??= SoundMenuManager.dajInstancja();
+    protected override void Start() => soundMenuManager ??= SoundMenuManager.dajInstancja(World);
 
     /// <summary>Reads every card's record again (level 1 is open from the start).</summary>
     public void checkCards()
     {
         var state = new SavedState(World.Store);
         LevelRecords.openFirstLevel(state);
-        foreach (var card in cards) card.setup(state.readLevel(card.levelKey));
+        var catalog = new LevelCatalog(World.AssetsRoot);
+        var missing = missingWord(state);
+        foreach (var card in cards)
+        {
+            card.available = catalog.Contains(card.sceneName);
+            if (card.missingText != null) card.missingText.Text = missing;
+            card.setup(state.readLevel(card.levelKey));
+        }
     }
 
     public void clickCard(LevelCardUI card)
     {
         if (loadingScreen is { isClosing: true }) return;
-        var sound = soundMenuManager ?? SoundMenuManager.dajInstancja();
-        if (card.isLocked)
+        var sound = soundMenuManager ?? SoundMenuManager.dajInstancja(World);
+        if (!card.canOpen)
         {
             sound?.playTapSoundClosed();
             return;
@@ -36,11 +44,16 @@ public sealed class LevelChooser : Component
         open(card.sceneName);
     }
 
+    private string missingWord(SavedState state)
+    {
+        return NoticeWords.load(World.AssetsRoot).text("unavailable", (Languages)state.readLanguage());
+    }
+
     /// <summary>Leaves for a scene through the doors (which save the store first).</summary>
     public void open(string scene)
     {
         if (loadingScreen is { isClosing: true }) return;
-        (soundMenuManager ?? SoundMenuManager.dajInstancja())?.playTapSound();
+        (soundMenuManager ?? SoundMenuManager.dajInstancja(World))?.playTapSound();
         if (loadingScreen != null) loadingScreen.closeMenu(scene);
         else World.LoadScene(scene);
     }

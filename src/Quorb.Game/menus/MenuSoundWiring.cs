@@ -12,7 +12,7 @@ public sealed class MenuSoundWiring : Component
 
     protected override void Start()
     {
-        var sound = SoundMenuManager.dajInstancja();
+        var sound = SoundMenuManager.dajInstancja(World);
         if (handler != null)
         {
             handler.soundMenuManager = sound;

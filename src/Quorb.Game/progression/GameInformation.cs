@@ -10,17 +10,15 @@ public sealed class GameInformation : Component
     public bool isMenu;
     public Levels actualLevel;
 
-    public static GameInformation? ten;
+    public static GameInformation? dajInstancja(World world) => world.Slots.Get<GameInformation>();
 
-    public static GameInformation? dajInstancja() => ten;
+    protected override void Awake() => World.Slots.Set(this);
 
-    protected override void Awake() => ten = this;
-
-    protected override void Start() => SoundMenuManager.dajInstancja()?.setMusic(isMenu);
+    protected override void Start() => SoundMenuManager.dajInstancja(World)?.setMusic(isMenu);
 
     protected override void OnDestroy()
     {
-        if (ten == this) ten = null;
+        World.Slots.Clear(this);
     }
 
     public bool returnIsMenu() => isMenu;

@@ -23,7 +23,7 @@ public sealed class LevelDifficultyUI : Component
 
     private void choose(Difficulty difficulty)
     {
-        SoundMenuManager.dajInstancja()?.playTapSound();
+        SoundMenuManager.dajInstancja(World)?.playTapSound();
         levelDifficulty?.setNewDifficulty((int)difficulty);
         checkSprites();
     }

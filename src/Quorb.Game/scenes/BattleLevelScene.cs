@@ -20,20 +20,36 @@ public static class BattleLevelScene
         {
             if (r.Contains(name)) continue;
             var scene = name;
-            r.Register(scene, (world, _) => build(world, new LevelCatalog(world.AssetsRoot).Load(scene)));
-            // The same battle calling its waves by itself, for screenshots.
-            r.Register(ScreenshotScenes.Prefix + scene, (world, _) =>
-            {
-                var waves = build(world, new LevelCatalog(world.AssetsRoot).Load(scene));
-                world.CreateObject("WaveCallDirector").AddComponent(new WaveCallDirector { waves = waves });
-            });
+            r.Register(scene, (world, _) => LevelErrorPanel.orBuild(world, scene, level => build(world, level)));
         }
     }
 
+    /// <summary>What a level battle is made of before its waves: the battle object with its gold, base and spawner,
+    /// the interface, the camera and the towers.</summary>
+    public sealed record Field(GameObject battle, Enemies enemies, MoneySystem money, HealthGameSystem health,
+        BattleInterfaceBuilder.BattleInterface ui, ZoomController zoom, Towers towers);
+
     public static LevelWaves build(World world, LevelData level)
     {
+        var f = field(world, level);
+        return f.battle.AddComponent(new LevelWaves
+        {
+            levelMap = level.Level,
+            isBossLevel = level.IsBossLevel,
+            bossIndex = level.BossIndex,
+            enemies = f.enemies,
+            buttonWave = f.ui.waveButton!,
+            uiTextWave = f.ui.waveCounter,
+            waves = level.Waves.ToList(),
+            locationButton = level.WaveButtons.ToList(),
+        });
+    }
+
+    /// <summary>Builds everything of a level battle but its waves.</summary>
+    public static Field field(World world, LevelData level)
+    {
         world.GetSystem<SpriteRenderSystem>().SortingLayers.Add(ArtNames.battleLayers);
-        var zoom = camera(world);
+        var zoom = camera(world, level.IsEndless);
         world.CreateObject("GameAssets").AddComponent(new GameAssets());
         background(world, level);
 
@@ -42,7 +58,7 @@ public static class BattleLevelScene
         battle.AddComponent(new StaticMoney());
         var health = battle.AddComponent(new HealthGameSystem());
         battle.AddComponent(new StaticDamage());
-        var enemies = battle.AddComponent(new Enemies { stageSize = level.StageSize });
+        var enemies = battle.AddComponent(new Enemies { stageSize = level.StageSize, isEndless = level.IsEndless });
         for (var r = 0; r < level.Roads.Count; r++) enemies.roads.Add(markers(world, battle, $"Road{r}", level.Roads[r]));
         if (level.BossRoad.Count > 0)
             battle.AddComponent(new BossSystem { roadBoss = markers(world, battle, "BossRoad", level.BossRoad).road });
@@ -52,25 +68,12 @@ public static class BattleLevelScene
         var match = ui.match;
         match.enemies = enemies;
         var towers = TowerBattleSetup.add(world, level, match);
-        TowerMenuBuilder.build(world, new UiKit(world), towers, zoom);
+        TowerMenuBuilder.build(world, new UiKit(world), towers, zoom).isEndless = level.IsEndless;
         SpellBarBuilder.build(world, ui, level.Roads.Append(level.BossRoad));
-        var counter = ui.waveCounter;
-        var button = ui.waveButton!;
-
-        return battle.AddComponent(new LevelWaves
-        {
-            levelMap = level.Level,
-            isBossLevel = level.IsBossLevel,
-            bossIndex = level.BossIndex,
-            enemies = enemies,
-            buttonWave = button,
-            uiTextWave = counter,
-            waves = level.Waves.ToList(),
-            locationButton = level.WaveButtons.ToList(),
-        });
+        return new Field(battle, enemies, money, health, ui, zoom, towers);
     }
 
-    private static ZoomController camera(World world)
+    private static ZoomController camera(World world, bool endless)
     {
         var go = world.CreateObject("Main Camera");
         var camera = go.AddComponent(new Camera
@@ -79,7 +82,7 @@ public static class BattleLevelScene
             IsMain = true,
             BackgroundColor = Color.FromHex("#3d5a34"),
         });
-        return go.AddComponent(new ZoomController { mainCamera = camera });
+        return go.AddComponent(new ZoomController { mainCamera = camera, isEndless = endless });
     }
 
     private static void background(World world, LevelData level)

@@ -10,7 +10,7 @@ public sealed class BattleShellDebugKeys : Component, IUpdate
 
     public void Update(Frame frame)
     {
-        var match = MatchControl.dajInstancja();
+        var match = MatchControl.dajInstancja(World);
         if (match == null || match.actualStatus != statusGame.Playing) return;
         if (frame.Input.IsKeyPressed(WinKey)) match.enableWinWindow();
         else if (frame.Input.IsKeyPressed(LoseKey)) match.enableLoseWindow();

@@ -8,20 +8,16 @@ public static class GameScenes
     public static void Register(SceneRegistry r)
     {
         r.Register(BattleShellScene.Name, BattleShellScene.build);
-        ScreenshotScenes.Register(r);
-        TowerScreenshotScenes.Register(r);
-        FighterScreenshotScenes.Register(r);
-        TowerMenuScreenshotScenes.Register(r);
-        MenuScreenshotScenes.Register(r);
         CampaignScenes.Register(r);
+        EndlessScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();
         BattleLevelScene.Register(r, assets);
-        ScreenshotScenes.RegisterLevelResults(r, assets);
+        DebugScenes.Register(r, assets);
 
         r.Register(SceneNames.MenuMain, MenuMainScene.build);
-        // The level chooser is a developer's way into every scene; until the endless menu exists its name leads
-        // there too, so the way out of an endless battle has somewhere to go.
+        // The level chooser is a developer's way into every scene.
         r.Register(SceneNames.levelChooser, SceneChooserScene.build);
-        if (!r.Contains(SceneNames.MenuEndless)) r.Register(SceneNames.MenuEndless, SceneChooserScene.build);
+        UpgradeMenuScene.Register(r);
+        if (!r.Contains(SceneNames.MenuEndless)) r.Register(SceneNames.MenuEndless, EndlessMenuScene.build);
     }
 }

@@ -120,13 +120,15 @@ public static class PauseWindowsBuilder
         return button.GameObject.AddComponent(new ButtonColorChange { imageButton = image, standardColor = image.Color });
     }
 
-    private static AnimatorController? _controller;
+    // Built once and never changed afterwards, so every world can share it.
+    private static readonly Lazy<AnimatorController> _controller = new(makeController);
 
     /// <summary>slideDown / slideUp move the pause window in and out; settingsUp / settingsDown swap it with the
     /// settings window. The end of slideUp switches the panel's marker off, which hides the panel.</summary>
-    public static AnimatorController controller()
+    public static AnimatorController controller() => _controller.Value;
+
+    private static AnimatorController makeController()
     {
-        if (_controller != null) return _controller;
         var c = new AnimatorController("pauseWindow");
         var idle = c.AddState("idle");
         var down = c.AddState("slideDown", new AnimationClip("slideDown")
@@ -153,6 +155,6 @@ public static class PauseWindowsBuilder
         c.AddAnyStateTransition(up).OnTrigger("slideUp");
         c.AddAnyStateTransition(settingsUp).OnTrigger("settingsUp");
         c.AddAnyStateTransition(settingsDown).OnTrigger("settingsDown");
-        return _controller = c;
+        return c;
     }
 }

@@ -23,8 +23,8 @@ public abstract class ShellPausedStep : Component, IUpdate
     protected override void Start()
     {
         actualAction = firstStep();
-        match = MatchControl.dajInstancja();
-        _pause.subscribe(MatchControl_pauseGame);
+        match = MatchControl.dajInstancja(World);
+        _pause.subscribe(World, MatchControl_pauseGame);
     }
 
     protected override void OnDestroy()

@@ -92,13 +92,15 @@ public static class WinPanelBuilder
         return full.GameObject;
     }
 
-    private static AnimatorController? _shake;
-    private static AnimatorController? _show;
+    // Built once and never changed afterwards, so every world can share them.
+    private static readonly Lazy<AnimatorController> _shake = new(makeShakeController);
+    private static readonly Lazy<AnimatorController> _show = new(makeShowController);
 
     /// <summary>"Shake" on: the diamond icon wobbles while the counter counts.</summary>
-    public static AnimatorController shakeController()
+    public static AnimatorController shakeController() => _shake.Value;
+
+    private static AnimatorController makeShakeController()
     {
-        if (_shake != null) return _shake;
         var c = new AnimatorController("diamondShake");
         var idle = c.AddState("idle", new AnimationClip("idle").Rotation("", new Keyframe<float>(0f, 0f)).LocalScale("", new Keyframe<float>(0f, 1f)));
         var shake = c.AddState("shake", new AnimationClip("shake", loop: true)
@@ -107,18 +109,19 @@ public static class WinPanelBuilder
         c.DefaultState = idle;
         idle.AddTransition(shake).WhenBool("Shake", true);
         shake.AddTransition(idle).WhenBool("Shake", false);
-        return _shake = c;
+        return c;
     }
 
     /// <summary>"show": the buttons grow in with a small overshoot.</summary>
-    public static AnimatorController showController()
+    public static AnimatorController showController() => _show.Value;
+
+    private static AnimatorController makeShowController()
     {
-        if (_show != null) return _show;
         var c = new AnimatorController("winButtons");
         var hidden = c.AddState("hidden", new AnimationClip("hidden").LocalScale("", new Keyframe<float>(0f, 0f)));
         var show = c.AddState("show", new AnimationClip("show").LocalScale("", new Keyframe<float>(0f, 0.2f), new Keyframe<float>(0.35f, 1f, Ease.OutBack)));
         c.DefaultState = hidden;
         hidden.AddTransition(show).OnTrigger("show");
-        return _show = c;
+        return c;
     }
 }

@@ -52,7 +52,7 @@ public sealed class TNTmap : Component, IUpdate
     private void blow()
     {
         go = false;
-        var blast = _spells?.blastTemplate ?? GameAssetsPersonal.dajInstancja()?.boomParticle;
+        var blast = _spells?.blastTemplate ?? GameAssetsPersonal.dajInstancja(World)?.boomParticle;
         if (blast != null)
         {
             var effect = World.Instantiate(blast, Transform.Position).GetComponent<BoomEffect>();

@@ -59,7 +59,7 @@ public sealed class Arrow : Component, IUpdate
         actualAttackVoid = thisTypeBullet == typeBullet.Arrow ? _arc : _straight;
         // Subscribed in the frame the shot is made, so the frames of its flight cost nothing.
         if (_subscribed) return;
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         _subscribed = true;
     }
 

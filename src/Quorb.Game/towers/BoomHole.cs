@@ -35,7 +35,7 @@ public sealed class BoomHole : Component, IUpdate
         go = true;
         strike(damage);
         if (_subscribed) return;
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         _subscribed = true;
     }
 
@@ -48,7 +48,7 @@ public sealed class BoomHole : Component, IUpdate
     /// <summary>Hits every living zombie in the circle once (a zombie with two areas inside is still one zombie).</summary>
     public void strike(float damage)
     {
-        var blood = bloodParticle ?? GameAssets.dajInstancja()?.bloodParicle;
+        var blood = bloodParticle ?? GameAssets.dajInstancja(World)?.bloodParicle;
         var centre = Transform.Position2D;
         World.GetSystem<Physics2D>().OverlapCircle(centre, rangeAttack, layerMask, _hits);
         _struck.Clear();

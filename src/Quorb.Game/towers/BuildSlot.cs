@@ -27,7 +27,7 @@ public sealed class BuildSlot : Component
 
     protected override void OnEnable()
     {
-        _money = StaticMoney.returnMoneySystem();
+        _money = StaticMoney.returnMoneySystem(World);
         if (_money != null) _money.changedAmountDolars += _onGold;
         refresh(_money?.returnDolars() ?? 0);
     }

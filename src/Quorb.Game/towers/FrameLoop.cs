@@ -25,7 +25,7 @@ public sealed class FrameLoop : Component, IUpdate
         if (owner != null) return;
         _timer = frameTime;
         _onPause = (_, e) => _paused = e.pause;
-        _pause.subscribe(_onPause);
+        _pause.subscribe(World, _onPause);
         _subscribed = true;
     }
 

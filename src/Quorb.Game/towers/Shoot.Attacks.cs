@@ -31,7 +31,7 @@ public sealed partial class Shoot
 
     private static bool isGone(Enemy? e) => e == null || !e.IsAlive;
 
-    private int rollDamage() => TowerDamage.roll(damageMin, damageMax);
+    private int rollDamage() => TowerDamage.roll(World, damageMin, damageMax);
 
     private void arrowAttack()
     {
@@ -42,7 +42,7 @@ public sealed partial class Shoot
         returnHeightSpeed(p.Y - e.Y, p.X - e.X, out var height, out var speed);
         var shot = World.Instantiate(arrow, p).GetComponent<Arrow>()!;
         shot.Setup(rollDamage(), target, speed, height, bloodParticle);
-        SoundMenuManager.dajInstancja()?.playCrossbow();
+        SoundMenuManager.dajInstancja(World)?.playCrossbow();
     }
 
     private void straightShot(Template? template, float speed, Sound sound)
@@ -51,7 +51,7 @@ public sealed partial class Shoot
         if (isGone(target) || template == null) return;
         var shot = World.Instantiate(template, launchPoint).GetComponent<Arrow>()!;
         shot.Setup_2(rollDamage(), target, speed, bloodParticle);
-        var sounds = SoundMenuManager.dajInstancja();
+        var sounds = SoundMenuManager.dajInstancja(World);
         if (sounds == null) return;
         switch (sound)
         {
@@ -100,7 +100,7 @@ public sealed partial class Shoot
         if (e.onlyBoost)
         {
             (damageMin, damageMax) = TowerBattleValues.boostDamage(TowerType.Shoot, damageMin, damageMax);
-            if (GameAssetsPersonal.dajInstancja()?.boostEffect is { } boost) World.Instantiate(boost, tower.Transform.Position);
+            if (GameAssetsPersonal.dajInstancja(World)?.boostEffect is { } boost) World.Instantiate(boost, tower.Transform.Position);
             return;
         }
         actualAttack = e.newLevel switch

@@ -50,8 +50,8 @@ public sealed partial class Shoot : Component, IUpdate
     protected override void Start()
     {
         startPos = tower.Transform.Position;
-        bloodParticle ??= GameAssets.dajInstancja()?.bloodParicle;
-        arrow ??= GameAssetsPersonal.dajInstancja()?.arrow;
+        bloodParticle ??= GameAssets.dajInstancja(World)?.bloodParicle;
+        arrow ??= GameAssetsPersonal.dajInstancja(World)?.arrow;
         TowerBattleValues.returnLevelOneStats(TowerType.Shoot, out attackSpeed, out var range, out damageMin, out damageMax, out _);
         towerRange.Setup(range, tower);
         attackSpeed2 = attackSpeed;
@@ -70,7 +70,7 @@ public sealed partial class Shoot : Component, IUpdate
         raise(false, StatusShooters.Search);
         odliczanie = attackSpeed;
         odliczanie2 = 1.5f * attackSpeed;
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         tower.lvlUP += _onLevelUp;
         _subscribed = true;
     }

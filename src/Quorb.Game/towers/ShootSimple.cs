@@ -53,7 +53,7 @@ public sealed class ShootSimple : Component, IUpdate
     protected override void Start()
     {
         startPos = Transform.Position;
-        bloodParticle ??= GameAssets.dajInstancja()?.bloodParicle;
+        bloodParticle ??= GameAssets.dajInstancja(World)?.bloodParicle;
         if (typeCharacter == typeCharacter.Carlito)
         {
             isEnemyRight = true;
@@ -70,7 +70,7 @@ public sealed class ShootSimple : Component, IUpdate
         statusFirstShooterChange += animatorShooter.ShootSimple_statusChange;
         raise(StatusShooters.Search);
         odliczanie = attackSpeed;
-        _pause.subscribe(_onPause!);
+        _pause.subscribe(World, _onPause!);
         actualAction = _search;
     }
 
@@ -155,8 +155,8 @@ public sealed class ShootSimple : Component, IUpdate
         var target = nearestSearched;
         if (target == null || !target.IsAlive || arrow == null) return;
         var shot = World.Instantiate(arrow, pointShoot.Position).GetComponent<Arrow>()!;
-        shot.Setup_2(TowerDamage.roll(damageMin, damageMax), target, ShellSpeed, bloodParticle);
-        SoundMenuManager.dajInstancja()?.playSniper();
+        shot.Setup_2(TowerDamage.roll(World, damageMin, damageMax), target, ShellSpeed, bloodParticle);
+        SoundMenuManager.dajInstancja(World)?.playSniper();
     }
 
     // The bottle flies to where the target stood when the throw began, or where it stands now if it still lives.
@@ -165,8 +165,8 @@ public sealed class ShootSimple : Component, IUpdate
         if (arrow == null) return;
         var target = nearestSearched is { IsAlive: true } t ? t.Transform.Position : _throwAt;
         var bomb = World.Instantiate(arrow, pointShoot.Position).GetComponent<FireworkAttack>()!;
-        var sounds = SoundMenuManager.dajInstancja();
-        bomb.Setup(TowerDamage.roll(damageMin, damageMax), MolotovSpeed, MolotovWait, target, MolotovRadius, bombSprite,
+        var sounds = SoundMenuManager.dajInstancja(World);
+        bomb.Setup(TowerDamage.roll(World, damageMin, damageMax), MolotovSpeed, MolotovWait, target, MolotovRadius, bombSprite,
             true, false, boomEffect, sounds == null ? null : sounds.playMolotovSound);
     }
 

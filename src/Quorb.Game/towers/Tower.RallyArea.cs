@@ -13,7 +13,7 @@ public sealed partial class Tower
     /// <summary>Makes the rally circle for a tower that has none yet (the bomber's branch), with the flag on its range.</summary>
     public void createSecondRange(float range)
     {
-        var assets = GameAssetsPersonal.dajInstancja();
+        var assets = GameAssetsPersonal.dajInstancja(World);
         if (fighterPositionRange != null || assets?.secondRange == null) return;
         var go = World.Instantiate(assets.secondRange, Transform.Position, GameObject);
         fighterPositionRange = go.GetComponent<FighterPositionRange>()

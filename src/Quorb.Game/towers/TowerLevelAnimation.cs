@@ -9,11 +9,15 @@ public static class TowerLevelAnimation
 {
     public const float Length = 0.45f;
     private const float SwapAt = 0.15f;
-    private static AnimatorController? _controller;
+    // Built once and never changed afterwards, so every world can share it.
+    private static readonly Lazy<AnimatorController> _controller = new(makeController);
 
-    public static AnimatorController controller()
+    public static AnimatorController controller() => _controller.Value;
+
+
+    private static AnimatorController makeController()
+
     {
-        if (_controller != null) return _controller;
         var c = new AnimatorController("towerLevel");
         var idle = c.AddState("idle");
         c.DefaultState = idle;
@@ -23,7 +27,7 @@ public static class TowerLevelAnimation
             c.AddAnyStateTransition(state).OnTrigger(trigger);
             state.AddTransition(idle).AfterEnd();
         }
-        return _controller = c;
+        return c;
     }
 
     private static AnimationClip clip(string name) => new AnimationClip(name)

@@ -13,11 +13,15 @@ public static class TowerMenuPanels
     public const float OpenSeconds = 0.2f;
     public const float CloseSeconds = 0.12f;
 
-    private static AnimatorController? _controller;
+    // Built once and never changed afterwards, so every world can share it.
+    private static readonly Lazy<AnimatorController> _controller = new(makeController);
 
-    public static AnimatorController controller()
+    public static AnimatorController controller() => _controller.Value;
+
+
+    private static AnimatorController makeController()
+
     {
-        if (_controller != null) return _controller;
         var c = new AnimatorController("towerMenuPanel");
         var idle = c.AddState("idle");
         var open = c.AddState("open", new AnimationClip("open")
@@ -39,7 +43,7 @@ public static class TowerMenuPanels
         c.AddAnyStateTransition(close).OnTrigger(TowerUI.CloseTrigger);
         open.AddTransition(shown).AfterEnd();
         close.AddTransition(closed).AfterEnd();
-        return _controller = c;
+        return c;
     }
 
     /// <summary>The parts every panel has: its fade group, open marker, animator and close guard.</summary>

@@ -9,7 +9,8 @@ public static class TowerSpots
 {
     /// <summary>The spot's tap area in world units, centred on the spot.</summary>
     public static readonly Vector2 TapSize = new(11f, 8f);
-    private static AnimatorController? _controller;
+    // Built once and never changed afterwards, so every world can share it.
+    private static readonly Lazy<AnimatorController> _controller = new(makeController);
 
     /// <summary>Every spot of a level under <paramref name="parent"/>, indexed in level order.</summary>
     public static List<TowerEmpty> create(World world, GameObject parent, IReadOnlyList<LevelBuildSpot> spots,
@@ -47,9 +48,10 @@ public static class TowerSpots
     }
 
     /// <summary>"emptyON": the marker pops up from nothing with a little overshoot.</summary>
-    public static AnimatorController controller()
+    public static AnimatorController controller() => _controller.Value;
+
+    private static AnimatorController makeController()
     {
-        if (_controller != null) return _controller;
         var c = new AnimatorController("buildSpot");
         var idle = c.AddState("idle");
         var appear = c.AddState(TowerEmpty.AppearTrigger, new AnimationClip(TowerEmpty.AppearTrigger)
@@ -59,6 +61,6 @@ public static class TowerSpots
         c.DefaultState = idle;
         c.AddAnyStateTransition(appear).OnTrigger(TowerEmpty.AppearTrigger);
         appear.AddTransition(idle).AfterEnd();
-        return _controller = c;
+        return c;
     }
 }

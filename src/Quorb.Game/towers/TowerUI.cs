@@ -13,8 +13,6 @@ public sealed partial class TowerUI : Component, ITowerMenu
     public const string OpenTrigger = "TriggerOn";
     public const string CloseTrigger = "TriggerOff";
 
-    private static TowerUI? _instance;
-
     /// <summary>The endless battle. Panels are placed through the camera (<see cref="MenuAnchor"/>), which already
     /// follows the endless field's wider, panned view, so both battles share one placement.</summary>
     public bool isEndless;
@@ -58,26 +56,26 @@ public sealed partial class TowerUI : Component, ITowerMenu
 
     private SoundMenuManager? _sound;
 
-    public static TowerUI? returnInstance() => _instance is { IsAlive: true } ? _instance : null;
+    public static TowerUI? returnInstance(World world) => world.Slots.Get<TowerUI>();
 
     protected override void Awake()
     {
-        _instance = this;
+        World.Slots.Set(this);
         animator ??= towerMenuTemplate?.GetComponent<Animator>();
         towerMenuTemplate?.SetActive(false);
     }
 
     protected override void Start()
     {
-        _sound = SoundMenuManager.dajInstancja();
+        _sound = SoundMenuManager.dajInstancja(World);
         towers ??= Scene.FindComponent<Towers>();
-        moneySystem ??= StaticMoney.returnMoneySystem();
+        moneySystem ??= StaticMoney.returnMoneySystem(World);
         writeBuildPrices();
     }
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        World.Slots.Clear(this);
     }
 
     // ---- opening ------------------------------------------------------------------------------------------------
@@ -223,5 +221,5 @@ public sealed partial class TowerUI : Component, ITowerMenu
         anchor.place(pos);
     }
 
-    private void playTap() => (_sound ??= SoundMenuManager.dajInstancja())?.playTapSound();
+    private void playTap() => (_sound ??= SoundMenuManager.dajInstancja(World))?.playTapSound();
 }

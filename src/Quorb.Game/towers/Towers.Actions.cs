@@ -4,13 +4,13 @@ namespace Quorb.Game;
 public sealed partial class Towers
 {
     /// <summary>Whether a kind can be built at all in this battle (its combat and template exist).</summary>
-    public bool isBuildable(TowerType kind) => GameAssetsPersonal.dajInstancja()?.hasOwnTemplate(kind) == true;
+    public bool isBuildable(TowerType kind) => GameAssetsPersonal.dajInstancja(World)?.hasOwnTemplate(kind) == true;
 
     /// <summary>Pays for and builds a tower of a kind on a free spot; false (and nothing changes, the menu stays
     /// open) when the gold does not cover the price or the kind cannot be built.</summary>
     public bool buildTower(ITowerMenu? menu, TowerEmpty spot, TowerType kind)
     {
-        var money = StaticMoney.returnMoneySystem();
+        var money = StaticMoney.returnMoneySystem(World);
         if (money == null || !money.tryBuy(returnPrice(kind)) || !isBuildable(kind)) return false;
         if (!spot.GameObject.ActiveSelf) return false;
         soundMenuManager?.playTapSound();
@@ -24,7 +24,7 @@ public sealed partial class Towers
     /// <summary>Pays for and takes the tower's next level; false when the tree forbids it or the gold is short.</summary>
     public bool upgradeTower(Tower tower)
     {
-        var money = StaticMoney.returnMoneySystem();
+        var money = StaticMoney.returnMoneySystem(World);
         if (money == null || !tower.IsAlive || !listaTowerActive.Contains(tower) || !tower.canUpgrade()) return false;
         var next = tower.returnNextLevel();
         var price = returnTowerUpgradePrice(tower.returnTowerType(), next);
@@ -41,7 +41,7 @@ public sealed partial class Towers
         // A second sale of the same tower (a click and a key in one frame) must not pay twice.
         if (!listaTowerActive.Contains(tower)) return false;
         soundMenuManager?.playTapSound();
-        StaticMoney.addDolars(returnSellPrice(tower.returnTowerType()));
+        StaticMoney.addDolars(World, returnSellPrice(tower.returnTowerType()));
         tower.disableMenuAndRange();
         tower.tryDisableUI();
         deleteActiveTower(tower);

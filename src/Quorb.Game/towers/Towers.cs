@@ -38,7 +38,7 @@ public sealed partial class Towers : Component, ITowerCensus
     protected override void Start()
     {
         listaTowerActive = new List<Tower>();
-        soundMenuManager ??= SoundMenuManager.dajInstancja();
+        soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         adder = percentUpgradedBonus();
         if (animatorLoadingScreen == null)
         {
@@ -70,7 +70,7 @@ public sealed partial class Towers : Component, ITowerCensus
     public Tower CreateTower(ITowerMenu? towerUI, Vector3 position, TowerType typTower, LevelTower levelTower,
         bool enemyUp, int whereIsRoad, int indexLocation)
     {
-        var template = GameAssetsPersonal.dajInstancja()?.returnTowerTemplate(typTower)
+        var template = GameAssetsPersonal.dajInstancja(World)?.returnTowerTemplate(typTower)
             ?? throw new InvalidOperationException($"no tower template for {typTower}");
         soundMenuManager?.playBuild();
         var go = World.Instantiate(template, position);
@@ -115,7 +115,7 @@ public sealed partial class Towers : Component, ITowerCensus
 
     /// <summary>The archer sprites of a level: Lv1Shooters for Lv1, Lv2Shooters … Lv6Shooters for Lv2 … Special_3.</summary>
     public SpriteSet? returnPeopleSprites(LevelTower levelTower) =>
-        GameAssets.dajInstancja()?.returnSet(TowerArtNames.shooters(levelTower));
+        GameAssets.dajInstancja(World)?.returnSet(TowerArtNames.shooters(levelTower));
 
     public int returnPriceSwitch(TowerType type) => TowerPrices.returnPriceSwitch(type);
     public int returnPrice(TowerType type) => TowerPrices.returnPrice(type, adder);

@@ -8,7 +8,7 @@ public class SoundMenuManagerTests
     private static (SceneFixture fx, SoundMenuManager sound) Build(MemoryStore? store = null)
     {
         var fx = new SceneFixture((w, _) => w.CreateObject("sound").AddComponent(new SoundMenuManager()), store);
-        return (fx, SoundMenuManager.dajInstancja()!);
+        return (fx, SoundMenuManager.dajInstancja(fx.World)!);
     }
 
     private static RecordingAudio.RecordingChannel Channel(SceneFixture fx, string name) =>
@@ -126,11 +126,11 @@ public class SoundMenuManagerTests
         var registry = new SceneRegistry();
         registry.Register("second", (w, _) => w.CreateObject("sound").AddComponent(new SoundMenuManager()));
         var fx = new SceneFixture((w, _) => w.CreateObject("sound").AddComponent(new SoundMenuManager()), extra: registry);
-        var first = SoundMenuManager.dajInstancja();
+        var first = SoundMenuManager.dajInstancja(fx.World);
         var channels = fx.Host.Audio.Channels.Count;
         fx.World.LoadScene("second");
         fx.Run(1);
-        Assert.Same(first, SoundMenuManager.dajInstancja());
+        Assert.Same(first, SoundMenuManager.dajInstancja(fx.World));
         Assert.True(first!.IsAlive);
         Assert.Equal(channels, fx.Host.Audio.Channels.Count);
     }
@@ -144,7 +144,7 @@ public class SoundMenuManagerTests
             w.CreateObject("info").AddComponent(new GameInformation { isMenu = false });
         });
         fx.Run(1);
-        Assert.Equal(Music.beforeBattle, SoundMenuManager.dajInstancja()!.actualPlay);
+        Assert.Equal(Music.beforeBattle, SoundMenuManager.dajInstancja(fx.World)!.actualPlay);
         Assert.True(Channel(fx, "beforeBattle").IsPlaying);
     }
 

@@ -16,7 +16,7 @@ public sealed class SoundSwitchRestartTests
         }
         using (var fx = new ShellFixture(store).Open())
         {
-            var sound = SoundMenuManager.dajInstancja()!;
+            var sound = SoundMenuManager.dajInstancja(fx.World)!;
             Assert.True(sound.returnSoundState());
             Assert.False(sound.returnMusicState());
             var before = fx.Host.Audio.Log.Count(l => l == "play tapSound");

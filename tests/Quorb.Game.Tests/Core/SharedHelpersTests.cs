@@ -72,7 +72,7 @@ public class SharedHelpersTests
         {
             var fx = SceneFixture.Empty();
             var utils = fx.World.CreateObject("utils").AddComponent(new Utils());
-            Assert.Same(utils, Utils.utils);
+            Assert.Same(utils, Utils.utils(fx.World));
             return Enumerable.Range(0, 200).Select(_ => utils.returnRandomNumber(3, 7)).ToArray();
         }
         var a = Draw();
@@ -103,11 +103,11 @@ public class SharedHelpersTests
             go.AddComponent(new LanguageManager());
             go.AddComponent(new GameInformation());
         }, extra: registry);
-        Assert.NotNull(Utils.utils);
+        Assert.NotNull(Utils.utils(fx.World));
         fx.World.LoadSceneNow("other");
-        Assert.Null(Utils.utils);
-        Assert.Null(LanguageManager.dajInstancja());
-        Assert.Null(GameInformation.dajInstancja());
+        Assert.Null(Utils.utils(fx.World));
+        Assert.Null(LanguageManager.dajInstancja(fx.World));
+        Assert.Null(GameInformation.dajInstancja(fx.World));
     }
 
     [Fact]

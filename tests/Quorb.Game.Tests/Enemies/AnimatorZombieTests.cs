@@ -3,7 +3,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.ZombieTests;
 
-[Collection(BattleCollection.Name)]
 public class AnimatorZombieTests
 {
     private static BattleSetup Road(params Vector3[] points)
@@ -114,7 +113,7 @@ public class AnimatorZombieTests
         var enemy = b.Spawn(TypPotwora.boss2);
         var anim = enemy.animatorZombie;
         b.Run(1);
-        var assets = GameAssets.dajInstancja()!;
+        var assets = GameAssets.dajInstancja(b.World)!;
         anim.Setup_3(assets.returnSet("Boss2Effect"));
         anim.setTeleportAnimation(true);
         var lastShownAt = b.RunUntil(() => TestArt.FrameOf(anim.spriteRenderer.Sprite) == 7

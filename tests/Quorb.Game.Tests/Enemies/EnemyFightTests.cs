@@ -3,7 +3,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.ZombieTests;
 
-[Collection(BattleCollection.Name)]
 public class EnemyFightTests
 {
     private static (BattleHarness b, Enemy enemy, FakeFighter[] fighters) Engaged(TypPotwora kind, int count, float hp = 100f)

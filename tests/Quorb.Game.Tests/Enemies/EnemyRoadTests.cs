@@ -3,7 +3,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.ZombieTests;
 
-[Collection(BattleCollection.Name)]
 public class EnemyRoadTests
 {
     [Fact]

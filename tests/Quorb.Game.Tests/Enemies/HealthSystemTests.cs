@@ -2,7 +2,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.ZombieTests;
 
-[Collection(BattleCollection.Name)]
 public class HealthSystemTests
 {
     [Fact]

@@ -29,7 +29,6 @@ public class ShippedZombieArtTests
     }
 }
 
-[Collection(Quorb.Game.Tests.TestSupport.BattleCollection.Name)]
 public class EveryKindRunsTests
 {
     [Fact]

@@ -3,7 +3,7 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.ZombieTests;
 
-[Collection(BattleCollection.Name)]
+[Collection(Quorb.Game.Tests.TestSupport.AllocationCollection.Name)]
 public class ZombieAllocationTests
 {
     [Fact]

@@ -2,7 +2,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Fighters;
 
-[Collection(BattleCollection.Name)]
 public class AnimatorFighterTests
 {
     private IEnumerable<string> Played(SquadBattle b) =>

@@ -5,7 +5,6 @@ using Quorb.Game.Tests.Towers;
 
 namespace Quorb.Game.Tests.Fighters;
 
-[Collection(BattleCollection.Name)]
 public class BarracksMenuTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Quorb.Game.Tests.Towers;
 namespace Quorb.Game.Tests.Fighters;
 
 /// <summary>Leaving the rally circle leaves the barracks unselected, so the next tap on it opens its menu.</summary>
-[Collection(BattleCollection.Name)]
 public class RallyCloseTests
 {
     public enum Leave { ExitButton, RightClick, TapOutside }

@@ -3,7 +3,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Fighters;
 
-[Collection(BattleCollection.Name)]
 public class RangedFighterTests
 {
     private static (SquadBattle b, Quorb.Game.Fighters squad) Riflemen()

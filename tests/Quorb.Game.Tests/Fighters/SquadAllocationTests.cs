@@ -2,7 +2,7 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Fighters;
 
-[Collection(BattleCollection.Name)]
+[Collection(Quorb.Game.Tests.TestSupport.AllocationCollection.Name)]
 public class SquadAllocationTests
 {
     [Fact]

@@ -2,7 +2,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Fighters;
 
-[Collection(BattleCollection.Name)]
 public class SquadEngagementTests
 {
     private static bool Fighting(Enemy z) => z.returnStatus() is StatusPotwora.Attack or StatusPotwora.Stay;

@@ -4,7 +4,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Fighters;
 
-[Collection(BattleCollection.Name)]
 public class SquadPauseAndRallyTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Fighters;
 
-[Collection(BattleCollection.Name)]
 public class ZombieSquadTests
 {
     // A raised squad on the barracks tower of the test battle, whose own squad is kept idle.

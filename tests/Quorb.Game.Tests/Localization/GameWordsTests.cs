@@ -48,7 +48,7 @@ public sealed class GameWordsTests : IDisposable
     public void Turkish_takes_the_table_s_other_font_for_the_language_label()
     {
         var fx = _fx = new ShellFixture().Open();
-        LanguageManager.dajInstancja()!.setActualLanguage(Languages.Turkish);
+        LanguageManager.dajInstancja(fx.World)!.setActualLanguage(Languages.Turkish);
         Assert.Equal("DİL:", Text(fx, "languageText").Text);
         Assert.Equal(FontNames.Cjk, Text(fx, "languageText").FontName);
         Assert.Equal(FontNames.Normal, Text(fx, "waveText").FontName);
@@ -59,7 +59,7 @@ public sealed class GameWordsTests : IDisposable
     {
         var fx = _fx = new ShellFixture().Open();
         var row = fx.Get<LanguageManagerUI>("GameManager");
-        LanguageManager.dajInstancja()!.setActualLanguage(Languages.Polish);
+        LanguageManager.dajInstancja(fx.World)!.setActualLanguage(Languages.Polish);
         for (var i = 0; i < row.buttonsImage.Count; i++)
             Assert.Equal(i == (int)Languages.Polish ? 1f : 0.68f, row.buttonsImage[i].Color.A, 3);
     }
@@ -70,8 +70,8 @@ public sealed class GameWordsTests : IDisposable
     public void An_unknown_language_shows_english_with_the_normal_fonts_and_highlights_no_button(int value)
     {
         var fx = _fx = new ShellFixture().Open();
-        LanguageManager.dajInstancja()!.setActualLanguage(Languages.Japanien);
-        LanguageManager.dajInstancja()!.setActualLanguage((Languages)value);
+        LanguageManager.dajInstancja(fx.World)!.setActualLanguage(Languages.Japanien);
+        LanguageManager.dajInstancja(fx.World)!.setActualLanguage((Languages)value);
         Assert.Equal("WAVE", Text(fx, "waveText").Text);
         Assert.Equal(FontNames.Normal, Text(fx, "waveText").FontName);
         Assert.Equal(FontNames.NormalMenu, Text(fx, "confirmText").FontName);
@@ -105,7 +105,7 @@ public sealed class GameWordsTests : IDisposable
         words.scoreText = score;
         words.setEndlessText(12);
         Assert.Equal("YOUR SCORE: 12", score.Text);
-        LanguageManager.dajInstancja()!.setActualLanguage(Languages.Chinese);
+        LanguageManager.dajInstancja(fx.World)!.setActualLanguage(Languages.Chinese);
         words.setEndlessText(7);
         Assert.Equal("你的得分：7", score.Text);
         Assert.Equal(FontNames.Cjk, score.FontName);

@@ -7,7 +7,7 @@ public class LanguageManagerTests
     private static (SceneFixture fx, LanguageManager manager) Build(MemoryStore? store = null)
     {
         var fx = new SceneFixture((w, _) => w.CreateObject("language").AddComponent(new LanguageManager()), store);
-        return (fx, LanguageManager.dajInstancja()!);
+        return (fx, LanguageManager.dajInstancja(fx.World)!);
     }
 
     [Fact]

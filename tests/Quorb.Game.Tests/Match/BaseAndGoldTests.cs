@@ -3,7 +3,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Match;
 
-[Collection(BattleCollection.Name)]
 public class BaseAndGoldTests
 {
     private static BattleSetup Gate(Levels level = Levels.Level1)
@@ -24,7 +23,7 @@ public class BaseAndGoldTests
     public void Starting_gold_and_base_hit_points_per_level(Levels level, int upgrade, int gold, float hp)
     {
         using var b = new BattleHarness(new BattleSetup { Level = level, GameHpUpgrade = upgrade });
-        StaticMoney.setStartDolars(level);
+        StaticMoney.setStartDolars(b.World, level);
         Assert.Equal(gold, b.Money.returnDolars());
         Assert.Equal(hp, b.Base.returnHp());
         Assert.Equal(hp, b.Base.maxHp);
@@ -86,7 +85,7 @@ public class BaseAndGoldTests
         for (var i = 0; i < hpAfter.Length; i++)
         {
             var hit = b.Base.returnHp() - hpAfter[i];
-            if (hit > 0f) StaticDamage.damagePlayer(hit);
+            if (hit > 0f) StaticDamage.damagePlayer(b.World, hit);
             else b.Base.healPlayer(0f);
             Assert.Equal(pictures[i], TestArt.FrameOf(b.Gate!.spriteBlockade!.Sprite));
         }
@@ -98,9 +97,9 @@ public class BaseAndGoldTests
         using var b = new BattleHarness(Gate());
         var reported = new List<(float n, float hp)>();
         b.Base.healthChanged += (_, e) => reported.Add((e.normalisedHP, e.actualHP));
-        StaticDamage.damagePlayer(15f);
+        StaticDamage.damagePlayer(b.World, 15f);
         Assert.False(b.Lost);
-        StaticDamage.damagePlayer(15f);
+        StaticDamage.damagePlayer(b.World, 15f);
         Assert.True(b.Lost);
         Assert.Equal(0f, b.Base.returnHp());
         Assert.Equal(20f, b.Base.returnDamageAmount());
@@ -117,7 +116,7 @@ public class BaseAndGoldTests
         Assert.True(b.Money.tryBuy(100));
         Assert.False(b.Money.tryBuy(101));
         b.Money.buy(60);
-        StaticMoney.addDolars(5);
+        StaticMoney.addDolars(b.World, 5);
         Assert.Equal(new[] { 100, 40, 45 }, seen);
     }
 
@@ -125,7 +124,7 @@ public class BaseAndGoldTests
     public void The_bonus_popup_pays_at_once_rises_then_fades_away()
     {
         using var b = new BattleHarness(new BattleSetup { WithArt = true });
-        var go = b.World.Instantiate(GameAssets.dajInstancja()!.dolarBonus!, new Vector3(0, 0, 0));
+        var go = b.World.Instantiate(GameAssets.dajInstancja(b.World)!.dolarBonus!, new Vector3(0, 0, 0));
         var popup = go.GetComponent<DolarBonus>()!;
         popup.Setup(12);
         Assert.Equal("+12", popup.moneyText!.Text);

@@ -6,7 +6,6 @@ using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Match;
 
-[Collection(BattleCollection.Name)]
 public class BattleDeterminismTests
 {
     // The shipped test level calling its own waves: zombies walk, die at the gate, gold and hit points change.
@@ -25,7 +24,7 @@ public class BattleDeterminismTests
             host.World.ActiveScene.FindComponents(zombies);
             foreach (var z in zombies.Where(z => z.IsAlive))
                 state.Append(CultureInfo.InvariantCulture, $"{z.returnType()}:{z.Transform.Position.X:0.000},{z.Transform.Position.Y:0.000},{z.healthSystem.returnHP()};");
-            state.Append(CultureInfo.InvariantCulture, $"|{StaticMoney.returnMoneySystem()!.returnDolars()}|{StaticDamage.healthSystem!.returnHp()}\n");
+            state.Append(CultureInfo.InvariantCulture, $"|{StaticMoney.returnMoneySystem(host.World)!.returnDolars()}|{StaticDamage.returnHealthSystem(host.World)!.returnHp()}\n");
         }
         return state.ToString();
     }

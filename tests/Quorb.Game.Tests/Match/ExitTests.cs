@@ -61,7 +61,7 @@ public sealed class ExitTests : IDisposable
         fx.Run(1);
         Assert.Equal(BattleShellScene.Name, fx.World.ActiveScene.Name);
         Assert.False(before.IsAlive);
-        Assert.NotSame(before, MatchControl.dajInstancja());
+        Assert.NotSame(before, MatchControl.dajInstancja(fx.World));
         Assert.True(fx.Match.IsAlive);
         fx.Run(1);
         Assert.Equal(statusGame.Playing, fx.Match.actualStatus);

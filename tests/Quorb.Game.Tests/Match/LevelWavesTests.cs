@@ -4,7 +4,6 @@ using static Quorb.Game.Tests.TestSupport.LevelFixtures;
 
 namespace Quorb.Game.Tests.Match;
 
-[Collection(BattleCollection.Name)]
 public class LevelWavesTests
 {
     private static IEnumerable<(string, int, float)[]> Waves(int count) =>
@@ -19,7 +18,7 @@ public class LevelWavesTests
         Assert.Equal(StatusResper.Wait, b.Waves.statusResper);
         Assert.Equal(0f, b.Button.imageTimer!.FillAmount);
         Assert.Equal(new Vector2(-820, 320), b.Button.buttonWave!.AnchoredPosition);
-        Assert.Equal((300, 20f), (b.Money.returnDolars(), StaticDamage.healthSystem!.returnHp()));
+        Assert.Equal((300, 20f), (b.Money.returnDolars(), StaticDamage.returnHealthSystem(b.World)!.returnHp()));
         Assert.Equal("300", b.World.Find("goldPanel")!.FindDeep("value")!.GetComponent<Quorb.Engine.UiText>()!.Text);
         Assert.Equal("20", b.World.Find("basePanel")!.FindDeep("value")!.GetComponent<Quorb.Engine.UiText>()!.Text);
         b.RunSeconds(30f);

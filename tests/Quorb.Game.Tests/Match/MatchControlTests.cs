@@ -8,7 +8,8 @@ public sealed class MatchControlTests : IDisposable
 {
     private ShellFixture? _fx;
 
-    private ShellFixture Shell(MemoryStore? store = null) => _fx = new ShellFixture(store).Open();
+    private ShellFixture Shell(MemoryStore? store = null, Action<OutsideServices>? services = null) =>
+        _fx = new ShellFixture(store, services: services).Open();
 
     public void Dispose() => _fx?.Dispose();
 
@@ -220,8 +221,7 @@ public sealed class MatchControlTests : IDisposable
         for (var round = 0; round < 2; round++)
         {
             var achievements = new FakeAchievements();
-            OutsideServices.achievements = achievements;
-            var fx = Shell(store);
+            var fx = Shell(store, o => o.achievements = achievements);
             if (win) fx.Match.enableWinWindow();
             else fx.Match.enableLoseWindow();
             Assert.Equal(1, store.GetInt(key));
@@ -240,8 +240,8 @@ public sealed class MatchControlTests : IDisposable
     [Fact]
     public void End_of_battle_reports_kills_speed_boosts_and_the_most_built_tower()
     {
-        OutsideServices.achievements = new FakeAchievements();
-        var fx = Shell();
+        var achievements = new FakeAchievements();
+        var fx = Shell(services: o => o.achievements = achievements);
         var enemies = fx.World.CreateObject("Enemies").AddComponent(new Quorb.Game.Enemies());
         fx.Run(1);
         enemies.killedEnemies = 17;
@@ -249,7 +249,7 @@ public sealed class MatchControlTests : IDisposable
         fx.Match.towers = new FakeTowers { Type = TowerType.Fight, Count = 4 };
         for (var i = 0; i < 6; i++) fx.Speed.changeGameSpeed();
         fx.Match.enableLoseWindow();
-        var calls = ((FakeAchievements)OutsideServices.achievements).Calls;
+        var calls = achievements.Calls;
         Assert.Equal(new[]
         {
             "kills 17", "unlock achievement_hope_dies_last", "unlock achievement_fight_tower_max",
@@ -262,8 +262,8 @@ public sealed class MatchControlTests : IDisposable
     [InlineData(false)]
     public void Leaving_through_a_panel_after_the_end_does_not_count_the_kills_again(bool won)
     {
-        OutsideServices.achievements = new FakeAchievements();
-        var fx = Shell();
+        var achievements = new FakeAchievements();
+        var fx = Shell(services: o => o.achievements = achievements);
         var enemies = fx.World.CreateObject("Enemies").AddComponent(new Quorb.Game.Enemies());
         fx.Run(1);
         enemies.killedEnemies = 9;
@@ -271,7 +271,7 @@ public sealed class MatchControlTests : IDisposable
         if (won) fx.Match.enableWinWindow();
         else fx.Match.enableLoseWindow();
         fx.Match.backToMenu();
-        var calls = ((FakeAchievements)OutsideServices.achievements).Calls;
+        var calls = achievements.Calls;
         Assert.Single(calls, c => c.StartsWith("kills", StringComparison.Ordinal));
     }
 
@@ -283,8 +283,7 @@ public sealed class MatchControlTests : IDisposable
     public void The_most_built_tower_type_unlocks_its_achievement(TowerType type, int count, string? id)
     {
         var achievements = new FakeAchievements();
-        OutsideServices.achievements = achievements;
-        var fx = Shell();
+        var fx = Shell(services: o => o.achievements = achievements);
         fx.Match.towers = new FakeTowers { Type = type, Count = count };
         fx.Match.enableWinWindow();
         var towerUnlocks = achievements.Calls.Where(c => c.EndsWith("_max") || c.EndsWith("bomberman")).ToList();
@@ -295,10 +294,9 @@ public sealed class MatchControlTests : IDisposable
     public void With_ads_on_the_win_waits_for_the_advert()
     {
         var ads = new FakeAds();
-        OutsideServices.adManager = ads;
         var store = new MemoryStore();
         store.SetInt("ads", 1);
-        var fx = Shell(store);
+        var fx = Shell(store, o => o.adManager = ads);
         fx.Match.enableWinWindow();
         Assert.Equal(1, ads.Played);
         Assert.Equal(statusGame.Playing, fx.Match.actualStatus);
@@ -317,10 +315,9 @@ public sealed class MatchControlTests : IDisposable
     public void Ads_off_or_absent_give_the_win_at_once(int adsValue)
     {
         var ads = new FakeAds();
-        OutsideServices.adManager = ads;
         var store = new MemoryStore();
         store.SetInt("ads", adsValue);
-        var fx = Shell(store);
+        var fx = Shell(store, o => o.adManager = ads);
         fx.Match.enableWinWindow();
         Assert.Equal(0, ads.Played);
         Assert.Equal(statusGame.Win, fx.Match.actualStatus);

@@ -4,10 +4,8 @@ using Quorb.Engine.Headless;
 namespace Quorb.Game.Tests.Menus;
 
 /// <summary>The level map: flags from the stored records, the swords and preview, the hints, the campaign report.</summary>
-public sealed class MenuMapTests : IDisposable
+public sealed class MenuMapTests
 {
-    public void Dispose() => OutsideServices.achievements = null;
-
     private static ShellFixture OpenMap(MemoryStore store)
     {
         store.SetInt("policy", 1);
@@ -112,9 +110,10 @@ public sealed class MenuMapTests : IDisposable
     public void Newly_opened_levels_go_to_the_campaign_achievement_when_the_map_shows()
     {
         var service = new RecordingAchievements();
-        OutsideServices.achievements = service;
-        var store = MenuFixture.Store(("Level1", "13"), ("levelToAdd", 3));
-        OpenMap(store);
+        var store = MenuFixture.Store(("Level1", "13"), ("levelToAdd", 3), ("policy", 1), ("story", 1), ("backToMenu", 1));
+        var fx = new ShellFixture(store, SceneNames.MenuMain);
+        OutsideServices.of(fx.World).achievements = service;
+        fx.RunSeconds(1.6f);
         Assert.Equal(new[] { (GPGSIds.achievement_we_survived, 3) }, service.Increments);
         Assert.Equal(0, store.GetInt("levelToAdd", -1));
     }

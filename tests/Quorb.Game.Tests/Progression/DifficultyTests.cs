@@ -22,7 +22,7 @@ public class DifficultyTests
         var (fx, info) = Build();
         Assert.Equal(1, fx.Store.GetInt("difficulty"));
         Assert.Equal(1, info.returnActualDifficulty());
-        Assert.Same(info, GameInformation.dajInstancja());
+        Assert.Same(info, GameInformation.dajInstancja(fx.World));
     }
 
     [Theory]

@@ -51,6 +51,6 @@ public sealed class FreshInstallTests : IDisposable
         Assert.All(images, i => Assert.Equal(0.9f, i.Color.R, 3));
         Assert.Contains("play tapSound", fx.Host.Audio.Log);
         ui.chooseEasy();
-        Assert.Equal(0, GameInformation.dajInstancja()!.returnActualDifficulty());
+        Assert.Equal(0, GameInformation.dajInstancja(fx.World)!.returnActualDifficulty());
     }
 }

@@ -60,13 +60,13 @@ public sealed class BattleInterfaceTests : IDisposable
     {
         var before = _b.Match;
         Press(Key.Enter);
-        Assert.Same(before, MatchControl.dajInstancja());
+        Assert.Same(before, MatchControl.dajInstancja(_b.World));
 
         before.enableLoseWindow();
         _b.RunSeconds(0.5f);
         Press(Key.Enter);
-        Assert.NotSame(before, MatchControl.dajInstancja());
-        Assert.Equal(statusGame.Playing, MatchControl.dajInstancja()!.actualStatus);
+        Assert.NotSame(before, MatchControl.dajInstancja(_b.World));
+        Assert.Equal(statusGame.Playing, MatchControl.dajInstancja(_b.World)!.actualStatus);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class HudTooltipTests : IDisposable
         Assert.Equal(english, tip.text);
         Assert.Equal(key, tip.key);
 
-        LanguageManager.dajInstancja()!.setActualLanguage(Languages.Polish);
+        LanguageManager.dajInstancja(_b.World)!.setActualLanguage(Languages.Polish);
         _b.Run(2);
         Assert.Equal(polish, Hover(element)!.text);
 

@@ -4,6 +4,7 @@ using Quorb.Engine.Headless;
 namespace Quorb.Game.Tests.Scenes;
 
 /// <summary>The battle interface and the chooser, drawn every frame, allocate nothing once they have settled.</summary>
+[Collection(Quorb.Game.Tests.TestSupport.AllocationCollection.Name)]
 public sealed class InterfaceAllocationTests
 {
     private const float Dt = 1f / 60f;
@@ -36,7 +37,7 @@ public sealed class InterfaceAllocationTests
     {
         var host = Open("testLevel");
         AssertQuiet(host);
-        MatchControl.dajInstancja()!.pauseController!.enablePause();
+        MatchControl.dajInstancja(host.World)!.pauseController!.enablePause();
         AssertQuiet(host);
     }
 
@@ -56,7 +57,7 @@ public sealed class InterfaceAllocationTests
             host.Run(1, Dt, draw: true);
         }
         Assert.Equal(StatusResper.Wait, waves.statusResper);
-        MatchControl.dajInstancja()!.speedGameController!.changeGameSpeed();
+        MatchControl.dajInstancja(host.World)!.speedGameController!.changeGameSpeed();
         AssertQuiet(host);
         Assert.True(waves.timer > 0f, "the second wave came before the check ended");
     }
@@ -65,7 +66,7 @@ public sealed class InterfaceAllocationTests
     public void The_win_panel_at_rest_allocates_nothing()
     {
         var host = Open("testLevel");
-        MatchControl.dajInstancja()!.enableWinWindow();
+        MatchControl.dajInstancja(host.World)!.enableWinWindow();
         host.Run(360, Dt, draw: true);
         Assert.True(host.World.Find("buttons")!.ActiveSelf);
         AssertQuiet(host);

@@ -40,7 +40,7 @@ public sealed class ShellClickTests : IDisposable
         _fx.Click("languagePolish");
         Assert.Equal("FALA", _fx.Obj("waveText").GetComponent<UiText>()!.Text);
         _fx.Click("musicButton");
-        Assert.True(SoundMenuManager.dajInstancja()!.returnMusicState());
+        Assert.True(SoundMenuManager.dajInstancja(_fx.World)!.returnMusicState());
         Assert.Equal(0, _fx.Store.GetInt("music", 1));
         _fx.Click("closeSettings");
         _fx.RunSeconds(0.5f);

@@ -32,8 +32,8 @@ internal sealed class LevelBattle : IDisposable
     public LevelWaves Waves { get; }
     public Quorb.Game.Enemies Spawner => Waves.enemies;
     public WaveButton Button => Waves.buttonWave;
-    public MatchControl Match => MatchControl.dajInstancja()!;
-    public MoneySystem Money => StaticMoney.returnMoneySystem()!;
+    public MatchControl Match => MatchControl.dajInstancja(World)!;
+    public MoneySystem Money => StaticMoney.returnMoneySystem(World)!;
 
     public List<Enemy> Zombies()
     {

@@ -8,19 +8,21 @@ public sealed class ShellFixture : IDisposable
 {
     public const float Dt = 1f / 60f;
 
-    public ShellFixture(MemoryStore? store = null, string scene = BattleShellScene.Name)
+    /// <param name="services">Publishes outside services on the world before the scene comes up.</param>
+    public ShellFixture(MemoryStore? store = null, string scene = BattleShellScene.Name, Action<OutsideServices>? services = null)
     {
         Store = store ?? new MemoryStore();
         var registry = new SceneRegistry();
         GameScenes.Register(registry);
         Host = new HeadlessHost(registry, assetsRoot: RepoPaths.Assets(), store: Store);
+        services?.Invoke(OutsideServices.of(World));
         World.LoadSceneNow(scene);
     }
 
     public HeadlessHost Host { get; }
     public World World => Host.World;
     public MemoryStore Store { get; }
-    public MatchControl Match => MatchControl.dajInstancja()!;
+    public MatchControl Match => MatchControl.dajInstancja(World)!;
     public PauseController Pause => Match.pauseController!;
     public SpeedGameController Speed => Match.speedGameController!;
 
@@ -61,9 +63,5 @@ public sealed class ShellFixture : IDisposable
 
     public GameObject Obj(string name) => World.Find(name)!;
 
-    public void Dispose()
-    {
-        OutsideServices.achievements = null;
-        OutsideServices.adManager = null;
-    }
+    public void Dispose() { }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Quorb.Game.Tests.Towers;
 
+[Collection(Quorb.Game.Tests.TestSupport.AllocationCollection.Name)]
 public sealed class AllocationTests
 {
     [Fact]

@@ -2,13 +2,14 @@ using System.Numerics;
 
 namespace Quorb.Game.Tests.Towers;
 
+[Collection(Quorb.Game.Tests.TestSupport.AllocationCollection.Name)]
 public sealed class AllyAllocationTests
 {
     [Fact]
     public void Allies_waiting_aiming_and_their_shells_molotovs_and_fires_allocate_nothing_per_frame()
     {
         using var b = new TowerBattle();
-        var assets = GameAssetsPersonal.dajInstancja()!;
+        var assets = GameAssetsPersonal.dajInstancja(b.World)!;
         var kinds = new[] { typeCharacter.Hunter, typeCharacter.Soldier, typeCharacter.Carlito };
         var zombies = new List<Enemy>();
         for (var i = 0; i < kinds.Length; i++)

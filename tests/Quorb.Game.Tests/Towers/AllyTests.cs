@@ -9,7 +9,7 @@ public sealed class AllyTests
     public void A_hunter_with_a_target_always_there_fires_a_shell_every_seven_seconds()
     {
         using var b = new TowerBattle();
-        var assets = GameAssetsPersonal.dajInstancja()!;
+        var assets = GameAssetsPersonal.dajInstancja(b.World)!;
         b.World.Instantiate(AllyTemplates.create(b.World, assets, typeCharacter.Hunter, 20f), new Vector3(0f, -30f, 0f));
         ArcherTests.sturdy(b.Zombie(new Vector2(10f, -25f)));
         var shots = new List<float>();
@@ -31,7 +31,7 @@ public sealed class AllyTests
     public void Carlito_throws_his_molotov_when_his_throw_ends_and_its_fire_burst_burns_the_target()
     {
         using var b = new TowerBattle();
-        var assets = GameAssetsPersonal.dajInstancja()!;
+        var assets = GameAssetsPersonal.dajInstancja(b.World)!;
         b.World.Instantiate(AllyTemplates.create(b.World, assets, typeCharacter.Carlito, 20f), new Vector3(0f, -30f, 0f));
         var zombie = ArcherTests.sturdy(b.Zombie(new Vector2(8f, -30f)));
         var hp = zombie.healthSystem.actualHP;

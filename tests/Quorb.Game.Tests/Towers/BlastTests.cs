@@ -20,7 +20,7 @@ public sealed class BlastTests
         inside.healthSystem.resist = 1f;
         b.Run(1);
         var hp = new[] { inside, farInside, touching, outside, dead }.Select(z => z.healthSystem.actualHP).ToArray();
-        var hole = b.World.Instantiate(GameAssetsPersonal.dajInstancja()!.boomHole!, new Vector3(0f, 1.8f, 0f));
+        var hole = b.World.Instantiate(GameAssetsPersonal.dajInstancja(b.World)!.boomHole!, new Vector3(0f, 1.8f, 0f));
         hole.GetComponent<BoomHole>()!.Setup(40f, BoomHole.DefaultFadePower, 8f);
         var lost = new[] { inside, farInside, touching, outside, dead }.Select((z, i) => hp[i] - z.healthSystem.actualHP).ToArray();
         Assert.Equal(new[] { 30f, 40f, 40f, 0f, 0f }, lost);
@@ -30,7 +30,7 @@ public sealed class BlastTests
     public void A_scorch_mark_fades_out_in_five_seconds()
     {
         using var b = new TowerBattle();
-        var hole = b.World.Instantiate(GameAssetsPersonal.dajInstancja()!.boomHole!, Vector3.Zero);
+        var hole = b.World.Instantiate(GameAssetsPersonal.dajInstancja(b.World)!.boomHole!, Vector3.Zero);
         hole.GetComponent<BoomHole>()!.Setup(1f, BoomHole.DefaultFadePower, 8f);
         b.RunSeconds(4.9f);
         Assert.True(hole.IsAlive);
@@ -49,7 +49,7 @@ public sealed class BlastTests
         var hp = zombie.healthSystem.actualHP;
         var bomb = b.World.Instantiate(BlastTemplates.bomb(b.World, "Bomb"), Vector3.Zero).GetComponent<FireworkAttack>()!;
         bomb.Setup(12f, 20f, wait, new Vector3(10f, 0f, 0f), 8f, null, true, normal,
-            GameAssetsPersonal.dajInstancja()!.boomParticle, null);
+            GameAssetsPersonal.dajInstancja(b.World)!.boomParticle, null);
         // Millisecond frames: every wait acts on the first frame past its end, and there are a dozen of them.
         const float dt = 0.001f;
         var frames = 0;
@@ -68,7 +68,7 @@ public sealed class BlastTests
         using var b = new TowerBattle();
         var bomb = b.World.Instantiate(BlastTemplates.bomb(b.World, "Bomb"), new Vector3(5f, 5f, 0f)).GetComponent<FireworkAttack>()!;
         bomb.Setup(1f, 20f, 0.2f, new Vector3(5f, 5f, 0f), 8f, null, false, true,
-            GameAssetsPersonal.dajInstancja()!.boomParticle, null);
+            GameAssetsPersonal.dajInstancja(b.World)!.boomParticle, null);
         b.RunSeconds(0.25f);
         Assert.False(bomb.IsAlive);
         Assert.Equal(1, b.Count<BoomEffect>());
@@ -82,7 +82,7 @@ public sealed class BlastTests
     {
         using var b = new TowerBattle();
         var bomb = b.World.Instantiate(BlastTemplates.bomb(b.World, "Bomb"), Vector3.Zero).GetComponent<FireworkAttack>()!;
-        bomb.Setup(1f, 10f, 0.1f, new Vector3(30f, 0f, 0f), 8f, null, true, true, GameAssetsPersonal.dajInstancja()!.boomParticle, null);
+        bomb.Setup(1f, 10f, 0.1f, new Vector3(30f, 0f, 0f), 8f, null, true, true, GameAssetsPersonal.dajInstancja(b.World)!.boomParticle, null);
         b.Run(10);
         var p = bomb.Transform.Position;
         b.Pause(true);

@@ -3,6 +3,7 @@ using Quorb.Engine;
 
 namespace Quorb.Game.Tests.Towers;
 
+[Collection(Quorb.Game.Tests.TestSupport.AllocationCollection.Name)]
 public sealed class MenuAllocationTests
 {
     [Fact]

@@ -23,7 +23,7 @@ public sealed class TowerDeterminismTests
             host.World.ActiveScene.FindComponents(zombies);
             foreach (var z in zombies.Where(z => z.IsAlive))
                 state.Append(CultureInfo.InvariantCulture, $"{z.Transform.Position.X:0.000},{z.healthSystem.returnHP():0.###};");
-            state.Append(CultureInfo.InvariantCulture, $"|{StaticMoney.returnMoneySystem()!.returnDolars()}\n");
+            state.Append(CultureInfo.InvariantCulture, $"|{StaticMoney.returnMoneySystem(host.World)!.returnDolars()}\n");
         }
         return state.ToString();
     }

@@ -149,6 +149,7 @@ public sealed class UiAtlas : IAtlasGenerator
             Icon("ui_icon_sell", ControlIcons.Sell),
             Icon("ui_icon_rally", ControlIcons.Rally),
             Icon("ui_icon_skull", ControlIcons.Skull),
+            Icon("ui_icon_ranking", RankingIcon.Paint),
         };
         atlas.Set("uiControlIcons", "icons", controls);
         // Big stars for the result panel.
