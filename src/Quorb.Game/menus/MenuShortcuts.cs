@@ -7,7 +7,7 @@ namespace Quorb.Game;
 /// the title asks whether to quit; Enter answers the quit question with yes.</summary>
 public sealed class MenuShortcuts : Component, IUpdate
 {
-    public MenuMainScene.Parts? parts;
+    public MenuParts? parts;
     public StoryController? story;
     public StoryController? endStory;
     public RateMenuControl? rate;

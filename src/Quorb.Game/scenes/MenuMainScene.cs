@@ -12,13 +12,9 @@ public static class MenuMainScene
 {
     public const string BackgroundSprite = "menu_background";
 
-    /// <summary>What the scene is made of, for the keys and for tests.</summary>
-    public sealed record Parts(MenuHandler handler, FlagsMap flags, SettingsHandler settings, MenuQuit quit, MenuWords menuWords,
-        MenuPanelWords words);
-
     public static void build(World world, Scene scene) => assemble(world);
 
-    public static Parts assemble(World world)
+    public static MenuParts assemble(World world)
     {
         var kit = new UiKit(world);
         world.CreateObject("SoundMenuManager").AddComponent(new SoundMenuManager());
@@ -74,7 +70,7 @@ public static class MenuMainScene
         map.zoom.blocked = () => settings.isShown || handler.story is { isPlaying: true } || handler.endStory is { isPlaying: true }
                                  || panels.quit.isShown || map.flags.tutorialSkillPage is { ActiveSelf: true } || panels.rateRoot.ActiveSelf;
 
-        var parts = new Parts(handler, map.flags, settings, panels.quit, menuWords, words);
+        var parts = new MenuParts(handler, map.flags, settings, panels.quit, menuWords, words);
         manager.AddComponent(new MenuShortcuts { parts = parts, story = handler.story, endStory = handler.endStory, rate = panels.rate, hint = map.flags.tutorialSkillPage });
         manager.AddComponent(new MenuSoundWiring { handler = handler, flags = map.flags, settings = settings });
         return parts;

@@ -6,7 +6,7 @@ namespace Quorb.Game;
 public sealed class MenuShotDirector : Component, IUpdate
 {
     public MenuShot shot;
-    public MenuMainScene.Parts? parts;
+    public MenuParts? parts;
 
     private int _frames;
 
