@@ -25,8 +25,8 @@ public sealed class MenuHandler : Component
     public MenuLinks links = new();
     public bool gameLeft;
 
-    /// <summary>Opens the upgrade menus; set by the scene to whatever hosts them.</summary>
-    public Action? upgradeMenuOpener;
+    /// <summary>The upgrade menus' controller (its panel is <see cref="menuUpgrade"/>).</summary>
+    public UpgradeSystemUI? upgradeMenu;
 
     /// <summary>Shows the games service's achievements screen; none while there is no such screen.</summary>
     public Action? achievementsScreen;
@@ -128,6 +128,18 @@ public sealed class MenuHandler : Component
     public void openUpgradeUtilityMenu() { tap(); checkToDo(menu.upgradeMenuUtility); }
     public void openUpgradeNewsletter() { tap(); checkToDo(menu.upgradeMenuNewsletter); }
     public void openAchievementMenu() { tap(); checkToDo(menu.achievementMenu); }
+
+    /// <summary>The upgrade menu's back button: an open page closes first, then the menu.</summary>
+    public void backButtonUpgrade()
+    {
+        tap();
+        if (upgradeMenu == null) return;
+        if (upgradeMenu.isUpgradesMenu()) upgradeMenu.disableUpgradeMenu();
+        else upgradeMenu.offUpgradeMenu();
+    }
+
+    /// <summary>The newsletter panel asks the upgrade menu to put it away.</summary>
+    public void DisableNewsletterUI() => upgradeMenu?.triggerAnimator("newsletterOff");
 
     public void openSettings()
     {
@@ -246,10 +258,16 @@ public sealed class MenuHandler : Component
                 show(credits, true);
                 break;
             case menu.upgradeMenuSelect:
+                upgradeMenu?.open(UpgradePage.Towers);
+                break;
             case menu.upgradeMenuTower:
+                upgradeMenu?.enableTowerUpgradeMenu();
+                break;
             case menu.upgradeMenuUtility:
+                upgradeMenu?.enableUtilityUpgradeMenu();
+                break;
             case menu.upgradeMenuNewsletter:
-                upgradeMenuOpener?.Invoke();
+                upgradeMenu?.triggerAnimator("newsletterOn");
                 break;
             case menu.achievementMenu:
                 achievementsScreen?.Invoke();

@@ -12,12 +12,19 @@ public sealed class MenuShortcuts : Component, IUpdate
     public StoryController? endStory;
     public RateMenuControl? rate;
     public GameObject? hint;
+    /// <summary>The upgrade menu's panel: it answers Esc itself while open.</summary>
+    public GameObject? upgrades;
+
+    private bool _upgradesWereOpen;
 
     public void askQuit() => parts?.quit.ask();
 
     public void Update(Frame frame)
     {
-        if (parts == null) return;
+        // Whichever of us runs first this frame, the Esc that closes the upgrade menu closes nothing else.
+        var upgradesOpen = upgrades is { ActiveInHierarchy: true } || _upgradesWereOpen;
+        _upgradesWereOpen = upgrades is { ActiveInHierarchy: true };
+        if (parts == null || upgradesOpen) return;
         var handler = parts.handler;
         if (handler.animatorLoadingScreen is { isClosing: true }) return;
         if (frame.Input.IsKeyPressed(Key.Enter) && parts.quit.isShown)

@@ -65,13 +65,18 @@ public static class MenuMainScene
         handler.story = StoryPanelBuilder.build(kit, overlay, "story", isStart: true, assets, words);
         handler.endStory = StoryPanelBuilder.build(kit, overlay, "endStory", isStart: false, assets, words);
 
+        var upgradeMenu = UpgradeMenuBuilder.build(world, kit, overlay, manager, upgrades, diamonds);
+        upgradeMenu.menuRoot?.SetActive(false);
+        handler.upgradeMenu = upgradeMenu;
+        handler.menuUpgrade = upgradeMenu.menuRoot;
+
         var settings = MenuSettingsBuilder.build(kit, overlay, handler, menuWords, words, difficulty, manager);
         handler.settingsAnimator = settings;
         map.zoom.blocked = () => settings.isShown || handler.story is { isPlaying: true } || handler.endStory is { isPlaying: true }
-                                 || panels.quit.isShown || map.flags.tutorialSkillPage is { ActiveSelf: true } || panels.rateRoot.ActiveSelf;
+                                 || panels.quit.isShown || upgradeMenu.menuRoot is { ActiveSelf: true } || map.flags.tutorialSkillPage is { ActiveSelf: true } || panels.rateRoot.ActiveSelf;
 
         var parts = new MenuParts(handler, map.flags, settings, panels.quit, menuWords, words);
-        manager.AddComponent(new MenuShortcuts { parts = parts, story = handler.story, endStory = handler.endStory, rate = panels.rate, hint = map.flags.tutorialSkillPage });
+        manager.AddComponent(new MenuShortcuts { parts = parts, story = handler.story, endStory = handler.endStory, rate = panels.rate, hint = map.flags.tutorialSkillPage, upgrades = upgradeMenu.menuRoot });
         manager.AddComponent(new MenuSoundWiring { handler = handler, flags = map.flags, settings = settings });
         return parts;
     }

@@ -156,4 +156,19 @@ public sealed class MenuSettingsTests
         fx.Press(Key.Enter);
         Assert.True(fx.Host.Device.QuitRequested);
     }
+
+    [Fact]
+    public void The_upgrades_button_opens_the_upgrade_menu_over_the_title_and_Esc_closes_only_it()
+    {
+        var store = MenuFixture.Store(("diamonds", 5));
+        var fx = OpenMain(store);
+        fx.Click("upgradesButton");
+        fx.Run(2);
+        Assert.True(fx.Shown("UpgradeMenu"));
+        fx.Press(Key.Escape);
+        fx.Run(2);
+        Assert.False(fx.Shown("UpgradeMenu"));
+        Assert.False(fx.Shown("quitPanel"), "the Esc that closed the upgrades asks nothing else");
+        Assert.True(fx.Shown("MenuMainPanel"));
+    }
 }
