@@ -12,6 +12,8 @@ public static class Program
         ("towers-mixed", "50 towers of all four kinds, every branch, against 1,000 zombies, headless: simulated s per wall s [--seconds S]", MixedTowersHeadlessBench.Run),
         ("sprites-window", "N sprites in a real window: engine vs bare Raylib-cs loop, vsync off [N] [--seconds S]", SpritesWindowBench.Run),
         ("scale-headless", "level3 with 500-2,000 zombies and 40-200 towers: sim s per wall s, ms/tick, contacts, bytes [--zombies 500,1000 --towers 40,100 --seconds S]", ScaleHeadlessBench.Run),
+        ("leaderboard-load", "the leaderboard service on loopback: 10,000 adds from 50 clients, 2,000 top-list reads: req/s, p50/p99, no add lost [--postgres CONN]", LeaderboardLoadBench.Run),
+        ("endless-headless", "an endless run played by the autoplayer: the wave at which it falls, and simulated s per wall s at wave 50 [--seed N]", EndlessHeadlessBench.Run),
         ("zombies-headless", "500 walking zombies on the test level, simulated s per wall s [--zombies N] [--seconds S]", ZombiesHeadlessBench.Run),
     };
 
