@@ -11,6 +11,8 @@ public static class Program
         ("towers-headless", "40 archer towers against 500 zombies, headless: simulated s per wall s [--seconds S]", TowersHeadlessBench.Run),
         ("sprites-window", "N sprites in a real window: engine vs bare Raylib-cs loop, vsync off [N] [--seconds S]", SpritesWindowBench.Run),
         ("scale-headless", "level3 with 500-2,000 zombies and 40-200 towers: sim s per wall s, ms/tick, contacts, bytes [--zombies 500,1000 --towers 40,100 --seconds S]", ScaleHeadlessBench.Run),
+        ("startup-window", "whole process to the first menu frame vs a bare Raylib-cs window, under a display [--runs N] [--game Quorb.dll]", StartupWindowBench.Run),
+        ("bare-window", "the bare Raylib-cs program startup-window compares with: a window, one frame", StartupWindowBench.Bare),
         ("zombies-headless", "500 walking zombies on the test level, simulated s per wall s [--zombies N] [--seconds S]", ZombiesHeadlessBench.Run),
     };
 

@@ -10,6 +10,7 @@ namespace Quorb.Desktop.Rendering;
 internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 {
     private readonly List<Texture2D> _textures = [default]; // handle ids start at 1
+    private readonly List<string?> _paths = [null]; // pages not decoded yet, by handle id
     private readonly ClipStack _clips = new();
     private readonly TextRenderer _text;
     private readonly Action<string> _log;
@@ -37,20 +38,35 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     /// <summary>Null until a capture was attempted; then true when the PNG was written.</summary>
     public bool? CaptureResult { get; private set; }
 
+    /// <summary>Reserves a page: only its size is read now (from the PNG header); the pixels are decoded, uploaded
+    /// and mipmapped the first time something is drawn from it, so start-up and each scene pay only for the pages
+    /// they show (a level's background when that level opens, behind its doors).</summary>
     public TextureHandle LoadTexture(string path)
     {
         if (!File.Exists(path)) return default;
+        var (width, height) = Quorb.Engine.Headless.PngSize.Read(path);
+        if (width <= 0 || height <= 0) { _log($"could not read image '{path}'"); return default; }
+        _textures.Add(default);
+        _paths.Add(path);
+        return new TextureHandle(_textures.Count - 1, width, height);
+    }
+
+    private Texture2D Upload(int id)
+    {
+        var path = _paths[id]!;
+        // Tried once: a page that cannot be read stays blank instead of being read again every frame.
+        _paths[id] = null;
         var image = Raylib.LoadImage(path);
         if (!Raylib.IsImageValid(image)) { _log($"could not read image '{path}'"); return default; }
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        if (texture.Id == 0) return default;
+        if (texture.Id == 0) { _log($"could not upload image '{path}'"); return default; }
         // Art is usually drawn smaller than its pixels: mipmaps with trilinear filtering keep it smooth.
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures.Add(texture);
-        return new TextureHandle(_textures.Count - 1, texture.Width, texture.Height);
+        _textures[id] = texture;
+        return texture;
     }
 
     public FontHandle GetFont(string name) => new(TextRenderer.FaceId(name));
@@ -169,6 +185,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         if (handle.Id > 0 && handle.Id < _textures.Count)
         {
             texture = _textures[handle.Id];
+            if (texture.Id == 0 && _paths[handle.Id] != null) texture = Upload(handle.Id);
             return texture.Id != 0;
         }
         texture = default;
@@ -177,8 +194,10 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 
     public void Dispose()
     {
-        for (var i = 1; i < _textures.Count; i++) Raylib.UnloadTexture(_textures[i]);
+        for (var i = 1; i < _textures.Count; i++)
+            if (_textures[i].Id != 0) Raylib.UnloadTexture(_textures[i]);
         _textures.Clear();
+        _paths.Clear();
         _text.Dispose();
     }
 }
