@@ -3,7 +3,9 @@ namespace Quorb.Engine;
 /// <summary>
 /// Plays an <see cref="AnimatorController"/> on its object in the late phase of each frame. Triggers stay set
 /// until a transition uses them (setting one twice before that fires it once) or <see cref="ResetTrigger"/>;
-/// booleans hold their value. When the animator is switched on again (or its object shown again) it starts over
+/// booleans hold their value. A trigger sent while the animator is not running (its object hidden, or shown never
+/// yet) is dropped, so it cannot fire long after its moment; only one set while its scene or template is still
+/// being built waits for the first enable. When the animator is switched on again (or its object shown again) it starts over
 /// in the controller's default state with every parameter cleared, like a freshly loaded one. Unknown parameter names
 /// are ignored, so code may set a trigger that only some controllers answer.
 /// </summary>
@@ -191,6 +193,7 @@ public sealed class Animator : Component, ILateUpdate
         if (_controller == null) return;
         var i = _controller.ParameterIndex(name);
         if (i < 0 || _controller.ParameterType(i) != type) return;
+        if (type == AnimatorParameterType.Trigger && value && GameObject is { Building: false } && !IsActiveAndEnabled) return;
         EnsureValues();
         _values[i] = value;
     }

@@ -20,6 +20,8 @@ public static class AutoplayRunner
         if (!catalog.Names.Contains(options.Level))
             throw new ArgumentException(
                 $"no level '{options.Level}' (known: {string.Join(", ", catalog.Names)})", nameof(options));
+        // The scene would show its error panel; headless, the problems are the answer.
+        catalog.Load(options.Level);
 
         var scenes = new SceneRegistry();
         EndlessScenes.Register(scenes);

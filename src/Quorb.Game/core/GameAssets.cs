@@ -13,6 +13,8 @@ public sealed class GameAssets : Component
     public List<Template> Zombies = new();
     public Template? bloodParicle;
     public Template? dolarBonus;
+    /// <summary>The zombies' ability effects: lv5's blast, lv17's sparkle, lv19's rope, lv14's cloud, lv20's growth.</summary>
+    public Template? boomParticleZombie, cureEffect, ropeEffect, poisonCloud, growthEffect;
     /// <summary>The win panel's bursts: from an awarded star, from the diamond icon.</summary>
     public Template? starFalling;
     public Template? diamondsFalling;

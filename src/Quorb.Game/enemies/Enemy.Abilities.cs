@@ -42,40 +42,35 @@ public sealed partial class Enemy
         }
     }
 
-    // Abilities are parts of their own; until a kind's part exists it walks, fights and dies without it.
-    // Each case is where that part is set up (and where it replaces the routines chosen above).
-    private void setupAbility(ZombieAbility ability)
+    // The kind's part is set up last, so it may replace the routines chosen above.
+    private void setupAbility(ZombieAbility kind)
     {
-        switch (ability)
-        {
-            case ZombieAbility.fireWall:       // lv9: actionPreAttack = true; fire wall Setup(damageMin, damageMax)
-            case ZombieAbility.rally:          // lv13: actualSpecialAction = attackRangedAttack; range Setup(4, Lv13ZombieEffect, 0.25)
-            case ZombieAbility.poison:         // lv14: poison Setup(damageMin, damageMax, 1)
-            case ZombieAbility.spawnZombie:    // lv16: actualSpecialAction = attackInstantiateZombie
-            case ZombieAbility.cure:           // lv17: actualSpecialAction = attackHealZombie; cure Setup(cureEffect, min, max, 15, 3)
-            case ZombieAbility.rope:           // lv19: rope Setup(ropeEffect)
-            case ZombieAbility.stages:         // lv20v1, lv20v2: stage Setup(kind, this, 2)
-            case ZombieAbility.explodes:       // lv5: its blast replaces both its blow and its death
-            case ZombieAbility.bossCharge:     // boss1: actualSpecialAction = enableBossCharge
-            case ZombieAbility.bossTeleport:   // boss2: checkToDoBoss, enableBossTeleport, idle set Boss2Effect
-            case ZombieAbility.bossWalk:       // boss3: only the boss road, taken above
-            case ZombieAbility.none:
-                break;
-        }
+        actualSpecialAction = ability != null && kind != ZombieAbility.none ? _abilityWalk : null;
+        ability?.abilitySpawned(this);
     }
 
+    /// <summary>Steps that run a part's hooks, cached so that wiring allocates nothing.</summary>
+    private void cacheAbilitySteps()
+    {
+        _abilityWalk = () => ability?.abilityWalk(this);
+        _abilityBlow = () => ability?.abilityBlow(this, false);
+        _abilityBlockadeBlow = () => ability?.abilityBlow(this, true);
+    }
+
+    // The blast, fire wall, poison and rope blows are their parts' (the standard blow without a part).
     private Action? fighterBlow(ZombieFighterBlow blow) => blow switch
     {
         ZombieFighterBlow.none => null,
-        // The ability blows (blast, fire wall, poison, rope) fall back to the standard blow until they exist.
-        _ => Attack,
+        ZombieFighterBlow.Attack => Attack,
+        _ => ability != null ? _abilityBlow : Attack,
     };
 
     private Action? blockadeBlow(ZombieBlockadeBlow blow) => blow switch
     {
         ZombieBlockadeBlow.none => null,
         ZombieBlockadeBlow.attackBlockadeOnlyStay => attackBlockadeOnlyStay,
-        _ => attackBlockadeVoid,
+        ZombieBlockadeBlow.attackBlockadeVoid => attackBlockadeVoid,
+        _ => ability != null ? _abilityBlockadeBlow : attackBlockadeVoid,
     };
 
     private Action deathRoutine(ZombieDeath death) => death switch
@@ -85,9 +80,14 @@ public sealed partial class Enemy
         _ => deathNormal,
     };
 
-    // lv9's fire wall opens when it starts a blow (its part shows the area).
-    private void showFireWall() { }
-
-    // lv19's rope is removed before it dies (its part holds the rope).
-    private void removeRope() { }
+    /// <summary>Dies without the jump (lv5's blast): the death frames play at once and the zombie goes after them.</summary>
+    public void dieWithoutJump()
+    {
+        actualAction = null;
+        isDeath = true;
+        setStatus(StatusPotwora.PreDeath);
+        animatorZombie.zombieIsDeath -= _onIsDeath;
+        animatorZombie.zombieIsDeath += _onIsDeath;
+        setStatus(StatusPotwora.Death);
+    }
 }

@@ -52,6 +52,7 @@ public sealed partial class Enemy
         if (_dying) return;
         _dying = true;
         isDeath = true;
+        if (ability != null && ability.abilityDeath(this)) return;
         actualDeathVoid?.Invoke();
     }
 
@@ -71,12 +72,8 @@ public sealed partial class Enemy
         animatorZombie.triggerExtendedAnimator("death");
     }
 
-    /// <summary>lv19 frees its roped fighter before dying.</summary>
-    public void deathWithDestroyEffect()
-    {
-        removeRope();
-        deathNormal();
-    }
+    /// <summary>lv19 dies the normal death; its rope part has freed the roped fighter in its death hook.</summary>
+    public void deathWithDestroyEffect() => deathNormal();
 
     private void jumpDeath()
     {

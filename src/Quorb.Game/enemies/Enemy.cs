@@ -23,8 +23,8 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     public HealthSystem healthSystem = null!;
     public bool attackFighters;
     public bool haveUpDownSprites;
-    /// <summary>Ability parts of the kinds that carry one (fire wall, rally, poison, cure, rope, stages, boss road).</summary>
-    public Component? fireWallSimple, rangeEnemySystem, poisonSystem, cureSystem, ropeSystem, stageSystem, bossSystem;
+    /// <summary>The kind's ability part (template data), or none.</summary>
+    public IZombieAbility? ability;
     public Transform? pointShoot;
     public IBarricade? blockadeSkill;
     public bool attackBlockade;
@@ -51,6 +51,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     private EventHandler? _onAttacked;
     private EventHandler? _onIsDeath;
     private EventHandler<pauseArgs>? _onPause;
+    private Action? _abilityWalk, _abilityBlow, _abilityBlockadeBlow;
 
     protected override void Awake()
     {
@@ -60,6 +61,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
         _onIsDeath = AnimatorZombie_zombieIsDeath;
         _onPause = Enemy_pauseGame;
         CacheSteps();
+        cacheAbilitySteps();
     }
 
     /// <summary>Called by the spawner on the frame the zombie is created.</summary>
@@ -80,7 +82,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     protected override void Start()
     {
         _match = MatchControl.dajInstancja(World);
-        if (_match != null) _match.pauseGame += _onPause;
+        _match?.subscribePause(_onPause!);
         fightersAttackers = new IFighter?[3];
     }
 
@@ -127,7 +129,6 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
                 break;
             case StatusPotwora.Attack:
                 actualAction = null;
-                if (actionPreAttack) showFireWall();
                 break;
             case StatusPotwora.Stay:
                 timer = singleEnemy.attackSpeed;
@@ -205,11 +206,22 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     /// <summary>Faces the fighter it fights: the body's horizontal scale.</summary>
     public void changeSpriteScale(float x) => animatorZombie.Transform.LocalScale = new Vector3(x, 1f, 1f);
 
-    private void subscribeAttacked()
+    /// <summary>The frame time of the step running now (ability parts' steps run as the zombie's).</summary>
+    public float frameTime => _dt;
+
+    /// <summary>True while the battle's pause holds the zombie (its ability parts freeze with it).</summary>
+    public bool isPaused => _paused;
+
+    /// <summary>The plain walk to a fighter (boss2's state handler uses it whatever its kind's walk).</summary>
+    internal Action? walkToFighterStep => _walkToFighter;
+
+    internal void hitTaken(float amount) => ability?.abilityHitTaken(this, amount);
+
+    internal void subscribeAttacked()
     {
         animatorZombie.zombieAttacked -= _onAttacked;
         animatorZombie.zombieAttacked += _onAttacked;
     }
 
-    private void unsubscribeAttacked() => animatorZombie.zombieAttacked -= _onAttacked;
+    internal void unsubscribeAttacked() => animatorZombie.zombieAttacked -= _onAttacked;
 }

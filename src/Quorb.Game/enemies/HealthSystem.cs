@@ -103,6 +103,7 @@ public sealed class HealthSystem : Component
 
     private bool apply(float hit)
     {
+        enemy?.hitTaken(hit);
         actualHP -= hit;
         var killedEnemy = false;
         if (actualHP <= 0f)

@@ -32,4 +32,18 @@ public interface IFighter
 
     /// <summary>Called by its hit points when they reach zero.</summary>
     void killFighter();
+
+    /// <summary>Held in place by a zombie's ability (true) or let go (false).</summary>
+    void forceStop(bool stop) { }
+
+    /// <summary>The body's tint (a poisoned fighter is tinted and given its colour back).</summary>
+    Color returnActualColor() => Color.White;
+
+    void setColor(Color rgba) { }
+
+    /// <summary>Raised when its death frames have ended.</summary>
+    event EventHandler? fighterIsDeath { add { } remove { } }
+
+    /// <summary>Raised on every change of its state (read it with <see cref="returnStatus"/>).</summary>
+    event EventHandler? fighterStatusChanged { add { } remove { } }
 }

@@ -24,6 +24,7 @@ public static class ZombieTemplates
         for (var k = 0; k < ZombieStats.KindCount; k++) assets.Zombies.Add(create(assets, (TypPotwora)k));
         assets.bloodParicle = bloodSplash(assets);
         assets.dolarBonus = DolarBonusTemplate.create(assets);
+        AbilityTemplates.fill(assets);
     }
 
     public static Template create(GameAssets assets, TypPotwora typ)
@@ -69,12 +70,9 @@ public static class ZombieTemplates
             });
             health.enemy = enemy;
             animator.enemy = enemy;
-            if (behaviour.ability == ZombieAbility.spawnZombie)
-            {
-                var point = root.World.CreateObject("PointShoot", root);
-                point.Transform.LocalPosition = new Vector3(-2.5f, 0f, 0f);
-                enemy.pointShoot = point.Transform;
-            }
+            AbilityTemplates.attach(root, enemy, behaviour.ability, assets);
+            if (behaviour.death == ZombieDeath.deathNormalWithAnimator)
+                animator.extendedAnimator = ZombieExtraAnimation.build(root, assets.findSet(animation.idleSet ?? animation.standingSprite));
         });
     }
 

@@ -103,7 +103,7 @@ public sealed partial class FighterController : Component, IUpdate, IFighter
         else actualRespVoid = _respFighter;
         if (_match != null) _match.pauseGame -= _onPause;
         _match = matchControl;
-        if (_match != null) _match.pauseGame += _onPause;
+        _match?.subscribePause(_onPause!);
     }
 
     /// <summary>A level-up: new values, hit points refilled at the new maximum, and the level's fighting style.</summary>
@@ -187,6 +187,7 @@ public sealed partial class FighterController : Component, IUpdate, IFighter
         }
         _status.newStatus = status;
         onStatusChange?.Invoke(this, _status);
+        _statusChanged?.Invoke(this, EventArgs.Empty);
     }
 
     public void setStatus(StatusFighter status) => changeStatus(status);
@@ -245,6 +246,20 @@ public sealed partial class FighterController : Component, IUpdate, IFighter
     public void setOrderLayer(int n) => animatorFighter.setOrderLayer(n);
     public Color returnActualColor() => animatorFighter.returnColor();
     public void setColor(Color rgba) => animatorFighter.setColor(rgba);
+
+    event EventHandler? IFighter.fighterIsDeath
+    {
+        add => animatorFighter.fighterIsDeath += value;
+        remove => animatorFighter.fighterIsDeath -= value;
+    }
+
+    private EventHandler? _statusChanged;
+
+    event EventHandler? IFighter.fighterStatusChanged
+    {
+        add => _statusChanged += value;
+        remove => _statusChanged -= value;
+    }
 
     /// <summary>True while the game's pause broadcast holds the fighter.</summary>
     public bool isPaused => _paused;

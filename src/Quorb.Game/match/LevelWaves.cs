@@ -63,7 +63,7 @@ public sealed partial class LevelWaves : Component, IUpdate
         uiTextWave?.setText(returnTextUI());
         buttonWave.buttonClick += _onClick;
         _match = MatchControl.dajInstancja(World);
-        if (_match != null) _match.pauseGame += _onPause;
+        _match?.subscribePause(_onPause!);
         var health = GetComponent<HealthGameSystem>();
         if (health != null)
         {

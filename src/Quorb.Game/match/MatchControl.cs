@@ -45,11 +45,11 @@ public sealed class MatchControl : Component, IUpdate
         animatorLoadingScreen?.GameObject.SetActive(true);
     }
 
+    // The battle starts playing (the status's default value); a pause asked for before this first frame stands.
     protected override void Start()
     {
         soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         googlePlayAchievements ??= OutsideServices.of(World).achievements;
-        actualStatus = statusGame.Playing;
     }
 
     protected override void OnDestroy()
@@ -109,6 +109,19 @@ public sealed class MatchControl : Component, IUpdate
     /// pauses, wins or loses it again.</summary>
     public bool isOver => actualStatus is statusGame.Win or statusGame.Lose || _adManager != null;
 
+    /// <summary>True while the battle is paused or lost: what the pause broadcast last said was "hold".</summary>
+    public bool isHeld => actualStatus is statusGame.Paused or statusGame.Lose;
+
+    private static readonly pauseArgs Held = new(true);
+
+    /// <summary>Subscribes to the pause broadcast. Objects subscribe when they start, which can be a frame after a
+    /// pause or a loss (interface clicks come before starts): such a handler hears the hold at once.</summary>
+    public void subscribePause(EventHandler<pauseArgs> handler)
+    {
+        pauseGame += handler;
+        if (isHeld) handler(this, Held);
+    }
+
     public void enablePause()
     {
         if (isOver) return;
@@ -128,6 +141,7 @@ public sealed class MatchControl : Component, IUpdate
     public void enableWinWindow()
     {
         if (isOver) return;
+        winWindow?.GetComponent<AnimatorWinPanel>()?.recordWin();
         var ads = OutsideServices.of(World).adManager;
         var store = World.Store;
         if (ads != null && store.HasKey(PrefsKeys.ads) && store.GetInt(PrefsKeys.ads, 0) == 1)

@@ -12,6 +12,7 @@ public static class GameScenes
         TowerScreenshotScenes.Register(r);
         FighterScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
+        NoticeScreenshotScenes.Register(r);
         CampaignScenes.Register(r);
         EndlessScenes.Register(r);
         var assets = AssetPaths.FindAssetsRoot();

@@ -43,12 +43,12 @@ public sealed class Spells : Component, IUpdate
     {
         upgradeSystem ??= World.ActiveScene.FindComponent<UpgradeSystem>();
         soundMenuManager ??= SoundMenuManager.dajInstancja(World);
+        setupSpells();
         if (match != null)
         {
-            match.pauseGame += _onPause;
+            match.subscribePause(_onPause!);
             _subscribed = true;
         }
-        setupSpells();
     }
 
     protected override void OnDestroy()

@@ -15,7 +15,7 @@ internal struct MatchPause
         _match = MatchControl.dajInstancja(world);
         if (_match == null) return;
         _handler = handler;
-        _match.pauseGame += handler;
+        _match.subscribePause(handler);
     }
 
     public void unsubscribe()

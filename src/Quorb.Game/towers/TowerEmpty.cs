@@ -38,11 +38,12 @@ public sealed class TowerEmpty : Component, ITapTarget
     protected override void Start()
     {
         // A spot waits for the tutorial only when there is one to end.
-        isPaused = isTutorial && tutorialManager != null;
+        var waitsForTutorial = isTutorial && tutorialManager != null;
+        isPaused = waitsForTutorial;
         if (_subscribed) return;
         _subscribed = true;
+        if (waitsForTutorial) tutorialManager!.tutorialEndPlay += _onTutorialEnd;
         _pause.subscribe(World, _onPause!);
-        if (isPaused) tutorialManager!.tutorialEndPlay += _onTutorialEnd;
     }
 
     protected override void OnDestroy()

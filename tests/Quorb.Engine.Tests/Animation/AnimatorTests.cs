@@ -247,6 +247,22 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_trigger_sent_to_a_built_but_never_shown_animator_does_not_fire_when_it_is_shown()
+    {
+        var controller = PauseWindow();
+        var window = UiObjects.CreateRect(_host.World, "never shown", _window.GameObject, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
+        window.GameObject.SetActive(false);
+        var animator = window.GameObject.AddComponent(new Animator { Controller = controller });
+        Step();
+        animator.SetTrigger("slideDown");
+        Assert.False(animator.IsTriggerSet("slideDown"));
+        window.GameObject.SetActive(true);
+        Step(4);
+        Assert.Equal("Hidden", animator.CurrentStateName);
+        Assert.Equal(0, _slideEnds);
+    }
+
+    [Fact]
     public void A_trigger_set_while_a_template_is_built_survives_the_first_enable()
     {
         var controller = PauseWindow();

@@ -1,36 +1,12 @@
-using Quorb.Engine;
-using Quorb.Engine.Headless;
+using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.Match;
 
 /// <summary>Two battles stepping side by side in one process: each pays, scores and pauses on its own.</summary>
 public sealed class TwoBattlesTests
 {
-    private readonly Battle _a = new();
-    private readonly Battle _b = new();
-
-    /// <summary>The first campaign level with the shipped art, as the game builds it.</summary>
-    private sealed class Battle
-    {
-        public Battle()
-        {
-            var scenes = new SceneRegistry();
-            CampaignScenes.Register(scenes);
-            BattleLevelScene.Register(scenes, RepoPaths.Assets());
-            var store = new MemoryStore();
-            store.SetInt(PrefsKeys.difficulty, (int)Difficulty.Medium);
-            Host = new HeadlessHost(scenes, RepoPaths.Assets(), seed: 5, store: store);
-            World.LoadSceneNow("level1");
-            Run(2);
-        }
-
-        public HeadlessHost Host { get; }
-        public World World => Host.World;
-        public MatchControl Match => MatchControl.dajInstancja(World)!;
-        public MoneySystem Money => StaticMoney.returnMoneySystem(World)!;
-        public Quorb.Game.Enemies Spawner => World.ActiveScene.FindComponent<LevelWaves>()!.enemies;
-        public void Run(int frames) => Host.Run(frames, 1f / 60f);
-    }
+    private readonly ShippedBattle _a = new();
+    private readonly ShippedBattle _b = new();
 
     private void RunBoth(int frames)
     {
@@ -41,14 +17,12 @@ public sealed class TwoBattlesTests
         }
     }
 
-    private static Quorb.Game.Towers TowersOf(Battle battle) => battle.World.ActiveScene.FindComponent<Quorb.Game.Towers>()!;
-
     [Fact]
     public void Building_in_one_battle_takes_only_its_own_gold()
     {
         var start = (_a.Money.returnDolars(), _b.Money.returnDolars());
         Assert.Equal(start.Item1, start.Item2);
-        var towers = TowersOf(_a);
+        var towers = _a.Towers;
         var price = towers.returnPrice(TowerType.Shoot);
 
         Assert.True(towers.buildTower(towers.towerUI, towers.listEmptyTower[0], TowerType.Shoot));
@@ -57,7 +31,7 @@ public sealed class TwoBattlesTests
         Assert.Equal(start.Item1 - price, _a.Money.returnDolars());
         Assert.Equal(start.Item2, _b.Money.returnDolars());
         Assert.Single(towers.listaTowerActive);
-        Assert.Empty(TowersOf(_b).listaTowerActive);
+        Assert.Empty(_b.Towers.listaTowerActive);
         Assert.NotSame(StaticMoney.returnMoneySystem(_a.World), StaticMoney.returnMoneySystem(_b.World));
     }
 

@@ -28,6 +28,9 @@ internal sealed class TestArt : IDisposable
         {
             ArtNames.zombieShadow, ArtNames.hpBarBack, ArtNames.hpBarFill, ArtNames.bloodSplash, ArtNames.gate,
             ArtNames.dolarIcon, "Boss2Effect",
+        }).Concat(AbilityArt.allSetNames()).Concat(new[]
+        {
+            ZombieFighters.walkSet, ZombieFighters.attackSet, ZombieFighters.deathSet, ZombieFighters.idleSet,
         }).Concat(FighterSetNames()).Distinct().ToList();
         var regions = new StringBuilder();
         var sets = new StringBuilder();

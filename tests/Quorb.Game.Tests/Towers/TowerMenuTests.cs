@@ -7,6 +7,19 @@ namespace Quorb.Game.Tests.Towers;
 public sealed class TowerMenuTests
 {
     [Fact]
+    public void After_a_build_straight_through_the_towers_the_first_panel_the_player_opens_stays_open()
+    {
+        // The autoplayer builds without showing the build panel; its close must not wait for the panel's first show.
+        var b = new MenuBattle();
+        Assert.True(b.Towers.buildTower(b.Menu, b.Towers.listEmptyTower[0], TowerType.Shoot));
+        b.Settle();
+        b.TapSpot(1);
+        b.Settle();
+        Assert.True(b.Menu.isBuildMenuOpen);
+        Assert.True(b.Panel("BuildPanel").ActiveSelf);
+    }
+
+    [Fact]
     public void Tapping_a_tower_toggles_its_range_and_its_panel()
     {
         var b = new MenuBattle();
