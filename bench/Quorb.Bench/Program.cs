@@ -13,6 +13,7 @@ public static class Program
         ("scale-headless", "level3 with 500-2,000 zombies and 40-200 towers: sim s per wall s, ms/tick, contacts, bytes [--zombies 500,1000 --towers 40,100 --seconds S]", ScaleHeadlessBench.Run),
         ("startup-window", "whole process to the first menu frame vs a bare Raylib-cs window, under a display [--runs N] [--game Quorb.dll]", StartupWindowBench.Run),
         ("bare-window", "the bare Raylib-cs program startup-window compares with: a window, one frame", StartupWindowBench.Bare),
+        ("quiet-frames", "a level3 battle on Hard, autoplayed for 5 min: bytes on frames that make no object, gen-0 GCs [LEVEL] [SECONDS]", QuietFramesBench.Run),
         ("zombies-headless", "500 walking zombies on the test level, simulated s per wall s [--zombies N] [--seconds S]", ZombiesHeadlessBench.Run),
     };
 

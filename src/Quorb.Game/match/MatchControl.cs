@@ -15,8 +15,9 @@ public sealed class MatchControl : Component, IUpdate
     public GameObject? loseWindow;
     public GameObject? winWindow;
 
-    /// <summary>The pause broadcast: true when the game pauses or is lost, false when it resumes.</summary>
-    public event EventHandler<pauseArgs>? pauseGame;
+    /// <summary>The pause broadcast: true when the game pauses or is lost, false when it resumes. Every zombie,
+    /// shot and effect subscribes, so it is a <see cref="Broadcast{TArgs}"/>, whose += and -= copy nothing.</summary>
+    public Broadcast<pauseArgs> pauseGame = new();
 
     public SoundMenuManager? soundMenuManager;
     public statusGame actualStatus;
