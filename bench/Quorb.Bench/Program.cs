@@ -14,6 +14,7 @@ public static class Program
         ("startup-window", "whole process to the first menu frame vs a bare Raylib-cs window, under a display [--runs N] [--game Quorb.dll]", StartupWindowBench.Run),
         ("bare-window", "the bare Raylib-cs program startup-window compares with: a window, one frame", StartupWindowBench.Bare),
         ("quiet-frames", "a level3 battle on Hard, autoplayed for 5 min: bytes on frames that make no object, gen-0 GCs [LEVEL] [SECONDS]", QuietFramesBench.Run),
+        ("targeting-headless", "level3, 2,000 zombies, 200 towers: archers' target choice vs a naive search, same targets [--zombies N --towers N --ticks N]", TargetingHeadlessBench.Run),
         ("zombies-headless", "500 walking zombies on the test level, simulated s per wall s [--zombies N] [--seconds S]", ZombiesHeadlessBench.Run),
     };
 
