@@ -11,6 +11,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 {
     private readonly List<Texture2D> _textures = [default]; // handle ids start at 1
     private readonly List<string?> _paths = [null]; // pages not decoded yet, by handle id
+    private readonly List<Task<Image>?> _reading = [null]; // pages being decoded off the main thread, by handle id
     private readonly ClipStack _clips = new();
     private readonly TextRenderer _text;
     private readonly Action<string> _log;
@@ -48,7 +49,17 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         if (width <= 0 || height <= 0) { _log($"could not read image '{path}'"); return default; }
         _textures.Add(default);
         _paths.Add(path);
+        _reading.Add(null);
         return new TextureHandle(_textures.Count - 1, width, height);
+    }
+
+    /// <summary>Starts decoding a page that is about to be shown on a worker thread; the upload (which needs the
+    /// GL context) still happens on the main thread when the page is first drawn.</summary>
+    public void PrepareTexture(TextureHandle handle)
+    {
+        var id = handle.Id;
+        if (id <= 0 || id >= _paths.Count || _paths[id] is not { } path || _reading[id] != null) return;
+        _reading[id] = Task.Run(() => Raylib.LoadImage(path));
     }
 
     private Texture2D Upload(int id)
@@ -56,7 +67,9 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         var path = _paths[id]!;
         // Tried once: a page that cannot be read stays blank instead of being read again every frame.
         _paths[id] = null;
-        var image = Raylib.LoadImage(path);
+        var reading = _reading[id];
+        _reading[id] = null;
+        var image = reading != null ? reading.GetAwaiter().GetResult() : Raylib.LoadImage(path);
         if (!Raylib.IsImageValid(image)) { _log($"could not read image '{path}'"); return default; }
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
@@ -195,7 +208,12 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     public void Dispose()
     {
         for (var i = 1; i < _textures.Count; i++)
+        {
             if (_textures[i].Id != 0) Raylib.UnloadTexture(_textures[i]);
+            // A page still being read is let go once it is read.
+            if (_reading[i] is { } reading) reading.ContinueWith(t => Raylib.UnloadImage(t.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+        _reading.Clear();
         _textures.Clear();
         _paths.Clear();
         _text.Dispose();
