@@ -27,6 +27,7 @@ internal static class CommandLineParser
             if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2) { flag = arg[..eq]; inline = arg[(eq + 1)..]; }
             if (flag is "-h" or "--help") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { Help = true }; continue; }
             if (flag == "--check-levels") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { CheckLevels = true }; continue; }
+            if (flag == "--check-content") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { CheckContent = true }; continue; }
             if (flag == "--idle") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { Idle = true }; continue; }
             if (!flag.StartsWith('-')) return Fail($"unexpected argument '{arg}'");
             if (!IsKnown(flag)) return Fail($"unknown option '{flag}'");
@@ -48,6 +49,11 @@ internal static class CommandLineParser
                 case "--font-cjk": o = o with { FontCjk = value }; break;
                 case "--check-png": o = o with { CheckPng = value }; break;
                 case "--autoplay": o = o with { Autoplay = value }; break;
+                case "--leaderboard":
+                    if (!Uri.TryCreate(value, UriKind.Absolute, out var board) || board.Scheme is not ("http" or "https"))
+                        return Fail($"--leaderboard wants an http or https address, e.g. http://127.0.0.1:5080 (got '{value}')");
+                    o = o with { Leaderboard = value };
+                    break;
                 case "--difficulty":
                     if (!TryParseDifficulty(value, out var difficulty)) return Fail($"--difficulty wants easy, medium or hard (got '{value}')");
                     o = o with { Difficulty = difficulty };
@@ -82,7 +88,7 @@ internal static class CommandLineParser
     }
 
     private static bool IsKnown(string flag) => flag is "--data-dir" or "--scene" or "--windowed" or "--screenshot" or "--frames"
-        or "--seed" or "--font" or "--font-bold" or "--font-cjk" or "--check-png" or "--autoplay" or "--difficulty";
+        or "--seed" or "--font" or "--font-bold" or "--font-cjk" or "--check-png" or "--autoplay" or "--difficulty" or "--leaderboard";
 
     private static ParseResult Fail(string message) => new(null, message);
 
@@ -112,11 +118,14 @@ internal static class CommandLineParser
           --font-bold FILE      bold font file (also QUORB_FONT_BOLD)
           --font-cjk FILE       font file for Chinese and Japanese text (also QUORB_FONT_CJK)
           --check-levels        validate every level file, print what is wrong and exit (1 when any is bad)
+          --check-content       check everything the game ships (levels, texts, pictures, sounds), exit 1 on a problem
           --check-png FILE      check that FILE is a PNG that is not one flat colour, then exit
           --autoplay LEVEL      play LEVEL (e.g. level1) headless with the autoplayer, print the outcome and exit
                                 (exit code 0 when it won, 1 when it lost); no window opens
           --difficulty D        difficulty of the autoplayed battle: easy, medium (default) or hard
           --idle                the autoplayer calls the first wave and then does nothing
+          --leaderboard URL     the endless mode's leaderboard service (its codes come from leaderboard.json
+                                beside the saved state)
           -h, --help            show this help
 
         Keys: F11 or Alt+Enter toggles fullscreen.

@@ -21,7 +21,7 @@ internal static class DisplayCheck
     }
 
     // Asks Xlib itself, as the window code will; null when Xlib is not there to ask.
-    private static bool? CanConnect(string display)
+    internal static bool? CanConnect(string display)
     {
         if (!NativeLibrary.TryLoad("libX11.so.6", out var lib)) return null;
         try

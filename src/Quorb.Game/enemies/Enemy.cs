@@ -47,7 +47,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     private readonly deathArgs _death;
     private float _dt;
     private bool _paused;
-    private MatchControl? _match;
+    private IBattlePause? _match;
     private bool _dying;
     private EventHandler? _onAttacked;
     private EventHandler? _onIsDeath;
@@ -84,7 +84,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
 
     protected override void Start()
     {
-        _match = MatchControl.dajInstancja(World);
+        _match = IBattlePause.of(World);
         _match?.subscribePause(_onPause!);
         fightersAttackers = new IFighter?[3];
     }

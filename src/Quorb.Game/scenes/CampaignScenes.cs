@@ -23,12 +23,6 @@ public static class CampaignScenes
             var scene = name;
             // A missing or bad level file shows what is wrong and leads back to the menu.
             r.Register(scene, (world, _) => LevelErrorPanel.orBuild(world, scene, level => BattleLevelScene.build(world, level)));
-            // The same battle played by the autoplayer, for screenshots and for watching it.
-            r.Register(ScreenshotScenes.Prefix + scene, (world, _) =>
-            {
-                var waves = build(world, scene);
-                world.CreateObject("AutoPlayer").AddComponent(new AutoPlayer { waves = waves });
-            });
         }
     }
 

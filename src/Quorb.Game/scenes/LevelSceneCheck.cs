@@ -9,7 +9,7 @@ public static class LevelSceneCheck
     /// <summary>Null when the scene is not built from a level file; else every problem of its file (empty when good).</summary>
     public static List<LevelError>? problems(string assetsRoot, string scene)
     {
-        var name = scene.StartsWith(ScreenshotScenes.Prefix, StringComparison.Ordinal) ? scene[ScreenshotScenes.Prefix.Length..] : scene;
+        var name = scene.StartsWith(SceneNames.screenshotPrefix, StringComparison.Ordinal) ? scene[SceneNames.screenshotPrefix.Length..] : scene;
         var dot = name.IndexOf('.');
         if (dot >= 0) name = name[..dot];
         var catalog = new LevelCatalog(assetsRoot);

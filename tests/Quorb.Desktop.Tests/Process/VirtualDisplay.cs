@@ -32,7 +32,9 @@ internal sealed class VirtualDisplay : IDisposable
             var clock = Stopwatch.StartNew();
             while (clock.Elapsed < TimeSpan.FromSeconds(10) && !server.HasExited)
             {
-                if (File.Exists($"/tmp/.X11-unix/X{number}")) return new VirtualDisplay(server, $":{number}");
+                // The socket appears before the server takes connections: ask it, as the game will.
+                if (File.Exists($"/tmp/.X11-unix/X{number}") && Quorb.Desktop.Host.DisplayCheck.CanConnect($":{number}") != false)
+                    return new VirtualDisplay(server, $":{number}");
                 Thread.Sleep(50);
             }
             if (!server.HasExited) server.Kill();

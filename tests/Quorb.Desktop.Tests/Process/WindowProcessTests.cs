@@ -30,7 +30,7 @@ public sealed class WindowProcessTests : IDisposable
         while (!File.Exists(store) || !File.ReadAllText(store).Contains("\"Level2\""))
         {
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(90), "the win was never saved; stderr: " + game.Errors);
-            Assert.False(game.HasExited, "the game ended early; stderr: " + game.Errors);
+            if (game.HasExited) Assert.Fail($"the game ended early with {game.WaitForExit(TimeSpan.FromSeconds(5))}; stderr: {game.Errors}");
             Thread.Sleep(100);
         }
         game.Signal(SigTerm);
@@ -51,5 +51,32 @@ public sealed class WindowProcessTests : IDisposable
             "--font", "/dev/zero", "--frames", "3", "--data-dir", _data.FullName);
         Assert.Equal(0, code);
         Assert.Contains("font for 'sans' not used: '/dev/zero'", errors);
+    }
+
+    [Theory]
+    [InlineData("truncated page", "effects.json: $.pages[0]: page file 'effects_0.png' is not a readable PNG")]
+    [InlineData("missing page", "effects.json: $.pages[0]: page file 'effects_0.png' not found")]
+    [InlineData("garbled index", "effects.json: line")]
+    public void Damaged_art_stops_with_the_file_named_and_no_stack_trace(string damage, string message)
+    {
+        if (_display == null) return;
+        var assets = TempAssets.WithSprites(_data, sprites =>
+        {
+            var page = Path.Combine(sprites, "effects_0.png");
+            var index = Path.Combine(sprites, "effects.json");
+            switch (damage)
+            {
+                case "truncated page": TempAssets.Write(page, File.ReadAllBytes(page)[..4000]); break;
+                case "missing page": File.Delete(page); break;
+                default: TempAssets.Write(index, File.ReadAllBytes(index)[..300]); break;
+            }
+        });
+        var env = Env;
+        env["QUORB_ASSETS"] = assets;
+        var (code, _, errors) = GameProcess.Run(TimeSpan.FromSeconds(90), env, "--frames", "3", "--data-dir", Path.Combine(_data.FullName, "data"));
+        Assert.Equal(1, code);
+        Assert.Contains("quorb: stopped: ", errors);
+        Assert.Contains(message, errors);
+        Assert.DoesNotContain("   at ", errors);
     }
 }

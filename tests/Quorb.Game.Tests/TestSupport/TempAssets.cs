@@ -24,5 +24,23 @@ public sealed class TempAssets : IDisposable
         File.WriteAllText(path, change(File.ReadAllText(path)));
     }
 
+    /// <summary>Replaces a linked folder's file ("texts/GameWords.json") with a changed copy of its own.</summary>
+    public void ChangeShipped(string relativePath, Func<string, string> change)
+    {
+        var folder = Path.Combine(Root, Path.GetDirectoryName(relativePath)!);
+        var info = new DirectoryInfo(folder);
+        if (info.LinkTarget != null)
+        {
+            var target = Path.GetFullPath(info.LinkTarget, Root);
+            info.Delete();
+            Directory.CreateDirectory(folder);
+            foreach (var f in Directory.GetFiles(target)) File.CreateSymbolicLink(Path.Combine(folder, Path.GetFileName(f)), f);
+        }
+        var path = Path.Combine(Root, relativePath);
+        var text = File.ReadAllText(path);
+        File.Delete(path);
+        File.WriteAllText(path, change(text));
+    }
+
     public void Dispose() => _dir.Delete(recursive: true);
 }

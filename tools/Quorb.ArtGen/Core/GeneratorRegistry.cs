@@ -14,5 +14,6 @@ public static class GeneratorRegistry
         new Ui.UiAtlas(),
         new Towers.TowerAtlas(),
         new Fighters.FighterAtlas(),
+        new Skills.SkillsAtlas(),
     };
 }
