@@ -5,9 +5,9 @@ namespace Quorb.Engine;
 /// <summary>
 /// An event for many listeners whose subscribe and unsubscribe copy nothing: a multicast delegate copies its whole
 /// invocation list on every += and -=, which with thousands of listeners (every zombie, shot and effect hears the
-/// pause) made garbage on each spawn and destroy. Reads like an event (<c>+=</c>, <c>-=</c>, <c>?.Invoke</c>) and
-/// behaves like one: handlers run in subscription order, <c>-=</c> takes the last equal handler away, a handler
-/// added during a broadcast first hears the next one and a handler removed during it still hears this one.
+/// pause) made garbage on each spawn and destroy. Back an event's add and remove with it and it behaves like a
+/// plain event: handlers run in subscription order, remove takes the last equal handler away, a handler added
+/// during a broadcast first hears the next one and a handler removed during it still hears this one.
 /// </summary>
 public sealed class Broadcast<TArgs>
 {
@@ -45,17 +45,5 @@ public sealed class Broadcast<TArgs>
             Array.Clear(running, 0, count);
             ArrayPool<EventHandler<TArgs>>.Shared.Return(running);
         }
-    }
-
-    public static Broadcast<TArgs> operator +(Broadcast<TArgs> broadcast, EventHandler<TArgs>? handler)
-    {
-        broadcast.Add(handler);
-        return broadcast;
-    }
-
-    public static Broadcast<TArgs> operator -(Broadcast<TArgs> broadcast, EventHandler<TArgs>? handler)
-    {
-        broadcast.Remove(handler);
-        return broadcast;
     }
 }
