@@ -45,7 +45,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     public TextureHandle LoadTexture(string path)
     {
         if (!File.Exists(path)) return default;
-        var (width, height) = Quorb.Engine.Headless.PngSize.Read(path);
+        var (width, height) = PngChunks.SizeOfWhole(path);
         if (width <= 0 || height <= 0) { _log($"could not read image '{path}'"); return default; }
         _textures.Add(default);
         _paths.Add(path);
