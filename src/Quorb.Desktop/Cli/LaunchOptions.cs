@@ -32,6 +32,9 @@ internal sealed record LaunchOptions
 
     public bool Help { get; init; }
 
+    /// <summary>Play the whole campaign headless with the autoplayer instead of opening the window.</summary>
+    public bool AutoplayCampaign { get; init; }
+
     /// <summary>A level to play headless with the autoplayer instead of opening the window.</summary>
     public string? Autoplay { get; init; }
 

@@ -43,7 +43,7 @@ public static class UpgradeScreenshotScenes
     }
 }
 
-/// <summary>Puts the screenshot's menu into its state: on the tower page the barracks tree with a buyable button
+/// <summary>Puts the screenshot's menu into its state: on the tower page the archers' tree with a buyable button
 /// tapped, on the utility page a buyable utility tapped.</summary>
 public sealed class UpgradeShotDirector : Component, IUpdate
 {
@@ -56,9 +56,9 @@ public sealed class UpgradeShotDirector : Component, IUpdate
         if (menu == null || ++_frames != 3) return;
         if (page == UpgradePage.Towers)
         {
-            menu.enableFighterTree();
-            menu.upgradeTrees[0].upgrades[5].buttonAction();
+            menu.enableShooterTree();
+            menu.upgradeTrees[1].upgrades[2].buttonAction();
         }
-        else menu.upgradeTrees[4 + (int)UtilityType.DynamiteTime].upgrades[1].buttonAction();
+        else menu.upgradeTrees[4 + (int)UtilityType.DynamiteTime].upgrades[0].buttonAction();
     }
 }
