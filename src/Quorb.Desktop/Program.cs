@@ -33,6 +33,7 @@ internal static class Program
         if (options.CheckLevels) return LevelCheck.Run(AssetPaths.FindAssetsRoot(), Console.Out, CampaignScenes.Names);
         if (options.CheckContent) return ContentCheck.Run(AssetPaths.FindAssetsRoot(), Console.Out, new[] { SoundFilesPass.Entry });
         if (options.Autoplay != null) return AutoplayCommand.Run(options, AssetPaths.FindAssetsRoot(), Console.Out, Console.Error);
+        if (options.AutoplayCampaign) return AutoplayCommand.RunCampaign(options, AssetPaths.FindAssetsRoot(), Console.Out, Console.Error);
 
         var scenes = new SceneRegistry();
         GameScenes.Register(scenes);

@@ -17,6 +17,7 @@ public sealed class ChooserWords : LanguageWords
     public UiText? developerText;
     public UiText? noLevelsText;
     public UiText? upgradesText;
+    public UiText? endlessText;
     public TooltipText? upgradesTip;
 
     public string normal = FontNames.NormalMenu;
@@ -36,6 +37,7 @@ public sealed class ChooserWords : LanguageWords
         set(developerText, "developer", language, font);
         set(noLevelsText, "noLevels", language, font);
         set(upgradesText, "upgrades", language, font);
+        set(endlessText, "endless", language, font);
         if (upgradesTip != null)
         {
             var t = table.text("upgrades", language);

@@ -41,6 +41,7 @@ public static class SceneChooserScene
         var window = levelWindow(kit, canvas, levels, chooser, words);
         difficultyRow(kit, canvas, manager, difficulty, words, window);
         developerSection(kit, canvas, world, chooser, words);
+        words.endlessText = ChooserEndlessButton.build(kit, canvas, chooser);
     }
 
     /// <summary>The campaign levels whose scenes are registered, in order.</summary>

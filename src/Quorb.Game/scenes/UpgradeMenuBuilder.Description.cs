@@ -20,7 +20,7 @@ public static partial class UpgradeMenuBuilder
         d.titleText = ink(kit, p, "title", new Vector2(0f, -80f), new Vector2(540f, 110f), 46f, 20f);
         d.titleText.WordWrap = true;
 
-        var priceRow = UiObjects.CreateRect(w, "priceRow", p, new Vector2(0.5f, 1f), new Vector2(0f, -172f), new Vector2(540f, 60f));
+        var priceRow = UiObjects.CreateRect(w, "priceRow", p, new Vector2(0.5f, 1f), new Vector2(0f, -186f), new Vector2(540f, 60f));
         d.priceRow = priceRow.GameObject;
         d.priceText = ink(kit, priceRow.GameObject, "priceLabel", new Vector2(-80f, 0f), new Vector2(300f, 56f), 36f, 18f, TextAlignment.MiddleRight,
             new Vector2(0.5f, 0.5f), anchor: new Vector2(0.5f, 0.5f));
@@ -63,7 +63,7 @@ public static partial class UpgradeMenuBuilder
         d.hideoutText = ink(kit, figures.GameObject, "hideout", new Vector2(0f, 2f), new Vector2(540f, 44f), 32f, 16f, TextAlignment.MiddleCenter,
             new Vector2(0.5f, 0.5f), anchor: new Vector2(0.5f, 0.5f));
         d.hideoutText.Color = Color.FromHex("#7a4a1c");
-        d.bigText = ink(kit, figures.GameObject, "bigText", new Vector2(0f, 40f), new Vector2(540f, 260f), 36f, 18f, TextAlignment.MiddleCenter,
+        d.bigText = ink(kit, figures.GameObject, "bigText", new Vector2(0f, 40f), new Vector2(540f, 260f), 32f, 18f, TextAlignment.MiddleCenter,
             new Vector2(0.5f, 0.5f), anchor: new Vector2(0.5f, 0.5f));
         d.bigText.WordWrap = true;
         bars.GameObject.SetActive(false);
@@ -82,7 +82,7 @@ public static partial class UpgradeMenuBuilder
         select.GameObject.AddComponent(new UpgradeTooltipWords { row = "tip.selectButton", words = ui.upgradeWords });
         ui.buttonSelectSpec = select;
         var toggle = kit.button(p, "toggleButton", UiSprites.roundButton, new Vector2(0.5f, 0f), new Vector2(200f, 50f), new Vector2(100f, 100f), "",
-            30f, UiKit.WoodLight, ui.changeDescription, new Vector2(0.5f, 0f), icon: UiSprites.settings);
+            30f, UiKit.WoodLight, ui.changeDescription, new Vector2(0.5f, 0f), icon: UpgradeArt.toggle);
         toggle.GameObject.AddComponent(new UpgradeTooltipWords { row = "tip.toggle", words = ui.upgradeWords });
         ui.buttonChangeDesc = toggle;
         return d;

@@ -43,13 +43,13 @@ public static partial class UpgradeMenuBuilder
         return tree;
     }
 
-    private static readonly Vector2 UtilityCell = new(520f, 250f);
+    private static readonly Vector2 UtilityCell = new(520f, 230f);
 
     private static UpgradeTree utilityTree(UiKit kit, GameObject parent, UtilityType type, UpgradeSystemUI ui, UpgradeDescription description)
     {
         var w = kit.World;
         var i = (int)type;
-        var centre = new Vector2((i % 2 == 0 ? -1f : 1f) * (UtilityCell.X * 0.5f + 10f), 250f - (i / 2) * (UtilityCell.Y + 20f));
+        var centre = new Vector2((i % 2 == 0 ? -1f : 1f) * (UtilityCell.X * 0.5f + 10f), 295f - (i / 2) * (UtilityCell.Y + 13f));
         var cell = kit.panel(parent, "utility" + type, UiSprites.panelStone, new Vector2(0.5f, 0.5f), centre, UtilityCell, UiKit.Slate);
         var cellImage = UiKit.face(cell);
         cellImage.Color = cellImage.Color.WithAlpha(0.85f);
@@ -58,13 +58,13 @@ public static partial class UpgradeMenuBuilder
             FontNames.NormalMenu, TextAlignment.MiddleLeft, new Vector2(0f, 1f));
         fit(head, 30f, 16f);
         ui.fixedLabels.Add((head, "head." + type, false));
-        var nodes = new[] { new Vector2(-170f, -30f), new Vector2(0f, -30f), new Vector2(170f, -30f) };
+        var nodes = new[] { new Vector2(-170f, -28f), new Vector2(0f, -28f), new Vector2(170f, -28f) };
         var tree = new UpgradeTree();
         var lines = linesOf(kit, cell.GameObject, new[] { (0, 1), (1, 2) }, nodes, UtilityNodeSize);
         for (var b = 0; b < UpgradeTreeRules.UtilityButtons; b++)
         {
             var n = node(kit, cell.GameObject, "button" + (b + 1), nodes[b], UtilityNodeSize, UpgradeArt.utilityIcon(type), ui, description,
-                levelMark: b + 1);
+                utility: true);
             tree.upgrades.Add(n);
             if (b > 0) tree.padlocks.Add(padlock(kit, cell.GameObject, nodes[b], UtilityNodeSize));
         }
@@ -130,7 +130,7 @@ public static partial class UpgradeMenuBuilder
     /// <summary>A tree button: the tinted plate, the state's frame, its icon, a glow on hover, its title under it
     /// (tower buttons) or level mark (utility buttons), its price tag, a tooltip and the purchase flourish.</summary>
     private static SingleUpgrade node(UiKit kit, GameObject parent, string name, Vector2 at, float size, string icon, UpgradeSystemUI ui,
-        UpgradeDescription description, int levelMark = 0)
+        UpgradeDescription description, bool utility = false)
     {
         var w = kit.World;
         var rect = UiObjects.CreateRect(w, name, parent, new Vector2(0.5f, 0.5f), at, new Vector2(size, size));
@@ -145,16 +145,12 @@ public static partial class UpgradeMenuBuilder
             .AddImage(kit.tryFind(UpgradeArt.plate), SingleUpgrade.LockedColor);
         var image = kit.icon(rect.GameObject, "icon", icon, new Vector2(0.5f, 0.5f), new Vector2(0f, 2f), new Vector2(size * 0.62f, size * 0.62f));
         var frame = UiObjects.CreateStretched(w, "frame", rect.GameObject).AddImage(kit.tryFind(UpgradeArt.locked), Color.White);
+        // A clear image takes the clicks (the button would otherwise add a white one).
+        rect.AddImage(null, new Color(1f, 1f, 1f, 0f));
         var button = rect.AddButton();
         button.TargetGraphic = frame;
         button.Colors = new ColorBlock(Color.White, new Color(1f, 1f, 0.9f), new Color(0.8f, 0.8f, 0.8f), new Color(0.7f, 0.7f, 0.7f, 0.6f));
         rect.GameObject.AddComponent(new HoverGlow { button = button, glow = glow.GameObject });
-        if (levelMark > 0)
-        {
-            var mark = kit.label(rect.GameObject, "mark", new Vector2(0.5f, 0f), new Vector2(-size * 0.3f, size * 0.1f), new Vector2(44f, 40f),
-                new string('I', levelMark), 28f, UiKit.Gold, FontNames.Normal);
-            mark.RaycastTarget = false;
-        }
         var tag = kit.panel(rect.GameObject, "priceTag", UpgradeArt.priceTag, new Vector2(0.5f, 0f), new Vector2(0f, -6f), new Vector2(96f, 40f),
             UiKit.Slate, new Vector2(0.5f, 0.5f));
         var tagImages = new List<UiImage>();
@@ -166,7 +162,7 @@ public static partial class UpgradeMenuBuilder
         var price = kit.label(tag.GameObject, "price", new Vector2(1f, 0.5f), new Vector2(-12f, 1f), new Vector2(50f, 34f), "3", 28f, UiKit.TextLight,
             FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
         UiText? titleLabel = null;
-        if (levelMark == 0)
+        if (!utility)
         {
             titleLabel = kit.label(rect.GameObject, "title", new Vector2(0.5f, 0f), new Vector2(0f, -50f), new Vector2(214f, 40f), "", 26f, UiKit.TextLight,
                 FontNames.NormalMenu);

@@ -18,6 +18,8 @@ public static class BoomTowerTemplate
     public const float FlameScale = 1.5f;
     public const float MineRadius = 1.6f;
     public const float MineScale = 1.6f;
+    /// <summary>Bombs and molotovs are drawn larger than their pictures, to be seen in flight.</summary>
+    public const float BombScale = 1.8f;
     /// <summary>The launcher's place on the deck for each direction (up, right, down, left), beside the bomber.</summary>
     public static readonly Vector3[] LauncherPlaces =
         { new(-2.5f, RoofY + 1.6f, 0f), new(-2.2f, RoofY + 1.2f, 0f), new(-2.6f, RoofY + 0.8f, 0f), new(-2.8f, RoofY + 1.2f, 0f) };
@@ -26,8 +28,8 @@ public static class BoomTowerTemplate
     {
         var buildings = new SpriteSet?[TowerArtNames.boomTower.Length];
         for (var i = 0; i < buildings.Length; i++) buildings[i] = TowerArt.set(world, TowerArtNames.boomTower[i]);
-        var bomb = BlastTemplates.bomb(world, "Bomb");
-        var molotov = BlastTemplates.bomb(world, "BomberMolotov");
+        var bomb = BlastTemplates.bomb(world, "Bomb", BombScale);
+        var molotov = BlastTemplates.bomb(world, "BomberMolotov", BombScale);
         var flame = flameTemplate(world);
         var mine = mineTemplate(world);
         var launcher = launcherTemplate(world);

@@ -14,6 +14,8 @@ public static class GeneratorRegistry
         new Ui.UiAtlas(),
         new Towers.TowerAtlas(),
         new Fighters.FighterAtlas(),
+        new Upgrades.UpgradeAtlas(),
         new Skills.SkillsAtlas(),
+        new Menu.MenuAtlas(),
     };
 }

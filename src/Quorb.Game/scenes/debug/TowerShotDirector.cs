@@ -25,6 +25,10 @@ public sealed class TowerShotDirector : Component, IUpdate
     public LevelTower boostBranch = LevelTower.Special_1;
     /// <summary>Whether the allies stand by the roads.</summary>
     public bool allies = true;
+    /// <summary>Whether zombies walk the roads at all (without them the towers show their idle poses and held orbs).</summary>
+    public bool crowd = true;
+    /// <summary>How many times their usual hit points the zombies get, so the crowd lasts until the picture.</summary>
+    public float sturdiness = 6f;
 
     private int _frame;
     private float _spawnTimer;
@@ -36,7 +40,7 @@ public sealed class TowerShotDirector : Component, IUpdate
     {
         _frame++;
         if (_frame == 2) setUp();
-        if (_enemies == null) return;
+        if (_enemies == null || !crowd) return;
         _spawnTimer -= frame.DeltaTime;
         if (_spawnTimer < 0f)
         {
@@ -71,6 +75,7 @@ public sealed class TowerShotDirector : Component, IUpdate
             World.Instantiate(AllyTemplates.create(World, assets, typeCharacter.Carlito, 22f), new Vector3(46f, -20f, 0f));
         }
         // A crowd already on its way: every road holds zombies from its start to the towers' side of the gate.
+        if (!crowd) return;
         for (var r = 0; r < level.Roads.Count; r++)
             for (var k = 0; k < 7; k++) spawn(r, 0.08f + k * 0.1f);
     }
@@ -84,6 +89,12 @@ public sealed class TowerShotDirector : Component, IUpdate
         foreach (var step in path) tower.levelUp(step);
         // A flamethrower is sent down to the road, as the player would.
         if (tower.returnWasSpecialOneBoomer()) tower.towerRange.setNewStartPosition(rally);
+        // A grave-digger that has already had its kills: two raised zombies by the road.
+        if (tower.GameObject.GetComponentInChildren<ShootWizard>()?.zombieFighters is { } squad)
+        {
+            squad.instantiateZombieFighter(rally + new Vector3(-3f, 0f, 0f));
+            squad.instantiateZombieFighter(rally + new Vector3(3f, -2f, 0f));
+        }
     }
 
     // The road point nearest a spot, a little way towards the spot, where a walking bomber would stand.
@@ -120,7 +131,7 @@ public sealed class TowerShotDirector : Component, IUpdate
         var kind = Kinds[_spawned++ % Kinds.Length];
         var enemy = _enemies!.createEnemyReturn(kind, road, _spawned);
         // Sturdier than usual so the crowd lasts until the picture is taken.
-        enemy.healthSystem.hpMAX *= 6f;
+        enemy.healthSystem.hpMAX *= sturdiness;
         enemy.healthSystem.actualHP = enemy.healthSystem.hpMAX;
         if (along > 0f) ShotCrowd.placeAlong(enemy, along);
     }

@@ -17,6 +17,8 @@ public static class UpgradeArt
     public const string barBack = "upg_bar_back";
     public const string barFill = "upg_bar_fill";
     public const string priceTag = "upg_priceTag";
+    /// <summary>The bars/figures switch of the description panel.</summary>
+    public const string toggle = "upg_icon_toggle";
 
     public static string towerIcon(TowerType kind, int button) =>
         "upg_icon_" + UpgradeWords.kindName(kind) + "_" + Math.Clamp(button, 1, 6).ToString(System.Globalization.CultureInfo.InvariantCulture);
