@@ -11,6 +11,7 @@ public static class GameScenes
         ScreenshotScenes.Register(r);
         TowerScreenshotScenes.Register(r);
         FighterScreenshotScenes.Register(r);
+        AbilityScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
         CampaignScenes.Register(r);
         EndlessScenes.Register(r);
