@@ -11,7 +11,7 @@ public static class Program
         ("towers-headless", "40 archer towers against 500 zombies, headless: simulated s per wall s [--seconds S]", TowersHeadlessBench.Run),
         ("sprites-window", "N sprites in a real window: engine vs bare Raylib-cs loop, vsync off [N] [--seconds S]", SpritesWindowBench.Run),
         ("scale-headless", "level3 with 500-2,000 zombies and 40-200 towers: sim s per wall s, ms/tick, contacts, bytes [--zombies 500,1000 --towers 40,100 --seconds S]", ScaleHeadlessBench.Run),
-        ("zombies-headless", "500 walking zombies on the test level, simulated s per wall s [--zombies N] [--seconds S]", ZombiesHeadlessBench.Run),
+        ("zombies-headless", "500 walking zombies on the test level, simulated s per wall s [--zombies N] [--seconds S] [--mixed: every ability kind]", ZombiesHeadlessBench.Run),
     };
 
     public static int Main(string[] args)
