@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Sourced by run.sh and test.sh: the atlas pages and sounds are made by tools/Quorb.ArtGen and tools/Quorb.SoundGen
-# and are not kept in git. They are made again when the generators' sources or the level files changed since the
+# and are not kept in git. They are made again when the generators' sources, the level files or the game's level reader changed since the
 # last run (a hash of those inputs is kept in assets/.generated-stamp).
 ensure_assets() {
     local root stamp want
@@ -8,7 +8,7 @@ ensure_assets() {
     stamp="$root/assets/.generated-stamp"
     want=$(
         cd "$root" &&
-        find tools assets/levels Directory.Build.props \( -name bin -o -name obj \) -prune -o -type f -print |
+        find tools assets/levels src/Quorb.Game/content Directory.Build.props \( -name bin -o -name obj \) -prune -o -type f -print |
             LC_ALL=C sort | xargs sha256sum | sha256sum | cut -d' ' -f1
     )
     if [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$want" ] &&

@@ -1,3 +1,4 @@
+using Quorb.Desktop.Audio;
 using Quorb.Desktop.Cli;
 using Quorb.Desktop.Demo;
 using Quorb.Desktop.Host;
@@ -29,8 +30,10 @@ internal static class Program
             return 0;
         }
         if (options.CheckPng != null) return PngCheck.Run(options.CheckPng, Console.Out);
-        if (options.CheckLevels) return LevelCheck.Run(AssetPaths.FindAssetsRoot(), Console.Out);
+        if (options.CheckLevels) return LevelCheck.Run(AssetPaths.FindAssetsRoot(), Console.Out, CampaignScenes.Names);
+        if (options.CheckContent) return ContentCheck.Run(AssetPaths.FindAssetsRoot(), Console.Out, new[] { SoundFilesPass.Entry });
         if (options.Autoplay != null) return AutoplayCommand.Run(options, AssetPaths.FindAssetsRoot(), Console.Out, Console.Error);
+        if (options.AutoplayCampaign) return AutoplayCommand.RunCampaign(options, AssetPaths.FindAssetsRoot(), Console.Out, Console.Error);
 
         var scenes = new SceneRegistry();
         GameScenes.Register(scenes);

@@ -54,6 +54,9 @@ public class CommandLineParserTests
         var r = CommandLineParser.Parse(["--autoplay", "level2", "--difficulty", difficulty, "--seed", "4"]);
         Assert.True(r.Ok, r.Error);
         Assert.Equal(("level2", expected, 4, false), (r.Options!.Autoplay, r.Options.Difficulty, r.Options.Seed, r.Options.Idle));
+        var campaign = CommandLineParser.Parse(["--autoplay-campaign", "--difficulty", "easy", "--seed", "9"]);
+        Assert.True(campaign.Ok, campaign.Error);
+        Assert.Equal((true, (Quorb.Game.Difficulty?)Quorb.Game.Difficulty.Easy, (int?)9), (campaign.Options!.AutoplayCampaign, campaign.Options.Difficulty, campaign.Options.Seed));
         var idle = CommandLineParser.Parse(["--autoplay=level1", "--idle"]);
         Assert.True(idle.Ok, idle.Error);
         Assert.True(idle.Options!.Idle);
@@ -69,6 +72,10 @@ public class CommandLineParserTests
     [InlineData("--autoplay runs without a window", "--autoplay", "level1", "--screenshot", "x.png")]
     [InlineData("--autoplay runs without a window", "--scene", "level2", "--autoplay", "level1")]
     [InlineData("--idle takes no value", "--autoplay", "level1", "--idle=yes")]
+    [InlineData("--autoplay-campaign plays every level itself", "--autoplay-campaign", "--autoplay", "level1")]
+    [InlineData("--autoplay-campaign plays every level itself", "--autoplay-campaign", "--idle")]
+    [InlineData("--autoplay-campaign runs without a window", "--autoplay-campaign", "--scene", "level2")]
+    [InlineData("--autoplay-campaign takes no value", "--autoplay-campaign=yes")]
     [InlineData("--autoplay needs a value", "--autoplay", "--idle")]
     [InlineData("--check-levels takes no value", "--check-levels=all")]
     [InlineData("--scene needs a value", "--scene")]

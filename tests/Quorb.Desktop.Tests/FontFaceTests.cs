@@ -69,4 +69,15 @@ public class FontFaceTests
         Assert.Null(FontFace.TryLoad(Path.Combine(Path.GetTempPath(), "no-such-font-" + Guid.NewGuid() + ".ttf"), out var error));
         Assert.NotNull(error);
     }
+
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/null")]
+    [InlineData("/tmp")]
+    public void Devices_and_folders_are_refused_without_reading_them(string path)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        Assert.Null(FontFace.TryLoad(path, out var error));
+        Assert.NotNull(error);
+    }
 }

@@ -29,6 +29,11 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
             _log($"sound '{path}' not found; it stays silent");
             return new SilentChannel(name);
         }
+        if (Path.GetExtension(path).Equals(".wav", StringComparison.OrdinalIgnoreCase) && WavHeaderCheck.Problem(path) is { } problem)
+        {
+            _log($"sound '{path}' refused ({problem}); it stays silent");
+            return new SilentChannel(name);
+        }
         if (stream)
         {
             var music = Raylib.LoadMusicStream(path);

@@ -34,4 +34,20 @@ internal static class AutoplayCommand
             return 1;
         }
     }
+
+    /// <summary>"--autoplay-campaign": every campaign level in order from a fresh save; 0 when all were won, 1 otherwise.</summary>
+    public static int RunCampaign(LaunchOptions options, string assetsRoot, TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            var result = CampaignRunner.run(options.Difficulty ?? Difficulty.Medium, options.Seed ?? 1, assetsRoot, output.WriteLine);
+            output.WriteLine(result.summary());
+            return result.Won == result.Levels ? 0 : 1;
+        }
+        catch (LevelDataException e)
+        {
+            foreach (var error in e.Errors) errors.WriteLine(error.ToString());
+            return 1;
+        }
+    }
 }

@@ -27,6 +27,8 @@ internal static class CommandLineParser
             if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2) { flag = arg[..eq]; inline = arg[(eq + 1)..]; }
             if (flag is "-h" or "--help") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { Help = true }; continue; }
             if (flag == "--check-levels") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { CheckLevels = true }; continue; }
+            if (flag == "--check-content") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { CheckContent = true }; continue; }
+            if (flag == "--autoplay-campaign") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { AutoplayCampaign = true }; continue; }
             if (flag == "--idle") { if (inline != null) return Fail($"{flag} takes no value"); o = o with { Idle = true }; continue; }
             if (!flag.StartsWith('-')) return Fail($"unexpected argument '{arg}'");
             if (!IsKnown(flag)) return Fail($"unknown option '{flag}'");
@@ -48,6 +50,11 @@ internal static class CommandLineParser
                 case "--font-cjk": o = o with { FontCjk = value }; break;
                 case "--check-png": o = o with { CheckPng = value }; break;
                 case "--autoplay": o = o with { Autoplay = value }; break;
+                case "--leaderboard":
+                    if (!Uri.TryCreate(value, UriKind.Absolute, out var board) || board.Scheme is not ("http" or "https"))
+                        return Fail($"--leaderboard wants an http or https address, e.g. http://127.0.0.1:5080 (got '{value}')");
+                    o = o with { Leaderboard = value };
+                    break;
                 case "--difficulty":
                     if (!TryParseDifficulty(value, out var difficulty)) return Fail($"--difficulty wants easy, medium or hard (got '{value}')");
                     o = o with { Difficulty = difficulty };
@@ -68,7 +75,12 @@ internal static class CommandLineParser
         }
         if (o.Autoplay != null && (o.Scene != null || o.Screenshot != null || o.Frames != null || o.Windowed != null))
             return Fail("--autoplay runs without a window: leave out --scene, --screenshot, --frames and --windowed");
-        if (o.Autoplay == null && o.Difficulty != null) return Fail("--difficulty only goes with --autoplay LEVEL");
+        if (o.AutoplayCampaign && (o.Autoplay != null || o.Idle))
+            return Fail("--autoplay-campaign plays every level itself: leave out --autoplay and --idle");
+        if (o.AutoplayCampaign && (o.Scene != null || o.Screenshot != null || o.Frames != null || o.Windowed != null))
+            return Fail("--autoplay-campaign runs without a window: leave out --scene, --screenshot, --frames and --windowed");
+        if (o.Autoplay == null && !o.AutoplayCampaign && o.Difficulty != null)
+            return Fail("--difficulty only goes with --autoplay LEVEL or --autoplay-campaign");
         if (o.Autoplay == null && o.Idle) return Fail("--idle only goes with --autoplay LEVEL");
         return new ParseResult(o, null);
     }
@@ -82,7 +94,7 @@ internal static class CommandLineParser
     }
 
     private static bool IsKnown(string flag) => flag is "--data-dir" or "--scene" or "--windowed" or "--screenshot" or "--frames"
-        or "--seed" or "--font" or "--font-bold" or "--font-cjk" or "--check-png" or "--autoplay" or "--difficulty";
+        or "--seed" or "--font" or "--font-bold" or "--font-cjk" or "--check-png" or "--autoplay" or "--difficulty" or "--leaderboard";
 
     private static ParseResult Fail(string message) => new(null, message);
 
@@ -112,11 +124,16 @@ internal static class CommandLineParser
           --font-bold FILE      bold font file (also QUORB_FONT_BOLD)
           --font-cjk FILE       font file for Chinese and Japanese text (also QUORB_FONT_CJK)
           --check-levels        validate every level file, print what is wrong and exit (1 when any is bad)
+          --check-content       check everything the game ships (levels, texts, pictures, sounds), exit 1 on a problem
           --check-png FILE      check that FILE is a PNG that is not one flat colour, then exit
           --autoplay LEVEL      play LEVEL (e.g. level1) headless with the autoplayer, print the outcome and exit
                                 (exit code 0 when it won, 1 when it lost); no window opens
           --difficulty D        difficulty of the autoplayed battle: easy, medium (default) or hard
           --idle                the autoplayer calls the first wave and then does nothing
+          --autoplay-campaign   play every campaign level in order from a fresh save, buying upgrades between
+                                battles; one line per level and a closing line; takes --difficulty and --seed
+          --leaderboard URL     the endless mode's leaderboard service (its codes come from leaderboard.json
+                                beside the saved state)
           -h, --help            show this help
 
         Keys: F11 or Alt+Enter toggles fullscreen.

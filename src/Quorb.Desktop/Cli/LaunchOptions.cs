@@ -27,7 +27,13 @@ internal sealed record LaunchOptions
     /// <summary>Validates every level file, prints what is wrong and exits.</summary>
     public bool CheckLevels { get; init; }
 
+    /// <summary>Runs every content check (levels, text tables, pictures, sounds), prints what is wrong and exits.</summary>
+    public bool CheckContent { get; init; }
+
     public bool Help { get; init; }
+
+    /// <summary>Play the whole campaign headless with the autoplayer instead of opening the window.</summary>
+    public bool AutoplayCampaign { get; init; }
 
     /// <summary>A level to play headless with the autoplayer instead of opening the window.</summary>
     public string? Autoplay { get; init; }
@@ -37,6 +43,9 @@ internal sealed record LaunchOptions
 
     /// <summary>The autoplayer only calls the first wave.</summary>
     public bool Idle { get; init; }
+
+    /// <summary>The leaderboard service address, over the one of the settings files.</summary>
+    public string? Leaderboard { get; init; }
 
     /// <summary>Frames rendered before the screenshot when only --screenshot is given.</summary>
     public const int DefaultScreenshotFrames = 120;

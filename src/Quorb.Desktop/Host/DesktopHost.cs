@@ -1,6 +1,8 @@
 using Quorb.Desktop.Cli;
 using Quorb.Desktop.Text;
 using Quorb.Engine;
+using Quorb.Game;
+using Quorb.Game.Content;
 using Raylib_cs;
 using Color = Quorb.Engine.Color;
 
@@ -35,6 +37,33 @@ internal sealed class DesktopHost
             Log($"no scene named '{scene}'. Scenes: {string.Join(", ", _scenes.Names.Order(StringComparer.Ordinal))}");
             return 2;
         }
+        var assets = AssetPaths.FindAssetsRoot();
+        if (LevelSceneCheck.problems(assets, scene) is { Count: > 0 } levelProblems)
+        {
+            Log($"scene '{scene}' cannot start, its level file is bad:");
+            foreach (var problem in levelProblems) Console.Error.WriteLine("  " + problem);
+            return 1;
+        }
+
+        string dataFolder;
+        try { dataFolder = UserDataFolder.Resolve(_options.DataDir); }
+        catch (InvalidOperationException e)
+        {
+            Log(e.Message);
+            return 1;
+        }
+        using var folderLock = DataFolderLock.TryAcquire(dataFolder, out var lockProblem);
+        if (folderLock == null)
+        {
+            Log(lockProblem!);
+            return 3;
+        }
+        if (DisplayCheck.Problem() is { } displayProblem)
+        {
+            Log(displayProblem);
+            return 1;
+        }
+        using var signals = new QuitSignals();
 
         Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("QUORB_RAYLIB_LOG") == "1" ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -57,15 +86,20 @@ internal sealed class DesktopHost
         var exitCode = 0;
         try
         {
-            store = new JsonFileStore(Path.Combine(UserDataFolder.Resolve(_options.DataDir), JsonFileStore.DefaultFileName), Log);
-            var assets = AssetPaths.FindAssetsRoot();
+            store = new JsonFileStore(Path.Combine(dataFolder, JsonFileStore.DefaultFileName), Log);
             ShippedTexts.Register(assets, renderer.AddCodepoints);
             // Fixed-frame runs (screenshots) get a fixed seed so they come out the same every run.
             var platform = backend.Services(store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
             var world = new World(platform, _scenes);
+            // Bad art shows before the first scene, not at the first sprite a scene asks for.
+            world.GetSystem<SpriteLibrary>().Load();
+            SaveProblemNotice.install(world);
+            var leaderboard = Quorb.Game.LeaderboardSettings.load(assets, dataFolder, _options.Leaderboard);
+            foreach (var problem in leaderboard.problems) Log(problem);
+            world.Slots.Set(leaderboard);
             world.LoadSceneNow(scene);
             var frame = 0;
-            while (!Raylib.WindowShouldClose() && !device.QuitRequested)
+            while (!Raylib.WindowShouldClose() && !device.QuitRequested && signals.Received == null)
             {
                 windowMode.Poll();
                 device.Poll();
@@ -83,6 +117,12 @@ internal sealed class DesktopHost
                 break;
             }
         }
+        catch (Exception e) when (e is SpriteAtlasException or ContentException or LevelDataException)
+        {
+            // Bad shipped data: the message names the file and the place; a stack trace would only hide it.
+            Log("stopped: " + e.Message);
+            exitCode = 1;
+        }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // Whatever stopped the game, progress already saved stays, and the reason is shown in full.
@@ -91,6 +131,7 @@ internal sealed class DesktopHost
         }
         finally
         {
+            if (signals.Received != null) Log($"closing on {signals.Received}; progress is saved");
             store?.Save();
             // Device resources go before the window and its GL context.
             backend.Dispose();

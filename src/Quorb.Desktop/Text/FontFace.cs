@@ -43,14 +43,39 @@ internal sealed class FontFace
         error = null;
         try
         {
-            var data = File.ReadAllBytes(path);
-            return TryParse(path, data, out error);
+            var data = ReadRegularFile(path, out error);
+            return data == null ? null : TryParse(path, data, out error);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             error = e.Message;
             return null;
         }
+    }
+
+    /// <summary>The largest font file read; big CJK collections are around 20 MB.</summary>
+    public const long MaxFileBytes = 64L << 20;
+
+    // Devices and pipes (/dev/zero, a FIFO) report no size and never end: only sized regular files are read, and
+    // never more than their size.
+    private static byte[]? ReadRegularFile(string path, out string? error)
+    {
+        error = null;
+        var info = new FileInfo(path);
+        if (!info.Exists) { error = "no such file"; return null; }
+        if (info.Length < 12) { error = "not a regular font file (empty, a device or a pipe)"; return null; }
+        if (info.Length > MaxFileBytes) { error = $"larger than {MaxFileBytes >> 20} MB"; return null; }
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var data = new byte[info.Length];
+        var read = 0;
+        while (read < data.Length)
+        {
+            var n = stream.Read(data, read, data.Length - read);
+            if (n == 0) break;
+            read += n;
+        }
+        if (read != data.Length) { error = "the file changed while it was read"; return null; }
+        return data;
     }
 
     public static FontFace? TryParse(string path, byte[] data, out string? error)

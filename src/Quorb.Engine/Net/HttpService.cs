@@ -61,6 +61,10 @@ public sealed class HttpService : IWorldSystem, IWorldSystemFactory<HttpService>
 
     public HttpRequest Get(string url) => Send(HttpMethod.Get, url, null);
 
+    /// <summary>A GET whose already-escaped path goes out exactly as written: no %XX is decoded and no "." or ".."
+    /// segment is folded away, so escaped values in the path (a player's name) cannot change which path is asked.</summary>
+    public HttpRequest GetExact(string url) => Send(HttpMethod.Get, url, null, exactPath: true);
+
     /// <summary>Posts <paramref name="fields"/> in order as an HTML form (application/x-www-form-urlencoded).</summary>
     public HttpRequest PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields)
     {
@@ -68,12 +72,13 @@ public sealed class HttpService : IWorldSystem, IWorldSystemFactory<HttpService>
         return Send(HttpMethod.Post, url, body);
     }
 
-    private HttpRequest Send(HttpMethod method, string url, byte[]? formBody)
+    private HttpRequest Send(HttpMethod method, string url, byte[]? formBody, bool exactPath = false)
     {
         ArgumentNullException.ThrowIfNull(url);
         var request = new HttpRequest(method.Method, url, _world.Frame.Number);
         InFlight++;
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
+        var options = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = exactPath };
+        if (!Uri.TryCreate(url, options, out var uri) || !uri.IsAbsoluteUri || uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
         {
             _arrived.Enqueue((request, new HttpResult(0, "", $"'{url}' is not an http or https address")));
             return request;

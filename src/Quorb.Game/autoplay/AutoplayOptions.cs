@@ -1,3 +1,5 @@
+using Quorb.Engine;
+
 namespace Quorb.Game;
 
 /// <summary>What the autoplayer is asked to play: a level, a difficulty, a seed and whether to sit idle.</summary>
@@ -17,9 +19,9 @@ public sealed record AutoplayOptions
     /// <summary>Calls the first wave and then does nothing at all: no towers, no early calls.</summary>
     public bool Idle { get; init; }
 
-    /// <summary>The archer tree level the player owns (1 to 3); null takes what a player who won the earlier
-    /// levels with three stars could have bought with those diamonds.</summary>
-    public int? ShooterTree { get; init; }
+    /// <summary>The save the battle is played from (tree levels, utilities, records); null plays from a fresh save,
+    /// where every tower tree is at level 1.</summary>
+    public IKeyValueStore? Store { get; init; }
 
     /// <summary>Game time after which a battle that has not ended is stopped (it counts as not won).</summary>
     public float MaxGameSeconds { get; init; } = 3600f;

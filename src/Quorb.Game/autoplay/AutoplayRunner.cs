@@ -20,12 +20,28 @@ public static class AutoplayRunner
         if (!catalog.Names.Contains(options.Level))
             throw new ArgumentException(
                 $"no level '{options.Level}' (known: {string.Join(", ", catalog.Names)})", nameof(options));
+        // The scene would show its error panel; headless, the problems are the answer.
+        catalog.Load(options.Level);
 
+        var host = new HeadlessHost(scenes(root), root, options.Seed, savedState(options));
+        return play(host, options);
+    }
+
+    /// <summary>Every scene an autoplayed game can go through: the battles and the upgrade menu.</summary>
+    public static SceneRegistry scenes(string root)
+    {
         var scenes = new SceneRegistry();
         EndlessScenes.Register(scenes);
         CampaignScenes.Register(scenes);
         BattleLevelScene.Register(scenes, root);
-        var host = new HeadlessHost(scenes, root, options.Seed, savedState(options));
+        UpgradeMenuScene.Register(scenes);
+        return scenes;
+    }
+
+    /// <summary>Loads the level in the host and plays it to its end (or the time limit), with the save the host holds.
+    /// With <paramref name="collectReward"/> a won battle is followed until the win panel has paid its diamonds.</summary>
+    public static AutoplayResult play(HeadlessHost host, AutoplayOptions options, bool collectReward = false)
+    {
         var watch = Stopwatch.StartNew();
         host.World.LoadSceneNow(options.Level);
         host.Run(1, AutoplayOptions.FrameTime);
@@ -46,9 +62,10 @@ public static class AutoplayRunner
             host.World.Step(AutoplayOptions.FrameTime);
             played++;
         }
+        var won = match.actualStatus == statusGame.Win;
+        if (won && collectReward) collect(host);
         watch.Stop();
 
-        var won = match.actualStatus == statusGame.Win;
         return new AutoplayResult
         {
             Level = options.Level,
@@ -80,24 +97,22 @@ public static class AutoplayRunner
         _ => kind.ToString(),
     };
 
-    /// <summary>A fresh save with the difficulty chosen and the archer tree the player would own by then.</summary>
-    private static MemoryStore savedState(AutoplayOptions options)
+    /// <summary>The save to play from: the one handed in, or a fresh one (every tree at level 1); the chosen
+    /// difficulty is written into it.</summary>
+    private static IKeyValueStore savedState(AutoplayOptions options)
     {
-        var store = new MemoryStore();
+        var store = options.Store ?? new MemoryStore();
         store.SetInt(PrefsKeys.difficulty, (int)options.Difficulty);
-        foreach (var key in PrefsKeys.TowerTreeKeys) store.SetInt(key, 1);
-        store.SetInt(PrefsKeys.levelShooter, Math.Clamp(options.ShooterTree ?? campaignTree(options.Level), 1, 3));
         return store;
     }
 
-    /// <summary>Three stars on each earlier level pay three diamonds, which buy one archer tree level each.</summary>
-    public static int campaignTree(string level)
+    /// <summary>Steps on after a win until the panel's forward button is up, which comes after the diamonds are paid.</summary>
+    private static void collect(HeadlessHost host)
     {
-        // The endless run is for a player who has been through the campaign.
-        if (level == SceneNames.endlessMap) return 3;
-        var index = -1;
-        for (var i = 0; i < CampaignScenes.Names.Count; i++)
-            if (CampaignScenes.Names[i] == level) index = i;
-        return Math.Clamp(index + 1, 1, 3);
+        var panel = host.World.ActiveScene.FindComponent<AnimatorWinPanel>();
+        var buttons = panel?.buttonAnimator?.GameObject;
+        if (buttons == null) return;
+        var limit = (int)(60f / AutoplayOptions.FrameTime);
+        for (var i = 0; i < limit && !buttons.ActiveSelf; i++) host.World.Step(AutoplayOptions.FrameTime);
     }
 }

@@ -7,7 +7,7 @@ namespace Quorb.Game;
 /// sprite sets by name. With no art installed at all, lookups give nothing and say so once; with art installed,
 /// a missing name is an error.
 /// </summary>
-public sealed class GameAssets : Component
+public sealed partial class GameAssets : Component
 {
     /// <summary>Zombie templates indexed by kind value.</summary>
     public List<Template> Zombies = new();
@@ -34,13 +34,14 @@ public sealed class GameAssets : Component
         if (dajInstancja(World) is { } published && published != this) return;
         World.Slots.Set(this);
         if (GameObject.Parent == null) World.KeepAcrossLoads(GameObject);
-        ZombieTemplates.fill(this);
+        fillTemplates();
         blockade.Clear();
         if (findSet(ArtNames.gate) is { } gate)
             foreach (var frame in gate.Frames) blockade.Add(frame);
-        starFalling = RewardEffects.starFalling(this);
-        diamondsFalling = RewardEffects.diamondsFalling(this);
     }
+
+    /// <summary>Makes the templates; they are the battle's own pieces, so they are made where the battle is.</summary>
+    partial void fillTemplates();
 
     protected override void OnDestroy()
     {

@@ -6,7 +6,7 @@ namespace Quorb.Game;
 /// The battle scene's own registry: the tower templates by kind, the arrow template and the effects of towers,
 /// bombs and blasts. A kind without a template of its own cannot be built (the menu locks it).
 /// </summary>
-public sealed class GameAssetsPersonal : Component
+public sealed partial class GameAssetsPersonal : Component
 {
     /// <summary>Tower templates indexed by kind value: Fight, Shoot, Magic, Boom.</summary>
     public Template?[] towerTemplates = new Template?[4];
@@ -17,14 +17,19 @@ public sealed class GameAssetsPersonal : Component
     /// <summary>The rally circle made at run time for the bomber's walking branch, and the flag on its point.</summary>
     public Template? secondRange;
     public Template? rallyFlag;
+    /// <summary>The squad of zombies the wizard tower's grave branch raises.</summary>
+    public Template? zombieSquad;
 
     public static GameAssetsPersonal? dajInstancja(World world) => world.Slots.Get<GameAssetsPersonal>();
 
     protected override void Awake()
     {
         World.Slots.Set(this);
-        TowerTemplates.fill(this);
+        fillTemplates();
     }
+
+    /// <summary>Makes the tower templates; they are the towers' own, so they are made with the towers.</summary>
+    partial void fillTemplates();
 
     protected override void OnDestroy()
     {

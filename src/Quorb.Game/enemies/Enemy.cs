@@ -46,7 +46,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     private deathArgs? _death;
     private float _dt;
     private bool _paused;
-    private MatchControl? _match;
+    private IBattlePause? _match;
     private bool _dying;
     private EventHandler? _onAttacked;
     private EventHandler? _onIsDeath;
@@ -81,7 +81,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
 
     protected override void Start()
     {
-        _match = MatchControl.dajInstancja(World);
+        _match = IBattlePause.of(World);
         _match?.subscribePause(_onPause!);
         // The slots are not emptied here: a fighter may have engaged the zombie on the frame it was created.
     }

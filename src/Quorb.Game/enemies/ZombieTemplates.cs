@@ -23,7 +23,6 @@ public static class ZombieTemplates
         assets.Zombies.Clear();
         for (var k = 0; k < ZombieStats.KindCount; k++) assets.Zombies.Add(create(assets, (TypPotwora)k));
         assets.bloodParicle = bloodSplash(assets);
-        assets.dolarBonus = DolarBonusTemplate.create(assets);
         AbilityTemplates.fill(assets);
     }
 

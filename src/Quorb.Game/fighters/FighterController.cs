@@ -44,7 +44,7 @@ public sealed partial class FighterController : Component, IUpdate, IFighter
     public bool isZombieFighter;
 
     private readonly ArgsStatus _status = new();
-    private MatchControl? _match;
+    private IBattlePause? _match;
     private EventHandler<pauseArgs>? _onPause;
     private EventHandler? _onAttacked, _onIsDeath;
     private bool _paused, _forced;
@@ -84,7 +84,7 @@ public sealed partial class FighterController : Component, IUpdate, IFighter
 
     /// <summary>Places the fighter in its squad: idle point, values, hit points, spawn step and the pause broadcast.</summary>
     public void setPointIdle(Vector3 value, int damageMin, int damageMax, float attackSpeed, float timeRespawn,
-        float speedWalk, float hp, float armor, float resist, Vector3 pointSpawn, MatchControl? matchControl,
+        float speedWalk, float hp, float armor, float resist, Vector3 pointSpawn, IBattlePause? matchControl,
         Template? bloodParticle, bool isZombieFighter, IZombieSquad? zombieFighters = null)
     {
         PointIdle = value;

@@ -55,7 +55,7 @@ public sealed partial class Fighters : Component, IUpdate
         TowerBattleValues.returnLevelFighterOneStats(TowerType.Fight, out var armor, out var resist, out var respawn,
             out var hp, out var attackSpeed, out _, out var min, out var max);
         towerRange.Setup(1f, tower);
-        var match = MatchControl.dajInstancja(World);
+        var match = IBattlePause.of(World);
         var blood = GameAssets.dajInstancja(World)?.bloodParicle;
         var look = FighterLevels.returnRow(LevelTower.Lv1);
         for (var i = 0; i < fighterControllers.Count; i++)

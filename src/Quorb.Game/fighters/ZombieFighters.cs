@@ -88,7 +88,7 @@ public sealed class ZombieFighters : Component, IUpdate, IZombieSquad
             out var attackSpeed, out _, out var min, out var max);
         var blood = GameAssets.dajInstancja(World)?.bloodParicle;
         zombieFighterController.setPointIdle(pointResp, min, max, attackSpeed, RespawnTime, WalkSpeed, hp, armor, resist,
-            pointResp, MatchControl.dajInstancja(World), blood, true, this);
+            pointResp, IBattlePause.of(World), blood, true, this);
         zombieFighterController.setupAnimator(FrameWalk, FrameAttack, FrameDeath, false);
         zombieFighterController.setupDistance(StopDistance);
         zombieFighterController.setupAnimator(TowerArt.set(World, walkSet), TowerArt.set(World, attackSet),

@@ -16,6 +16,9 @@ public sealed class ChooserWords : LanguageWords
     public UiText? hardText;
     public UiText? developerText;
     public UiText? noLevelsText;
+    public UiText? upgradesText;
+    public UiText? endlessText;
+    public TooltipText? upgradesTip;
 
     public string normal = FontNames.NormalMenu;
     public string chinese = FontNames.Cjk;
@@ -33,6 +36,13 @@ public sealed class ChooserWords : LanguageWords
         set(hardText, "hard", language, font);
         set(developerText, "developer", language, font);
         set(noLevelsText, "noLevels", language, font);
+        set(upgradesText, "upgrades", language, font);
+        set(endlessText, "endless", language, font);
+        if (upgradesTip != null)
+        {
+            var t = table.text("upgrades", language);
+            upgradesTip.text = t.Length == 0 ? t : t[0] + t[1..].ToLowerInvariant();
+        }
     }
 
     private void set(UiText? text, string row, Languages language, string font)

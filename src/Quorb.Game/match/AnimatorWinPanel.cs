@@ -37,6 +37,8 @@ public sealed class AnimatorWinPanel : Component, IUpdate
     /// <summary>Stars awarded by this win (0 until they are worked out).</summary>
     public int stars { get; private set; }
 
+    private bool _recorded;
+    private int _paidTotal;
     private readonly Action _scaleAndFadeUp;
     private readonly Action _showStars;
     private readonly Action _showDiamondsReward;
@@ -151,7 +153,9 @@ public sealed class AnimatorWinPanel : Component, IUpdate
         diamondAnimator?.SetBool("Shake", false);
         soundMenuManager?.playDiamond();
         effect(GameAssets.dajInstancja(World)?.diamondsFalling, diamondIcon);
-        StaticDiamonds.addDiamonds(World, number);
+        // The diamonds are in the store since the win; the counters catch up now that the count has shown them.
+        if (_recorded) StaticDiamonds.returnDiamondSystem(World)?.setDiamonds(_paidTotal);
+        else StaticDiamonds.addDiamonds(World, number);
         showForwardButton();
         actualAction = null;
     }
@@ -163,12 +167,30 @@ public sealed class AnimatorWinPanel : Component, IUpdate
 
     public void checkStarsAmount()
     {
-        stars = starsFor(healthGameSystem?.returnDamageAmount() ?? 0f);
+        recordWin();
         number = stars;
-        checkIsBetter(stars);
-        checkUnlockLevel();
         actualAction = _showStars;
     }
+
+    /// <summary>
+    /// Writes the win the moment the battle is won: the stars, the next level's unlock and the diamonds, saved at
+    /// once. The panel only shows them afterwards, so closing the game while it plays loses nothing. Runs once.
+    /// </summary>
+    public void recordWin()
+    {
+        if (_recorded) return;
+        _recorded = true;
+        stars = starsFor(healthGameSystem?.returnDamageAmount() ?? 0f);
+        checkIsBetter(stars);
+        checkUnlockLevel();
+        var store = World.Store;
+        _paidTotal = Counter.add(store.GetInt(PrefsKeys.diamonds, 0), diamondsFor(stars));
+        store.SetInt(PrefsKeys.diamonds, _paidTotal);
+        store.Save();
+    }
+
+    /// <summary>One diamond per star.</summary>
+    public static int diamondsFor(int stars) => stars is >= 1 and <= 3 ? stars : 0;
 
     private Levels level => GameInformation.dajInstancja(World)?.returnActualLevel() ?? Levels.TestLevel;
     private SavedState state => new(World.Store);
@@ -183,7 +205,7 @@ public sealed class AnimatorWinPanel : Component, IUpdate
 
     public void checkDiamondAmount()
     {
-        diamondsAmount = number is >= 1 and <= 3 ? number : 0;
+        diamondsAmount = diamondsFor(number);
         number = 0;
         diamondAnimator?.SetBool("Shake", true);
         actualAction = _showDiamondsReward;

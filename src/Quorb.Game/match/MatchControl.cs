@@ -5,7 +5,7 @@ namespace Quorb.Game;
 
 /// <summary>The battle's match state: pause and resume broadcast, the end of the battle (won or lost), the
 /// interface slide-out after a win, and the ways out of the battle.</summary>
-public sealed class MatchControl : Component, IUpdate
+public sealed class MatchControl : Component, IUpdate, IBattlePause
 {
     public Enemies? enemies;
     public ITowerCensus? towers;
@@ -41,6 +41,7 @@ public sealed class MatchControl : Component, IUpdate
     protected override void Awake()
     {
         World.Slots.Set(this);
+        World.Slots.Set<IBattlePause>(this);
         prepareDiamondUI();
         animatorLoadingScreen?.GameObject.SetActive(true);
     }
@@ -57,6 +58,7 @@ public sealed class MatchControl : Component, IUpdate
         if (_adManager != null) _adManager.adsEnded -= MatchControl_adsEnded;
         _adManager = null;
         World.Slots.Clear(this);
+        World.Slots.Clear<IBattlePause>(this);
     }
 
     public void Update(Frame frame)
@@ -112,6 +114,8 @@ public sealed class MatchControl : Component, IUpdate
     /// <summary>True while the battle is paused or lost: what the pause broadcast last said was "hold".</summary>
     public bool isHeld => actualStatus is statusGame.Paused or statusGame.Lose;
 
+    public bool isPlaying => actualStatus == statusGame.Playing;
+
     private static readonly pauseArgs Held = new(true);
 
     /// <summary>Subscribes to the pause broadcast. Objects subscribe when they start, which can be a frame after a
@@ -141,6 +145,7 @@ public sealed class MatchControl : Component, IUpdate
     public void enableWinWindow()
     {
         if (isOver) return;
+        winWindow?.GetComponent<AnimatorWinPanel>()?.recordWin();
         var ads = OutsideServices.of(World).adManager;
         var store = World.Store;
         if (ads != null && store.HasKey(PrefsKeys.ads) && store.GetInt(PrefsKeys.ads, 0) == 1)

@@ -21,17 +21,25 @@ public sealed class LevelCardUI : Component
     public UiText? numberText;
     public LevelRecord record;
 
+    /// <summary>False when the level's file is not in the game's assets: the card shows "missing" and never opens.</summary>
+    public bool available = true;
+    public UiText? missingText;
+
     public string levelKey => LevelKeys.ofNumber(number);
     public bool isLocked => !record.unlocked;
+
+    /// <summary>True when a tap may start the level.</summary>
+    public bool canOpen => available && !isLocked;
 
     /// <summary>Shows a record: an open level with its stars, or a faded face with a padlock and no stars.</summary>
     public void setup(LevelRecord levelRecord)
     {
         record = levelRecord;
         if (numberText != null) numberText.Text = number.ToString(CultureInfo.InvariantCulture);
-        padlock?.SetActive(isLocked);
-        starParent?.SetActive(!isLocked);
-        if (face != null) face.Color = face.Color.WithAlpha(isLocked ? 0.6f : 1f);
+        padlock?.SetActive(isLocked && available);
+        starParent?.SetActive(!isLocked && available);
+        missingText?.GameObject.SetActive(!available);
+        if (face != null) face.Color = face.Color.WithAlpha(!available ? 0.4f : isLocked ? 0.6f : 1f);
         enableStars(isLocked ? 0 : record.stars);
     }
 

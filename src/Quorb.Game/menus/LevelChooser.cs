@@ -1,4 +1,5 @@
 using Quorb.Engine;
+using Quorb.Game.Content;
 
 namespace Quorb.Game;
 
@@ -21,19 +22,31 @@ public sealed class LevelChooser : Component
     {
         var state = new SavedState(World.Store);
         LevelRecords.openFirstLevel(state);
-        foreach (var card in cards) card.setup(state.readLevel(card.levelKey));
+        var catalog = new LevelCatalog(World.AssetsRoot);
+        var missing = missingWord(state);
+        foreach (var card in cards)
+        {
+            card.available = catalog.Contains(card.sceneName);
+            if (card.missingText != null) card.missingText.Text = missing;
+            card.setup(state.readLevel(card.levelKey));
+        }
     }
 
     public void clickCard(LevelCardUI card)
     {
         if (loadingScreen is { isClosing: true }) return;
         var sound = soundMenuManager ?? SoundMenuManager.dajInstancja(World);
-        if (card.isLocked)
+        if (!card.canOpen)
         {
             sound?.playTapSoundClosed();
             return;
         }
         open(card.sceneName);
+    }
+
+    private string missingWord(SavedState state)
+    {
+        return NoticeWords.load(World.AssetsRoot).text("unavailable", (Languages)state.readLanguage());
     }
 
     /// <summary>Leaves for a scene through the doors (which save the store first).</summary>

@@ -38,9 +38,9 @@ public sealed class DiamondSystem : Component
     public bool tryBuy(int value) => actualDiamonds >= value;
 
     /// <summary>Spends without checking: callers ask <see cref="tryBuy"/> first.</summary>
-    public void buy(int value) => change(current() - value);
+    public void buy(int value) => change(Counter.add(current(), -value));
 
-    public void addDiamonds(int amount) => change(current() + amount);
+    public void addDiamonds(int amount) => change(Counter.add(current(), amount));
 
     public void setDiamonds(int value) => change(value);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorb.Engine;
 
 namespace Quorb.Game;
@@ -29,6 +28,6 @@ public sealed class DiamondSystemUI : Component
 
     private void show(int value)
     {
-        if (textValue != null) textValue.Text = value.ToString(CultureInfo.InvariantCulture);
+        if (textValue != null) textValue.Text = Counter.shown(value);
     }
 }

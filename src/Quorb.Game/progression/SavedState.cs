@@ -18,7 +18,7 @@ public sealed class SavedState(IKeyValueStore store)
     /// <summary>Adds one to a counter that starts at 1 with its first increment ("levelToAdd", "upgradesCount").</summary>
     public int increment(string key)
     {
-        var value = Store.HasKey(key) ? Store.GetInt(key, 0) + 1 : 1;
+        var value = Store.HasKey(key) ? Counter.add(Store.GetInt(key, 0), 1) : 1;
         Store.SetInt(key, value);
         return value;
     }

@@ -4,7 +4,7 @@ namespace Quorb.Game;
 
 /// <summary>Reads and writes the permanent upgrade state: each tower type's tree state and chosen specialisation,
 /// and the six utility levels. It stores numbers only; what may be bought is the upgrade menu's business.</summary>
-public sealed class UpgradeSystem : Component
+public sealed partial class UpgradeSystem : Component
 {
     /// <summary>The six utility digits as loaded when created, or as last written by this object.</summary>
     public string actualUtility = PrefsKeys.EmptyUtility;

@@ -7,8 +7,8 @@ namespace Quorb.Game;
 /// ×1/×2 and pause on the right, and the diamond counter that slides in after a win.</summary>
 public static class BattleHudBuilder
 {
-    public const float BarHeight = 96f;
-    public const float Margin = 24f;
+    public const float BarHeight = BattleBarLayout.BarHeight;
+    public const float Margin = BattleBarLayout.Margin;
     public static readonly Vector2 RoundSize = new(104f, 110f);
 
     private static readonly Vector2 TopLeft = new(0f, 1f);

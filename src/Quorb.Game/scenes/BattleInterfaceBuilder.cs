@@ -54,7 +54,7 @@ public static class BattleInterfaceBuilder
 
         var diamonds = manager.AddComponent(new DiamondSystem());
         manager.AddComponent(new StaticDiamonds());
-        hud.diamondsText.Text = world.Store.GetInt(PrefsKeys.diamonds, 0).ToString(CultureInfo.InvariantCulture);
+        hud.diamondsText.Text = Counter.shown(world.Store.GetInt(PrefsKeys.diamonds, 0));
         manager.AddComponent(new DiamondSystemUI { diamondSystem = diamonds, textValue = hud.diamondsText });
         if (options.health != null && hud.healthText != null)
             manager.AddComponent(new HealthGameUI { HealthGameSystem = options.health, textValue = hud.healthText });

@@ -20,13 +20,7 @@ public static class BattleLevelScene
         {
             if (r.Contains(name)) continue;
             var scene = name;
-            r.Register(scene, (world, _) => build(world, new LevelCatalog(world.AssetsRoot).Load(scene)));
-            // The same battle calling its waves by itself, for screenshots.
-            r.Register(ScreenshotScenes.Prefix + scene, (world, _) =>
-            {
-                var waves = build(world, new LevelCatalog(world.AssetsRoot).Load(scene));
-                world.CreateObject("WaveCallDirector").AddComponent(new WaveCallDirector { waves = waves });
-            });
+            r.Register(scene, (world, _) => LevelErrorPanel.orBuild(world, scene, level => build(world, level)));
         }
     }
 

@@ -21,13 +21,8 @@ public static class CampaignScenes
         {
             if (r.Contains(name)) continue;
             var scene = name;
-            r.Register(scene, (world, _) => build(world, scene));
-            // The same battle played by the autoplayer, for screenshots and for watching it.
-            r.Register(ScreenshotScenes.Prefix + scene, (world, _) =>
-            {
-                var waves = build(world, scene);
-                world.CreateObject("AutoPlayer").AddComponent(new AutoPlayer { waves = waves });
-            });
+            // A missing or bad level file shows what is wrong and leads back to the menu.
+            r.Register(scene, (world, _) => LevelErrorPanel.orBuild(world, scene, level => BattleLevelScene.build(world, level)));
         }
     }
 

@@ -4,7 +4,7 @@ using Quorb.Game.Content;
 namespace Quorb.Game;
 
 /// <summary>The endless battle ("endlessMap"): the level file's nine-road field with an <see cref="EndlessRun"/>
-/// in place of a wave schedule, and its end-of-run panel; plus the same battle played by the autoplayer.</summary>
+/// in place of a wave schedule, and its end-of-run panel; the battle playing itself is a developer's scene (<see cref="DebugScenes"/>).</summary>
 public static class EndlessScenes
 {
     /// <summary>Where the view opens: over the gate's half of the twice-as-wide field.</summary>
@@ -14,11 +14,6 @@ public static class EndlessScenes
     {
         if (r.Contains(SceneNames.endlessMap)) return;
         r.Register(SceneNames.endlessMap, (world, _) => build(world));
-        r.Register(ScreenshotScenes.Prefix + SceneNames.endlessMap, (world, _) =>
-        {
-            var run = build(world);
-            world.CreateObject("AutoPlayer").AddComponent(new AutoPlayer { waves = run });
-        });
     }
 
     /// <summary>Builds the endless battle; a missing or broken level file stops the load with its messages.</summary>

@@ -33,7 +33,7 @@ public static class SceneChooserScene
         logo.EffectDistance = new Vector2(4f, -4f);
         words.titleText = kit.label(canvas, "title", new Vector2(0.5f, 1f), new Vector2(0f, -180f), new Vector2(1000f, 70f),
             "CHOOSE A LEVEL", 50f, UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
-        diamonds(kit, canvas, manager);
+        diamonds(kit, canvas, manager, words);
 
         var doors = LoadingScreenBuilder.create(world, kit, isLevel: false);
         var chooser = manager.AddComponent(new LevelChooser { loadingScreen = doors });
@@ -41,6 +41,7 @@ public static class SceneChooserScene
         var window = levelWindow(kit, canvas, levels, chooser, words);
         difficultyRow(kit, canvas, manager, difficulty, words, window);
         developerSection(kit, canvas, world, chooser, words);
+        words.endlessText = ChooserEndlessButton.build(kit, canvas, chooser);
     }
 
     /// <summary>The campaign levels whose scenes are registered, in order.</summary>
@@ -58,8 +59,8 @@ public static class SceneChooserScene
         var levels = new HashSet<string>();
         for (var n = 1; n <= LevelKeys.CampaignLevels; n++) levels.Add(SceneNames.level(n));
         return world.Scenes.Names
-            .Where(n => !levels.Contains(n) && n != SceneNames.MenuMain && n != SceneNames.MenuEndless && n != SceneNames.levelChooser
-                        && !n.StartsWith(ScreenshotScenes.Prefix, StringComparison.Ordinal))
+            .Where(n => !levels.Contains(n) && n != SceneNames.MenuMain && n != SceneNames.MenuEndless && n != SceneNames.levelChooser && n != UpgradeMenuScene.Name
+                        && !n.StartsWith(SceneNames.screenshotPrefix, StringComparison.Ordinal))
             .OrderBy(n => n, StringComparer.Ordinal).ToList();
     }
 
@@ -71,17 +72,36 @@ public static class SceneChooserScene
         UiObjects.CreateStretched(kit.World, "dim", canvas).AddImage(null, new Color(0.05f, 0.07f, 0.05f, 0.55f)).RaycastTarget = false;
     }
 
-    private static void diamonds(UiKit kit, GameObject canvas, GameObject manager)
+    /// <summary>The way to the upgrade menu: a button naming it, with the diamonds owned.</summary>
+    private static void diamonds(UiKit kit, GameObject canvas, GameObject manager, ChooserWords words)
     {
-        var panel = kit.panel(canvas, "diamondCounter", UiSprites.panelStone, new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(260f, 96f),
-            UiKit.Slate, new Vector2(1f, 1f));
-        if (kit.icon(panel.GameObject, "icon", UiSprites.diamond, new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(66f, 56f), new Vector2(0f, 0.5f)) == null)
-            kit.label(panel.GameObject, "icon", new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(66f, 66f), "◆", 54f, BattleHudBuilder.Diamond,
-                FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0f, 0.5f));
-        var text = kit.label(panel.GameObject, "diamondsText", new Vector2(1f, 0.5f), new Vector2(-28f, 0f), new Vector2(150f, 64f),
-            "0", 44f, UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
+        var world = kit.World;
+        var button = kit.button(canvas, "upgradesButton", UiSprites.buttonGreen, new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(470f, 100f),
+            "", 34f, UiKit.Green, () => openUpgrades(world), new Vector2(1f, 1f));
+        var go = button.GameObject;
+        kit.icon(go, "upgradeIcon", UiSprites.upgrade, new Vector2(0f, 0.5f), new Vector2(18f, 2f), new Vector2(62f, 62f), new Vector2(0f, 0.5f));
+        var caption = kit.label(go, "caption", new Vector2(0f, 0.5f), new Vector2(88f, 2f), new Vector2(220f, 64f), "UPGRADES", 34f, UiKit.TextLight,
+            FontNames.NormalMenu, TextAlignment.MiddleLeft, new Vector2(0f, 0.5f));
+        caption.BestFit = true;
+        caption.MaxSize = 34f;
+        caption.MinSize = 16f;
+        words.upgradesText = caption;
+        if (kit.icon(go, "icon", UiSprites.diamond, new Vector2(1f, 0.5f), new Vector2(-112f, 2f), new Vector2(50f, 44f), new Vector2(1f, 0.5f)) == null)
+            kit.label(go, "icon", new Vector2(1f, 0.5f), new Vector2(-112f, 2f), new Vector2(50f, 50f), "◆", 40f, BattleHudBuilder.Diamond,
+                FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(1f, 0.5f));
+        var text = kit.label(go, "diamondsText", new Vector2(1f, 0.5f), new Vector2(-24f, 2f), new Vector2(84f, 60f),
+            "0", 40f, UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
         var system = manager.AddComponent(new DiamondSystem());
         manager.AddComponent(new DiamondSystemUI { diamondSystem = system, textValue = text });
+        words.upgradesTip = go.AddComponent(new TooltipText());
+    }
+
+    private static void openUpgrades(World world)
+    {
+        var chooser = world.ActiveScene.FindComponent<LevelChooser>();
+        if (chooser?.loadingScreen is { isClosing: true }) return;
+        SoundMenuManager.dajInstancja(world)?.playTapSound();
+        UpgradeMenuScene.open(world, SceneNames.levelChooser, UpgradePage.Towers, chooser?.loadingScreen);
     }
 
     private static RectTransform levelWindow(UiKit kit, GameObject canvas, List<int> levels, LevelChooser chooser, ChooserWords words)

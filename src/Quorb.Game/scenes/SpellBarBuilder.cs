@@ -4,7 +4,8 @@ using Quorb.Engine;
 namespace Quorb.Game;
 
 /// <summary>
-/// Builds a battle's spell bar in the lower left corner: the dynamite and barricade buttons with their recharge
+/// Builds a battle's spell bar in the lower right corner, below the gate and clear of the roads' entrances and
+/// their wave buttons: the dynamite and barricade buttons, one above the other, with their recharge
 /// overlays, seconds, key letters, tooltips and cancel buttons, the map catcher under them, the aiming marker, the
 /// keys and the templates their casts place.
 /// <code>
@@ -31,8 +32,8 @@ public static class SpellBarBuilder
         var canvas = UiObjects.CreateCanvas(world, "SkillCanvas", CanvasOrder);
         // The catcher comes first so the buttons, laid over it, stay reachable while a skill is aimed.
         var catcher = PositionMouse.create(world, canvas.GameObject);
-        var bar = UiObjects.CreateRect(world, "SpellBar", canvas.GameObject, Vector2.Zero, new Vector2(Margin, Margin),
-            new Vector2(2 * ButtonSize + Gap, ButtonSize), Vector2.Zero);
+        var bar = UiObjects.CreateRect(world, "SpellBar", canvas.GameObject, new Vector2(1f, 0f), new Vector2(-Margin, Margin),
+            new Vector2(ButtonSize, 2 * ButtonSize + Gap), new Vector2(1f, 0f));
         var spells = ui.manager.AddComponent(new Spells
         {
             match = ui.match,
@@ -55,7 +56,9 @@ public static class SpellBarBuilder
         var world = kit.World;
         var (kind, sprite, glyph, row) = Buttons[index];
         var size = new Vector2(ButtonSize, ButtonSize);
-        var rect = UiObjects.CreateRect(world, "Skill_" + kind, bar, Vector2.Zero, new Vector2(index * (ButtonSize + Gap), 0f), size, Vector2.Zero);
+        // The first skill (Q) on top, the second (W) under it.
+        var rect = UiObjects.CreateRect(world, "Skill_" + kind, bar, Vector2.Zero, new Vector2(0f, (Buttons.Length - 1 - index) * (ButtonSize + Gap)),
+            size, Vector2.Zero);
         var picture = kit.tryFind(sprite);
         var face = rect.AddImage(picture, picture != null ? Color.White : UiKit.WoodLight);
         if (picture == null)
@@ -78,11 +81,12 @@ public static class SpellBarBuilder
         spell.timerUI = overlay;
         spell.timerText = kit.label(rect.GameObject, "Seconds", new Vector2(0.5f, 0.5f), Vector2.Zero, size, "", 56f, UiKit.TextLight);
 
-        var key = kit.label(rect.GameObject, "Key", new Vector2(1f, 0f), new Vector2(-10f, 8f), new Vector2(44f, 44f),
-            SkillKeys.SkillKeyNames[index], 30f, UiKit.Gold, FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(1f, 0f));
-        key.RaycastTarget = false;
-
         spell.escButton = aiming(kit, rect.GameObject, spell);
+        // The key as the tooltips show it: a parchment cap with the letter.
+        var cap = UiObjects.CreateRect(world, "Key", rect.GameObject, new Vector2(1f, 0f), new Vector2(-4f, 6f), new Vector2(42f, 42f), new Vector2(1f, 0f));
+        cap.AddImage(null, UiKit.Parchment).RaycastTarget = false;
+        UiObjects.CreateStretched(world, "letter", cap.GameObject)
+            .AddText(SkillKeys.SkillKeyNames[index], 30f, UiKit.Outline, TextAlignment.MiddleCenter, FontNames.Normal);
         return spell;
     }
 
@@ -96,7 +100,8 @@ public static class SpellBarBuilder
             .AddImage(ringPicture, ringPicture != null ? Color.White : new Color(1f, 0.85f, 0.3f, 0.45f));
         ring.RaycastTarget = false;
         var cancelPicture = kit.tryFind(SkillArtNames.cancel);
-        var cancel = UiObjects.CreateRect(world, "Cancel", holder.GameObject, Vector2.One, new Vector2(8f, 8f), new Vector2(64f, 64f), new Vector2(0.5f, 0.5f));
+        // On the corner away from the screen's edge.
+        var cancel = UiObjects.CreateRect(world, "Cancel", holder.GameObject, new Vector2(0f, 1f), new Vector2(-8f, 8f), new Vector2(64f, 64f), new Vector2(0.5f, 0.5f));
         var cancelFace = cancel.AddImage(cancelPicture, cancelPicture != null ? Color.White : UiKit.Red);
         if (cancelPicture == null) kit.label(cancel.GameObject, "x", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64f, 64f), "✕", 36f, UiKit.TextLight);
         cancel.AddButton(spell.exitUseSkill).TargetGraphic = cancelFace;

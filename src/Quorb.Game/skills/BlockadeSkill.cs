@@ -19,6 +19,8 @@ public sealed class BlockadeSkill : Component, ITriggerListener, IBarricade
     public bool firstPlayed;
     public event EventHandler<argsBlockade>? onDestroy;
     public SoundMenuManager? soundMenuManager;
+    /// <summary>The dust left where it stood when it falls.</summary>
+    public Template? fallEffect;
 
     private EventHandler<EventHP>? _onDamage;
     private bool _fallen;
@@ -118,6 +120,7 @@ public sealed class BlockadeSkill : Component, ITriggerListener, IBarricade
             enemy.setStatus(StatusPotwora.Walking);
         }
         onDestroy?.Invoke(this, new argsBlockade(this));
+        if (fallEffect != null) World.Instantiate(fallEffect, Transform.Position);
         World.Destroy(GameObject);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorb.Game.Content;
 
 namespace Quorb.Game;
 
@@ -9,12 +10,11 @@ public sealed class RoadProximity
     /// <summary>Half the painted road's width, in world units.</summary>
     public const float DefaultHalfWidth = 5f;
 
-    private readonly List<Vector2[]> _roads = new();
+    private readonly List<IReadOnlyList<Vector3>> _roads;
 
     public RoadProximity(IEnumerable<IReadOnlyList<Vector3>> roads, float halfWidth = DefaultHalfWidth)
     {
-        foreach (var road in roads)
-            if (road.Count > 0) _roads.Add(road.Select(p => new Vector2(p.X, p.Y)).ToArray());
+        _roads = roads.Where(r => r.Count > 1).ToList();
         this.halfWidth = halfWidth;
     }
 
@@ -26,19 +26,7 @@ public sealed class RoadProximity
     public float distanceToRoad(Vector2 point)
     {
         var best = float.PositiveInfinity;
-        foreach (var road in _roads)
-        {
-            if (road.Length == 1) best = MathF.Min(best, Vector2.Distance(point, road[0]));
-            for (var i = 0; i + 1 < road.Length; i++) best = MathF.Min(best, toSegment(point, road[i], road[i + 1]));
-        }
+        for (var i = 0; i < _roads.Count; i++) best = MathF.Min(best, RoadGeometry.DistanceToRoad(point, _roads[i]));
         return best;
-    }
-
-    private static float toSegment(Vector2 p, Vector2 a, Vector2 b)
-    {
-        var ab = b - a;
-        var length = ab.LengthSquared();
-        var t = length > 0f ? Math.Clamp(Vector2.Dot(p - a, ab) / length, 0f, 1f) : 0f;
-        return Vector2.Distance(p, a + ab * t);
     }
 }

@@ -22,6 +22,7 @@ public sealed class SkillAimMarker : Component, IUpdate
 
     private UiSystem _ui = null!;
     private float _flash;
+    private Vector2? _pinned;
 
     /// <summary>True while the marker is shown; <see cref="fits"/> says whether the spot under it is allowed.</summary>
     public bool isShown { get; private set; }
@@ -31,19 +32,23 @@ public sealed class SkillAimMarker : Component, IUpdate
 
     public void flashRefused() => _flash = FlashTime;
 
+    /// <summary>Holds the marker at a world point instead of the pointer's (a screenshot scene has no pointer of its own);
+    /// none follows the pointer again.</summary>
+    public void pin(Vector2? world) => _pinned = world;
+
     public void Update(Frame frame)
     {
         var spell = spells.aimedSpell;
         var camera = World.GetSystem<SpriteRenderSystem>().MainCamera;
         // Over the bar or another button the pointer is not over the field.
-        var overField = spell != null && camera != null && _ui.PointerHit == spells.nextClick?.GameObject;
+        var overField = spell != null && camera != null && (_pinned != null || _ui.PointerHit == spells.nextClick?.GameObject);
         isShown = overField;
         if (!overField)
         {
             enable(false, false);
             return;
         }
-        var at = camera!.ScreenToWorld(frame.Input.PointerPosition);
+        var at = _pinned ?? camera!.ScreenToWorld(frame.Input.PointerPosition);
         Transform.Position = new Vector3(at, 0f);
         var position = new Vector3(at, 1f);
         fits = spell!.canLandAt(position);

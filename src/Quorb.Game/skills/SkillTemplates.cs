@@ -9,7 +9,7 @@ public static class SkillTemplates
     /// <summary>Radius of a barricade's area: it reaches across a road, so no zombie walks round it.</summary>
     public const float BarricadeRadius = 4f;
     /// <summary>Height of the barricade's hit-point bar above its foot.</summary>
-    public const float BarHeight = 5.2f;
+    public const float BarHeight = 6.2f;
 
     public static void fill(Spells spells)
     {

@@ -4,8 +4,8 @@ namespace Quorb.Game;
 /// the barricade's hit points and the fuse of a placed charge.</summary>
 public static class SkillValues
 {
-    public const int TntDamage = 60;
-    public const int BarricadeHealth = 80;
+    public const int TntDamage = (int)UtilityBonuses.DynamiteDamage;
+    public const int BarricadeHealth = (int)UtilityBonuses.BlockadeHealth;
     public const float TntRadius = 5f;
     /// <summary>The fuse a placed charge burns before it blows.</summary>
     public const float TntFuse = 2f;
@@ -15,8 +15,8 @@ public static class SkillValues
     /// <summary>The recharge of a kind with no upgrade, in whole seconds.</summary>
     public static int baseRecharge(SkillType kind) => kind switch
     {
-        SkillType.tnt => 45,
-        SkillType.blockade => 50,
+        SkillType.tnt => (int)UtilityBonuses.DynamiteChargeTime,
+        SkillType.blockade => (int)UtilityBonuses.BlockadeChargeTime,
         SkillType.slowPool or SkillType.fatMan => 30,
         _ => 50,
     };

@@ -29,6 +29,7 @@ public sealed partial class Spell
         if (template != null && World.Instantiate(template, mouseClick).GetComponent<BlockadeSkill>() is { } barricade)
         {
             barricade.soundMenuManager ??= spells?.soundMenuManager;
+            barricade.fallEffect ??= spells?.placeBigTemplate;
             barricade.Setup(health);
             barricade.onDestroy += _onBlockadeDestroy;
         }

@@ -37,7 +37,7 @@ public sealed partial class Spell : Component, IUpdate, IAimedSpell
     public Action? actualSetupTemplate { get; private set; }
 
     private static readonly Color Usable = Color.White;
-    private static readonly Color Unusable = new(0.55f, 0.55f, 0.55f, 1f);
+    private static readonly Color Unusable = new(0.8f, 0.8f, 0.8f, 1f);
     private static readonly string[] Seconds = Enumerable.Range(0, 100).Select(i => i.ToString(CultureInfo.InvariantCulture)).ToArray();
     private int _shownSeconds = -1;
     private EventHandler<argsBlockade>? _onBlockadeDestroy;

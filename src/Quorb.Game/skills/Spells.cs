@@ -15,7 +15,7 @@ public sealed class Spells : Component, IUpdate
     public UpgradeSystem? upgradeSystem;
     public Spell? actualSpell;
 
-    public MatchControl? match;
+    public IBattlePause? match;
     public SoundMenuManager? soundMenuManager;
     public PositionMouse? nextClick;
     public Template? tntTemplate, barricadeTemplate, placeSmallTemplate, placeBigTemplate;
@@ -27,6 +27,7 @@ public sealed class Spells : Component, IUpdate
     public GameObject? bar;
     public SkillAimMarker? aimMarker;
 
+    private UtilityBonuses? _bonuses;
     private bool _paused;
     private bool _subscribed;
     private EventHandler<pauseArgs>? _onPause;
@@ -35,7 +36,7 @@ public sealed class Spells : Component, IUpdate
     public bool isFrozen => _paused;
 
     /// <summary>A skill may be picked only while the battle is being played.</summary>
-    public bool canSelect => match == null || match.actualStatus == statusGame.Playing;
+    public bool canSelect => match == null || match.isPlaying;
 
     protected override void Awake() => _onPause = Spells_pauseGame;
 
@@ -95,19 +96,16 @@ public sealed class Spells : Component, IUpdate
 
     public Template? returnTemplate(SkillType kind) => kind == SkillType.blockade ? barricadeTemplate : tntTemplate;
 
-    public int bonusUpgradedDynamiteTime() => timeBonus(level(UtilityType.DynamiteTime));
+    public int bonusUpgradedDynamiteTime() => (int)bonuses.dynamiteChargeReduction;
 
-    public int bonusUpgradedDynamiteDamage() => damageBonus(level(UtilityType.DynamiteDamage));
+    public int bonusUpgradedDynamiteDamage() => (int)bonuses.dynamiteDamageBonus;
 
-    public int bonusUpgradedBlockadeTime() => timeBonus(level(UtilityType.BlockadeTime));
+    public int bonusUpgradedBlockadeTime() => (int)bonuses.blockadeChargeReduction;
 
-    public int bonusUpgradedBlockadeHealth() => healthBonus(level(UtilityType.BlockadeDamage));
+    public int bonusUpgradedBlockadeHealth() => (int)bonuses.blockadeHealthBonus;
 
-    private int level(UtilityType type) => upgradeSystem?.returnUtilityLevel(type) ?? 0;
-
-    private static int timeBonus(int level) => level is >= 1 and <= 3 ? 2 * level : 0;
-    private static int damageBonus(int level) => level switch { 1 => 10, 2 => 25, 3 => 35, _ => 0 };
-    private static int healthBonus(int level) => level is >= 1 and <= 3 ? 20 * level : 0;
+    // The levels as the upgrade store held them when the battle started.
+    private UtilityBonuses bonuses => _bonuses ??= UtilityBonuses.of(upgradeSystem);
 
     /// <summary>The spell the map catcher is waiting to place, or none.</summary>
     public Spell? aimedSpell => nextClick is { GameObject.ActiveSelf: true, skill: Spell s } ? s : null;

@@ -43,11 +43,13 @@ public static class BlastTemplates
         });
     }
 
-    /// <summary>A thrown bomb (a molotov, a bomber's bomb); its picture comes with the throw.</summary>
-    public static Template bomb(World world, string name)
+    /// <summary>A thrown bomb (a molotov, a bomber's bomb); its picture comes with the throw. <paramref name="scale"/>
+    /// draws it larger than its picture.</summary>
+    public static Template bomb(World world, string name, float scale = 1f)
     {
         return new Template(name, root =>
         {
+            if (scale != 1f) root.Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1f);
             var renderer = root.AddComponent(new SpriteRenderer { SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 8 });
             root.AddComponent(new AnimatorFirework { spriteRenderer = renderer });
             root.AddComponent(new FireworkAttack());

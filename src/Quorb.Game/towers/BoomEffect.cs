@@ -44,6 +44,9 @@ public sealed partial class BoomEffect : Component, IUpdate
         _star1 = starSecond;
         _star2 = starThird;
         _cloud = cloudStep;
+        // Subscribed when made (the frame of the landing bomb), so its frames cost nothing.
+        _pause.subscribe(World, _onPause);
+        _subscribed = true;
     }
 
     public void Setup(float damage, float range, Action? actualSoundEffect, bool isNormalBoom)
@@ -65,8 +68,6 @@ public sealed partial class BoomEffect : Component, IUpdate
         frame = 0;
         if (!isNormalBoom) centre = Transform.Position;
         actualAction = isNormalBoom ? _star0 : _cloud;
-        _pause.subscribe(World, _onPause!);
-        _subscribed = true;
     }
 
     protected override void OnDestroy() => unsubscribe();

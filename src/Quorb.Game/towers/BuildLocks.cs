@@ -8,8 +8,8 @@ public static class BuildLocks
 {
     public const bool FightOpen = true;
     public const bool ShootOpen = true;
-    public const bool MagicOpen = false;
-    public const bool BoomOpen = false;
+    public const bool MagicOpen = true;
+    public const bool BoomOpen = true;
 
     public static bool isOpen(TowerType kind) => kind switch
     {

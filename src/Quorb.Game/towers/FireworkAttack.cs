@@ -33,6 +33,9 @@ public sealed class FireworkAttack : Component, IUpdate
     {
         animatorFirework ??= GetComponent<AnimatorFirework>();
         _onPause = (_, e) => go = !e.pause;
+        // Subscribed when thrown (a frame that makes objects anyway), so its flight costs nothing.
+        _pause.subscribe(World, _onPause);
+        _subscribed = true;
     }
 
     public void Setup(float damage, float speed, float waitToDestroyTime, Vector3 positionAttack, float rangeBoom,
@@ -57,8 +60,6 @@ public sealed class FireworkAttack : Component, IUpdate
         if (d.X != 0f || d.Y != 0f) Transform.LocalRotation = MathF.Atan2(d.Y, d.X) * RadiansToDegrees;
         startScale = 0.8f * Transform.LocalScale;
         maxScale = startScale * valueScaleChange;
-        _pause.subscribe(World, _onPause!);
-        _subscribed = true;
     }
 
     protected override void OnDestroy()

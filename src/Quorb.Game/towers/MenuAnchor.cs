@@ -16,7 +16,7 @@ public sealed class MenuAnchor : Component, ILateUpdate
     public Vector3 worldPoint;
 
     /// <summary>Canvas units at the top kept for the battle's bar (its margin and height).</summary>
-    public float topReserve = BattleHudBuilder.Margin + BattleHudBuilder.BarHeight;
+    public float topReserve = BattleBarLayout.Margin + BattleBarLayout.BarHeight;
 
     /// <summary>How far the panel's top button reaches above its rectangle (canvas units).</summary>
     public float topOverhang;

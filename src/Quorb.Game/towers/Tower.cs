@@ -57,6 +57,7 @@ public sealed partial class Tower : Component, ITapTarget
     public void levelUp(LevelTower levelTower)
     {
         singleTower.setLevel(levelTower);
+        if (levelTower is LevelTower.Special_1 or LevelTower.Special_2 or LevelTower.Special_3) _lastSpecial = levelTower;
         refreshMenuButton();
         if (lvlUP == null) return;
         lvlUP(this, levelUpArgs(levelTower));
@@ -69,8 +70,8 @@ public sealed partial class Tower : Component, ITapTarget
     {
         var level = returnActualIndexLevel();
         var kind = returnTowerType();
-        var unlocked = upgradeSystem?.returnActualLevel(kind) ?? 1;
-        if (unlocked >= 4) unlocked = upgradeSystem?.returnActualSpec(kind) ?? 0;
+        var unlocked = upgradeSystem?.returnTreeState(kind) ?? 1;
+        if (unlocked >= 4) unlocked = upgradeSystem?.returnSelectedSpec(kind) ?? 0;
         return level <= 3 ? level < unlocked : level < 9;
     }
 
@@ -78,7 +79,7 @@ public sealed partial class Tower : Component, ITapTarget
     {
         LevelTower.Lv1 => LevelTower.Lv2,
         LevelTower.Lv2 => LevelTower.Lv3,
-        LevelTower.Lv3 => savedIndexToSpec(upgradeSystem?.returnActualSpec(returnTowerType()) ?? 0),
+        LevelTower.Lv3 => savedIndexToSpec(upgradeSystem?.returnSelectedSpec(returnTowerType()) ?? 0),
         LevelTower.Special_1 or LevelTower.Special_2 or LevelTower.Special_3 => LevelTower.Bosted_1,
         LevelTower.Bosted_1 => LevelTower.Bosted_2,
         _ => LevelTower.Bosted_3,
@@ -123,8 +124,16 @@ public sealed partial class Tower : Component, ITapTarget
 
     public void changeStateAniamtor(bool enabled)
     {
-        if (animator != null) animator.Enabled = enabled;
+        if (animator == null || animator.Enabled == enabled) return;
+        if (!enabled) GetComponent<TowerLook>()?.settle();
+        animator.Enabled = enabled;
     }
+
+    /// <summary>The special branch a boosted tower grew from: the last special it reached, else the branch the
+    /// upgrade tree picks for its kind.</summary>
+    public LevelTower returnBoostBranch() => _lastSpecial ?? savedIndexToSpec(upgradeSystem?.returnActualSpec(returnTowerType()) ?? 0);
+
+    private LevelTower? _lastSpecial;
 
     public SpriteSet? returnPeopleSpritesReady() => towers.returnPeopleSprites(LevelTower.Lv1);
     public bool returnWasSpecialOneBoomer() => wasSpecialOneBoomer;

@@ -37,4 +37,45 @@ public static class TowerArtNames
     /// <summary>Extra frames of the minigun (down) and star (down then up) levels.</summary>
     public const string minigunFrames = "Lv5ShootersMinigun";
     public const string starFrames = "Lv6ShootersStar";
+
+    private static readonly string[] Ranks = { "Lv1", "Lv2", "Lv3", "Special_1", "Special_2", "Special_3" };
+
+    /// <summary>The rank part of a picture's name: boosted levels (and any other) wear their first rank's.</summary>
+    private static string rank(LevelTower level) => (int)level is >= 0 and <= 5 ? Ranks[(int)level] : Ranks[0];
+
+    /// <summary>A level's number in the figures' and orbs' names: 1 … 6 for Lv1 … Special_3, 1 otherwise.</summary>
+    private static int number(LevelTower level) => (int)level is >= 0 and <= 5 ? (int)level + 1 : 1;
+
+    /// <summary>The wizard tower's building at Lv1, Lv2, Lv3, Special_1, Special_2, Special_3.</summary>
+    public static readonly string[] magicTower =
+        { "MagicTower_Lv1", "MagicTower_Lv2", "MagicTower_Lv3", "MagicTower_Special_1", "MagicTower_Special_2", "MagicTower_Special_3" };
+
+    /// <summary>The bomber tower's building at Lv1, Lv2, Lv3, Special_1, Special_2, Special_3.</summary>
+    public static readonly string[] boomTower =
+        { "BoomTower_Lv1", "BoomTower_Lv2", "BoomTower_Lv3", "BoomTower_Special_1", "BoomTower_Special_2", "BoomTower_Special_3" };
+
+    /// <summary>The wizard tower's building while its wizard casts: the plain picture first, then its glow.</summary>
+    public static string magicTowerCast(LevelTower level) => $"MagicTower_{rank(level)}_cast";
+
+    /// <summary>The wizard of a level: idle (the frames of its slow loop) and casting.</summary>
+    public static string wizardIdle(LevelTower level) => $"Lv{number(level)}Wizard_idle";
+    public static string wizardCast(LevelTower level) => $"Lv{number(level)}Wizard_cast";
+
+    /// <summary>The orbs of a level (Lv1Hole … Lv6Hole); Lv5Hole is the grave-digger's grave.</summary>
+    public static string holes(LevelTower level) => $"Lv{number(level)}Hole";
+
+    /// <summary>The bomber of a level: idle, aim (the flamethrower's by direction, the molotov thrower's frames),
+    /// throw (the flamethrower's jets by direction), and the flamethrower's walk up and down.</summary>
+    public static string bomberIdle(LevelTower level) => $"Lv{number(level)}Bomber_idle";
+    public static string bomberAim(LevelTower level) => $"Lv{number(level)}Bomber_aim";
+    public static string bomberThrow(LevelTower level) => $"Lv{number(level)}Bomber_throw";
+    public const string bomberWalkUp = "Lv4Bomber_walkUp";
+    public const string bomberWalkDown = "Lv4Bomber_walkDown";
+
+    public const string lv1Bomb = "Lv1Bomb";
+    public const string lv2Bomb = "Lv2Bomb";
+    public const string lv3Bomb = "Lv3Bomb";
+    public const string flameJet = "Lv4Bomb";
+    public const string mine = "mine";
+    public const string mineLauncher = "mineLauncher";
 }

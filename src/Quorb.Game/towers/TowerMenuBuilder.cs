@@ -64,7 +64,7 @@ public static class TowerMenuBuilder
             var k = kind;
             var slot = MenuSlot.create(kit, panel, $"Build{kind}", positions[i] * SlotReach * 0.7071f, TowerMenuArt.buildIcon(kind),
                 glyph(kind), withPrice: true, key: (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), () => ui.build(k));
-            slot.tooltip.text = TowerTitles.title(kind, LevelTower.Lv1);
+            slot.tooltip.GameObject.AddComponent(new TowerTitleWords { kind = kind });
             slot.root.GameObject.AddComponent(new BuildSlot
             {
                 kind = kind, towerUI = ui, frame = slot.frame, icon = slot.icon, press = slot.press, price = slot.price, padlock = slot.padlock,

@@ -51,7 +51,7 @@ public sealed class TowerMenuKeys : Component, IUpdate
             _armedLeft -= frame.UnscaledDeltaTime;
             if (_armedLeft < 0f || !towerMenuOpen(menu) || menu.returnActualTower() != _armedFor) disarm();
         }
-        if (_ui!.HasKeyboardFocus || MatchControl.dajInstancja(World) is { actualStatus: not statusGame.Playing }) return;
+        if (_ui!.HasKeyboardFocus || IBattlePause.of(World) is { isPlaying: false }) return;
         var input = frame.Input;
         if (input.SecondaryPressed)
         {

@@ -4,8 +4,8 @@ using Quorb.Engine;
 namespace Quorb.Game;
 
 /// <summary>
-/// Builds the battle's tower templates and their projectiles and effects into the scene's registry. The archer
-/// tower and the barracks exist so far; the other kinds stay without a template, so the menu cannot build them.
+/// Builds the battle's tower templates (barracks, archer, wizard and bomber towers) and their projectiles and
+/// effects into the scene's registry.
 /// </summary>
 public static class TowerTemplates
 {
@@ -26,6 +26,9 @@ public static class TowerTemplates
         BlastTemplates.fill(assets);
         assets.towerTemplates[(int)TowerType.Shoot] = ShootTowerTemplate.create(world, assets);
         assets.towerTemplates[(int)TowerType.Fight] = FightTowerTemplate.create(world, assets);
+        assets.zombieSquad = ZombieFighterTemplates.squad(world);
+        assets.towerTemplates[(int)TowerType.Magic] = MagicTowerTemplate.create(world, assets);
+        assets.towerTemplates[(int)TowerType.Boom] = BoomTowerTemplate.create(world, assets);
         assets.secondRange = FightTowerTemplate.secondRange(world);
     }
 

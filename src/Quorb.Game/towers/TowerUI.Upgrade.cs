@@ -71,8 +71,9 @@ public sealed partial class TowerUI
         var canUpgrade = tower.canUpgrade();
         // The tooltip names the level the button buys, or the level reached when there is none.
         if (tip != null)
-            tip.text = TowerTitles.title(tower.returnTowerType(), canUpgrade ? tower.returnNextLevel() : tower.returnTowerLevel(),
-                Tower.savedIndexToSpec(tower.upgradeSystem?.returnActualSpec(tower.returnTowerType()) ?? 0));
+            tip.text = titles.title(tower.returnTowerType(), canUpgrade ? tower.returnNextLevel() : tower.returnTowerLevel(),
+                (Languages)(LanguageManager.dajInstancja(World)?.returnActualLanguage() ?? 0),
+                Tower.savedIndexToSpec(tower.upgradeSystem?.returnSelectedSpec(tower.returnTowerType()) ?? 0));
         if (!canUpgrade)
         {
             state(buttons, isNormal, false);
@@ -90,6 +91,10 @@ public sealed partial class TowerUI
         buttons.setRefresh(isNormal, !canBuy);
         padlock(buttons, isNormal, false);
     }
+
+    // The level titles of the upgrade table, read once.
+    private UpgradeTitles? _titles;
+    private UpgradeTitles titles => _titles ??= UpgradeTitles.load(World.AssetsRoot);
 
     private int upgradePrice(TowerType kind, LevelTower next) =>
         towers?.returnTowerUpgradePrice(kind, next) ?? TowerPrices.returnTowerUpgradePrice(kind, next, 0f);

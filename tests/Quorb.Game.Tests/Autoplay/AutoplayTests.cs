@@ -41,7 +41,37 @@ public class AutoplayTests
     {
         var r = AutoplayRunner.run(new AutoplayOptions { Level = level, Difficulty = Difficulty.Easy });
         Assert.True(r.Won, r.describe());
-        Assert.True(r.Upgrades >= 1, r.describe()); // the archer tree bought with the earlier levels' diamonds is used
+        Assert.Equal(0, r.Upgrades); // played from a fresh save: no tree allows an upgrade
+    }
+
+    [Fact]
+    public void A_saved_tree_is_what_the_single_level_player_may_upgrade_to()
+    {
+        var store = new Quorb.Engine.Headless.MemoryStore();
+        store.SetInt(PrefsKeys.levelFighter, 1);
+        store.SetInt(PrefsKeys.levelShooter, 3);
+        var r = AutoplayRunner.run(new AutoplayOptions { Level = "level3", Difficulty = Difficulty.Easy, Store = store });
+        Assert.True(r.Won, r.describe());
+        Assert.True(r.Upgrades >= 1, r.describe());
+        Assert.Equal(3, store.GetInt(PrefsKeys.levelShooter));
+    }
+
+    [Fact]
+    public void The_campaign_wins_the_first_levels_on_easy_buying_upgrades_between_battles()
+    {
+        var lines = new List<string>();
+        var c = CampaignRunner.run(Difficulty.Easy, 1, line: lines.Add, count: 3);
+        Assert.Equal(3, c.Levels);
+        Assert.True(c.Won == 3, string.Join("\n", lines));
+        Assert.Equal(3, lines.Count);
+        Assert.StartsWith("level1 on Easy: won", lines[0]);
+        Assert.Contains("bought before: nothing", lines[0]);
+        // The stars paid diamonds, the diamonds bought a tree level, and the battle after it used the tower menu's upgrade.
+        Assert.DoesNotContain("bought before: nothing", lines[2]);
+        Assert.True(c.Results[2].Upgrades >= 1, lines[2]);
+        var paid = c.Results.Sum(r => r.Stars);
+        Assert.Equal(c.Stars, paid);
+        Assert.Equal($"campaign: 3/3 levels won, {c.Stars} stars, {c.DiamondsLeft} diamonds left", c.summary());
     }
 
     [Fact]
@@ -60,12 +90,4 @@ public class AutoplayTests
         Assert.Contains("no level 'level99'", e.Message);
         Assert.Contains("level1", e.Message);
     }
-
-    [Theory]
-    [InlineData("level1", 1)]
-    [InlineData("level2", 2)]
-    [InlineData("level3", 3)]
-    [InlineData("testLevel", 1)]
-    public void The_campaign_player_owns_one_archer_tree_level_per_level_won(string level, int tree) =>
-        Assert.Equal(tree, AutoplayRunner.campaignTree(level));
 }

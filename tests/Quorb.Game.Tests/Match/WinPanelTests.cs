@@ -1,3 +1,4 @@
+using Quorb.Engine.Headless;
 using Quorb.Engine;
 using Quorb.Game.Tests.TestSupport;
 
@@ -138,24 +139,30 @@ public sealed class WinPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_counter_counts_one_by_one_and_pays_after_the_last_step()
+    public void The_counter_counts_one_by_one_and_the_top_counter_catches_up_after_the_last_step()
     {
         var b = Battle(store: s => s.SetInt(PrefsKeys.diamonds, 0));
         Health(b).damagePlayer(5);
         b.Match.enableWinWindow();
+        var store = (MemoryStore)b.Host.Store;
+        // The win is in the store, saved, from the moment the battle is won.
+        Assert.Equal(2, store.GetInt(PrefsKeys.diamonds, -1));
+        Assert.Equal("12", store.GetString("Level1", ""));
+        Assert.True(store.SaveCount > 0);
+        var top = b.World.Find("diamondsText")!.GetComponent<UiText>()!;
         var panel = Panel(b);
         b.RunUntil(() => ShownStars(panel) == 2, 6f);
         Assert.Equal("+0", panel.diamondValue!.Text);
 
         var toOne = b.RunUntil(() => panel.diamondValue.Text == "+1", 1f);
-        Assert.Equal(0, b.Host.Store.GetInt(PrefsKeys.diamonds, -1));
         var toTwo = b.RunUntil(() => panel.diamondValue.Text == "+2", 1f) * LevelBattle.Dt;
         Assert.InRange(toTwo, 0.1f, 0.1f + 2f * LevelBattle.Dt);
         Assert.True(toOne <= 2, "the first step comes at once");
-        Assert.Equal(0, b.Host.Store.GetInt(PrefsKeys.diamonds, -1));
+        Assert.Equal("0", top.Text);
 
         b.RunUntil(() => panel.buttonAnimator!.GameObject.ActiveSelf, 1f);
-        Assert.Equal(2, b.Host.Store.GetInt(PrefsKeys.diamonds, -1));
+        Assert.Equal(2, store.GetInt(PrefsKeys.diamonds, -1));
+        Assert.Equal("2", top.Text);
         Assert.Equal("+2", panel.diamondValue.Text);
     }
 }

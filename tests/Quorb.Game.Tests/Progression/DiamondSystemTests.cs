@@ -74,4 +74,40 @@ public sealed class DiamondSystemTests
         system.addDiamonds(1);
         Assert.Equal(8, fx.Store.GetInt(PrefsKeys.diamonds, -1));
     }
+
+    // The counter holds at the ends instead of wrapping round; the panel never shows a minus or a second line.
+    [Theory]
+    [InlineData(int.MaxValue, 3, int.MaxValue, "9999999")]
+    [InlineData(int.MaxValue - 1, 3, int.MaxValue, "9999999")]
+    [InlineData(2_000_000_000, 2_000_000_000, int.MaxValue, "9999999")]
+    [InlineData(5, 3, 8, "8")]
+    [InlineData(-40, 3, -37, "0")]
+    [InlineData(int.MinValue, -5, int.MinValue, "0")]
+    public void Diamonds_saturate_and_are_shown_clamped(int stored, int added, int expected, string shown)
+    {
+        var store = new MemoryStore();
+        store.SetInt(PrefsKeys.diamonds, stored);
+        var (fx, system, text) = Scene(store);
+        system.addDiamonds(added);
+        Assert.Equal(expected, fx.Store.GetInt(PrefsKeys.diamonds));
+        Assert.Equal(shown, text.Text);
+    }
+
+    [Fact]
+    public void Spending_from_the_bottom_of_the_range_does_not_wrap_to_a_fortune()
+    {
+        var store = new MemoryStore();
+        store.SetInt(PrefsKeys.diamonds, int.MinValue + 1);
+        var (fx, system, _) = Scene(store);
+        system.buy(10);
+        Assert.Equal(int.MinValue, fx.Store.GetInt(PrefsKeys.diamonds));
+    }
+
+    [Fact]
+    public void The_unlock_counter_stops_at_its_top()
+    {
+        var store = new MemoryStore();
+        store.SetInt(PrefsKeys.levelToAdd, int.MaxValue);
+        Assert.Equal(int.MaxValue, new SavedState(store).increment(PrefsKeys.levelToAdd));
+    }
 }

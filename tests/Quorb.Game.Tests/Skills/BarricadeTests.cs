@@ -57,6 +57,19 @@ public sealed class BarricadeTests
         Assert.All(new[] { first, second }, z => Assert.True(z.Transform.Position.X > -38f));
     }
 
+    [Fact]
+    public void A_barricade_put_down_on_a_zombie_holds_it_at_once()
+    {
+        using var b = new SkillBattle();
+        var zombie = b.StandingZombie(10f);
+        zombie.singleEnemy.speed = 3f;
+        b.Run(2);
+        var barricade = Place(b, new Vector2(10f, 31f));
+        b.Run(2);
+        Assert.Equal(new[] { zombie }, barricade.actualAttackers);
+        Assert.True(zombie.attackBlockade);
+    }
+
     [Theory]
     [InlineData(TypPotwora.lv8)]
     [InlineData(TypPotwora.boss1)]

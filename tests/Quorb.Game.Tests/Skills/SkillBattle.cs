@@ -30,6 +30,14 @@ internal sealed class SkillBattle : IDisposable
 
     public Vector2 ScreenOf(Vector2 world) => Camera.WorldToScreen(world);
 
+    /// <summary>The screen point at the middle of an interface element.</summary>
+    public Vector2 ScreenOfElement(GameObject element)
+    {
+        var rect = element.GetComponent<RectTransform>()!;
+        var r = rect.CanvasRect;
+        return World.GetSystem<UiSystem>().CanvasToScreen(new Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f), rect.Canvas);
+    }
+
     /// <summary>A press and release of the pointer over a world point.</summary>
     public void TapWorld(Vector2 world)
     {

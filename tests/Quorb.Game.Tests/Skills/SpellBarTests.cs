@@ -94,6 +94,32 @@ public sealed class SpellBarTests
     }
 
     [Fact]
+    public void Clicking_a_button_picks_its_skill_and_its_tooltip_names_it_with_its_key()
+    {
+        using var b = new SkillBattle();
+        var button = b.ScreenOfElement(b.Barricade.GameObject);
+        b.Level.Host.Input.MovePointer(button);
+        b.Run(3);
+        var tooltip = b.World.ActiveScene.FindComponent<MenuTooltip>()!;
+        Assert.Equal(("Barricade", "W"), (tooltip.shown?.text, tooltip.shown?.key));
+        Assert.False(b.Spells.aimMarker!.isShown);
+
+        b.Level.Host.Input.PressPointer(button);
+        b.Run(1);
+        b.Level.Host.Input.ReleasePointer();
+        b.Run(1);
+        Assert.True(b.Barricade.isAimed);
+        // Still over the button: the marker waits for the pointer to reach the field.
+        Assert.False(b.Spells.aimMarker.isShown);
+        b.Level.Host.Input.MovePointer(b.ScreenOf(new Vector2(0f, 30f)));
+        b.Run(1);
+        Assert.True(b.Spells.aimMarker.isShown && b.Spells.aimMarker.fits);
+        b.Level.Host.Input.MovePointer(b.ScreenOf(new Vector2(0f, 10f)));
+        b.Run(1);
+        Assert.False(b.Spells.aimMarker.fits);
+    }
+
+    [Fact]
     public void W_picks_the_barricade_and_picking_another_skill_hides_the_first_ones_cancel_button()
     {
         using var b = new SkillBattle();

@@ -75,24 +75,14 @@ public sealed class BuildRingTests
     }
 
     [Fact]
-    public void The_archer_button_builds_and_closes_the_ring_while_shut_kinds_show_their_price_under_a_padlock()
+    public void The_archer_button_builds_and_closes_the_ring_and_no_kind_is_under_a_padlock()
     {
         var b = new MenuBattle(gold: 1000);
         b.TapSpot(0);
         b.Settle();
         Assert.Equal(new[] { "100", "130", "120", "150" }, b.Menu.priceText.Select(t => t.Text));
-        foreach (var kind in new[] { "BuildMagic", "BuildBoom" })
-        {
-            var slot = b.Slot("BuildPanel", kind);
-            Assert.True(slot.Find("padlock")!.ActiveSelf);
-            Assert.False(slot.Find("press")!.ActiveSelf);
-            b.Click(slot);
-        }
-        b.Key(Key.Digit3);
-        b.Settle();
-        Assert.Empty(b.Towers.listaTowerActive);
-        Assert.Equal(1000, b.Money.returnDolars());
-        Assert.True(b.Menu.isBuildMenuOpen);
+        foreach (var kind in new[] { "BuildFight", "BuildShoot", "BuildMagic", "BuildBoom" })
+            Assert.False(b.Slot("BuildPanel", kind).Find("padlock")!.ActiveSelf);
 
         b.Click(b.Slot("BuildPanel", "BuildShoot"));
         b.Settle();
@@ -101,6 +91,21 @@ public sealed class BuildRingTests
         Assert.Equal(880, b.Money.returnDolars());
         Assert.False(b.Panel("BuildPanel").ActiveSelf);
         Assert.False(b.Towers.listEmptyTower[0].GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Key.Digit3, TowerType.Magic, 850)]
+    [InlineData(Key.Digit4, TowerType.Boom, 870)]
+    public void Keys_3_and_4_build_the_wizard_and_the_bomber(Key key, TowerType kind, int goldLeft)
+    {
+        var b = new MenuBattle(gold: 1000);
+        b.TapSpot(0);
+        b.Settle();
+        b.Key(key);
+        b.Settle();
+        Assert.Equal(kind, Assert.Single(b.Towers.listaTowerActive).returnTowerType());
+        Assert.Equal(goldLeft, b.Money.returnDolars());
+        Assert.False(b.Menu.isBuildMenuOpen);
     }
 
     [Fact]

@@ -34,22 +34,24 @@ public sealed class BuildSellTests
         Assert.False(b.Towers.sellTower(tower));
     }
 
-    [Fact]
-    public void Too_little_gold_or_a_kind_without_its_combat_builds_nothing_and_keeps_the_menu_open()
+    [Theory]
+    [InlineData(TowerType.Shoot, 120)]
+    [InlineData(TowerType.Magic, 150)]
+    [InlineData(TowerType.Boom, 130)]
+    public void One_coin_short_of_a_kinds_price_builds_nothing_and_keeps_the_menu_open(TowerType kind, int price)
     {
-        using var b = new TowerBattle(gold: 119);
+        using var b = new TowerBattle(gold: price - 1);
         var spot = b.Towers.listEmptyTower[0];
-        Assert.False(b.Towers.buildTower(b.Menu, spot, TowerType.Shoot));
-        b.Money.setDolars(1000);
-        foreach (var kind in new[] { TowerType.Magic, TowerType.Boom })
-        {
-            Assert.False(b.Towers.isBuildable(kind));
-            Assert.False(b.Towers.buildTower(b.Menu, spot, kind));
-        }
-        Assert.Equal(1000, b.Money.returnDolars());
+        Assert.True(b.Towers.isBuildable(kind));
+        Assert.False(b.Towers.buildTower(b.Menu, spot, kind));
+        Assert.Equal(price - 1, b.Money.returnDolars());
         Assert.True(spot.GameObject.ActiveSelf);
         Assert.Empty(b.Menu.Calls);
         Assert.Empty(b.Towers.listaTowerActive);
+        b.Money.setDolars(price);
+        Assert.True(b.Towers.buildTower(b.Menu, spot, kind));
+        Assert.Equal(0, b.Money.returnDolars());
+        Assert.Equal(kind, Assert.Single(b.Towers.listaTowerActive).returnTowerType());
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class TowerLevelTests
     [InlineData(4, 4, LevelTower.Lv3, true, LevelTower.Special_1)]
     [InlineData(7, 5, LevelTower.Lv3, true, LevelTower.Special_2)]
     [InlineData(10, 6, LevelTower.Lv3, true, LevelTower.Special_3)]
-    [InlineData(4, null, LevelTower.Lv1, false, LevelTower.Lv2)] // a bought branch that was never saved blocks the tree
+    [InlineData(4, null, LevelTower.Lv1, true, LevelTower.Lv2)] // a bought branch that was never saved reads as the one owned
+    [InlineData(4, null, LevelTower.Lv3, true, LevelTower.Special_1)]
     [InlineData(1, null, LevelTower.Special_2, true, LevelTower.Bosted_1)] // boosts are always open after a special
     [InlineData(1, null, LevelTower.Bosted_2, true, LevelTower.Bosted_3)]
     [InlineData(10, 6, LevelTower.Bosted_3, false, LevelTower.Bosted_3)]

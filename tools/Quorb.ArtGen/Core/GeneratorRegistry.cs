@@ -14,5 +14,7 @@ public static class GeneratorRegistry
         new Ui.UiAtlas(),
         new Towers.TowerAtlas(),
         new Fighters.FighterAtlas(),
+        new Upgrades.UpgradeAtlas(),
+        new Skills.SkillsAtlas(),
     };
 }

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Quorb.Game.Content;
 using SkiaSharp;
 
 namespace Quorb.ArtGen.Field;
@@ -30,108 +30,34 @@ public sealed class LevelFile
             .ToList();
     }
 
+    /// <summary>Reads a level through the game's own level reader, so the painter sees exactly what the battle plays.</summary>
     public static LevelFile Read(string path)
     {
-        var file = Path.GetFileName(path);
-        JsonDocument doc;
-        try
+        var errors = new List<LevelError>();
+        var data = LevelLoader.TryLoad(path, errors)
+            ?? throw new InvalidDataException(string.Join(Environment.NewLine, errors));
+        var level = From(data);
+        if (level.Width is < 20 or > 1000 || level.Height is < 20 or > 1000)
         {
-            doc = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions
-            {
-                CommentHandling = JsonCommentHandling.Skip,
-                AllowTrailingCommas = true,
-            });
+            throw new InvalidDataException($"{Path.GetFileName(path)}: $.field must be between 20 and 1000 units each way");
         }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException($"{file}: not valid JSON (line {e.LineNumber + 1})");
-        }
-        using (doc)
-        {
-            var root = doc.RootElement;
-            var field = Get(root, "field", file, "$");
-            var roads = new List<IReadOnlyList<SKPoint>>();
-            int i = 0;
-            foreach (var road in Get(root, "roads", file, "$").EnumerateArray())
-            {
-                var points = Points(Get(road, "points", file, $"$.roads[{i}]"), file, $"$.roads[{i}].points");
-                if (points.Count < 2)
-                {
-                    throw new InvalidDataException($"{file}: $.roads[{i}].points needs at least two points");
-                }
-                roads.Add(points);
-                i++;
-            }
-            if (roads.Count == 0)
-            {
-                throw new InvalidDataException($"{file}: $.roads has no road");
-            }
-            var spots = new List<SKPoint>();
-            if (root.TryGetProperty("buildSpots", out var bs))
-            {
-                int k = 0;
-                foreach (var spot in bs.EnumerateArray())
-                {
-                    spots.Add(Point(Get(spot, "position", file, $"$.buildSpots[{k}]"), file, $"$.buildSpots[{k}].position"));
-                    k++;
-                }
-            }
-            var gate = Get(root, "gate", file, "$");
-            var level = new LevelFile
-            {
-                Name = Path.GetFileNameWithoutExtension(path),
-                Width = Number(Get(field, "width", file, "$.field"), file, "$.field.width"),
-                Height = Number(Get(field, "height", file, "$.field"), file, "$.field.height"),
-                Roads = roads,
-                BossRoad = root.TryGetProperty("bossRoad", out var br) && br.TryGetProperty("points", out var bp)
-                    ? Points(bp, file, "$.bossRoad.points") : Array.Empty<SKPoint>(),
-                BuildSpots = spots,
-                Gate = Point(Get(gate, "position", file, "$.gate"), file, "$.gate.position"),
-                GateSize = gate.TryGetProperty("size", out var gs) ? Point(gs, file, "$.gate.size") : new SKPoint(6, 14),
-                Seed = root.TryGetProperty("background", out var bg) && bg.TryGetProperty("seed", out var seed) && seed.TryGetInt32(out var s) ? s : 0,
-                Theme = bg.ValueKind == JsonValueKind.Object && bg.TryGetProperty("theme", out var theme) ? theme.GetString() ?? "meadow" : "meadow",
-            };
-            if (level.Width is < 20 or > 1000 || level.Height is < 20 or > 1000)
-            {
-                throw new InvalidDataException($"{file}: $.field must be between 20 and 1000 units each way");
-            }
-            return level;
-        }
+        return level;
     }
 
-    private static JsonElement Get(JsonElement e, string key, string file, string path)
+    public static LevelFile From(LevelData data) => new()
     {
-        if (e.ValueKind != JsonValueKind.Object || !e.TryGetProperty(key, out var v))
-        {
-            throw new InvalidDataException($"{file}: {path}.{key} is missing");
-        }
-        return v;
-    }
+        Name = data.Scene,
+        Width = data.FieldSize.X,
+        Height = data.FieldSize.Y,
+        Roads = data.Roads.Select(Points).ToList(),
+        BossRoad = Points(data.BossRoad),
+        BuildSpots = data.BuildSpots.Select(s => new SKPoint(s.Position.X, s.Position.Y)).ToList(),
+        Gate = new SKPoint(data.Gate.Position.X, data.Gate.Position.Y),
+        GateSize = new SKPoint(data.Gate.Size.X, data.Gate.Size.Y),
+        Seed = data.Background.Seed,
+        Theme = data.Background.Theme,
+    };
 
-    private static float Number(JsonElement e, string file, string path) =>
-        e.ValueKind == JsonValueKind.Number ? e.GetSingle() : throw new InvalidDataException($"{file}: {path} must be a number");
-
-    private static SKPoint Point(JsonElement e, string file, string path)
-    {
-        if (e.ValueKind != JsonValueKind.Array || e.GetArrayLength() < 2)
-        {
-            throw new InvalidDataException($"{file}: {path} must be [x, y]");
-        }
-        return new SKPoint(Number(e[0], file, path + "[0]"), Number(e[1], file, path + "[1]"));
-    }
-
-    private static List<SKPoint> Points(JsonElement e, string file, string path)
-    {
-        if (e.ValueKind != JsonValueKind.Array)
-        {
-            throw new InvalidDataException($"{file}: {path} must be a list of points");
-        }
-        var list = new List<SKPoint>();
-        int i = 0;
-        foreach (var p in e.EnumerateArray())
-        {
-            list.Add(Point(p, file, $"{path}[{i++}]"));
-        }
-        return list;
-    }
+    private static IReadOnlyList<SKPoint> Points(IReadOnlyList<System.Numerics.Vector3> road) =>
+        road.Select(p => new SKPoint(p.X, p.Y)).ToList();
 }

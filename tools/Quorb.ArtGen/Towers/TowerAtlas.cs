@@ -14,6 +14,8 @@ public sealed class TowerAtlas : IAtlasGenerator
     {
         Buildings(atlas);
         Shooters(atlas);
+        WizardTower(atlas);
+        BomberTower(atlas);
         Projectiles(atlas);
         Blasts(atlas);
     }
@@ -30,8 +32,97 @@ public sealed class TowerAtlas : IAtlasGenerator
             var frame = Building(atlas, $"shootTower_{Ranks[i]}", c => TowerPainter.Archer(c, rank));
             atlas.Set($"ShootTower_{Ranks[i]}", "buildings", new[] { frame });
         }
-        atlas.Set("MagicTower_Lv1", "buildings", new[] { Building(atlas, "magicTower_Lv1", TowerPainter.Magic) });
-        atlas.Set("BoomTower_Lv1", "buildings", new[] { Building(atlas, "boomTower_Lv1", TowerPainter.Boom) });
+    }
+
+    private static void WizardTower(AtlasBuilder atlas)
+    {
+        var looks = WizardLook.All();
+        for (int i = 0; i < Ranks.Length; i++)
+        {
+            int rank = i;
+            var plain = Building(atlas, $"magicTower_{Ranks[i]}", c => MagicTowerPainter.Paint(c, rank, 0));
+            atlas.Set($"MagicTower_{Ranks[i]}", "buildings", new[] { plain });
+            var glows = new List<ArtFrame> { plain };
+            for (int k = 1; k <= 2; k++)
+            {
+                float g = k / 2f;
+                glows.Add(Building(atlas, $"magicTower_{Ranks[i]}_glow{k}", c => MagicTowerPainter.Paint(c, rank, g)));
+            }
+            atlas.Set($"MagicTower_{Ranks[i]}_cast", "buildings", glows);
+
+            var look = looks[i];
+            int n = i + 1;
+            ArtFrame Wizard(string name, float sway, float cast) =>
+                atlas.Draw(name, (int)(WizardPainter.PictureW * WizardPainter.Ppu), (int)(WizardPainter.PictureH * WizardPainter.Ppu),
+                    WizardPainter.WaistX * WizardPainter.Ppu, WizardPainter.WaistY * WizardPainter.Ppu, WizardPainter.Ppu,
+                    c => WizardPainter.Paint(c, look, sway, cast));
+            atlas.Set($"Lv{n}Wizard_idle", "wizards", new[] { Wizard($"lv{n}Wizard_idle_0", 0, -1), Wizard($"lv{n}Wizard_idle_1", 1, -1) });
+            atlas.Set($"Lv{n}Wizard_cast", "wizards", Enumerable.Range(1, 4).Select(k => Wizard($"lv{n}Wizard_cast_{k}", 0, k / 4f)).ToList());
+        }
+        ArtFrame Orb(string name, float w, float h, Action<Draw.Pen> paint) => Thing(atlas, name, w, h, paint);
+        var orbs = new (string Core, string Rim, float R, int Sparks)[]
+        {
+            ("bfe8ff", "4a9aff", 0.55f, 0),
+            ("fff6a0", "ffc83a", 0.55f, 4),
+            ("", "", 0, 0),
+            ("f4fcff", "8ad8ff", 0.75f, 3),
+            ("", "", 0, 0),
+            ("ffe27a", "ff5a2a", 0.7f, 5),
+        };
+        for (int i = 0; i < 6; i++)
+        {
+            int n = i + 1;
+            if (i == 2)
+            {
+                atlas.Set("Lv3Hole", "orbs", Enumerable.Range(0, 3).Select(k => Orb($"lv3Hole_{k}", 3.4f, 1.8f,
+                    p => { using (p.Push(SkiaSharp.SKMatrix.CreateTranslation(0.6f, 0))) OrbPainter.Comet(p, Draw.Tone.Hex("f0d8ff"), Draw.Tone.Hex("a05aff"), k / 3f); })).ToList());
+                continue;
+            }
+            if (i == 4)
+            {
+                // The grave: its pivot is the ground under the zombie.
+                atlas.Set("Lv5Hole", "orbs", Enumerable.Range(0, 6).Select(k => atlas.Draw($"lv5Hole_{k}", 4 * 24, 5 * 24, 2 * 24, 4.2f * 24, 24,
+                    c => OrbPainter.Grave(ProjectilePainter.UnitPen(c, 2 * 24, 4.2f * 24), k / 5f))).ToList());
+                continue;
+            }
+            var (core, rim, r, sparks) = orbs[i];
+            float size = r * 4.4f;
+            atlas.Set($"Lv{n}Hole", "orbs", Enumerable.Range(0, 3).Select(k => Orb($"lv{n}Hole_{k}", size, size,
+                p => OrbPainter.Orb(p, Draw.Tone.Hex(core), Draw.Tone.Hex(rim), r, k / 3f, sparks, 10 + n))).ToList());
+        }
+    }
+
+    private static void BomberTower(AtlasBuilder atlas)
+    {
+        var looks = BomberLook.All();
+        for (int i = 0; i < Ranks.Length; i++)
+        {
+            int rank = i;
+            atlas.Set($"BoomTower_{Ranks[i]}", "buildings", new[] { Building(atlas, $"boomTower_{Ranks[i]}", c => BoomTowerPainter.Paint(c, rank)) });
+            var look = looks[i];
+            int n = i + 1;
+            ArtFrame Bomber(string name, Action<SKCanvas> paint) =>
+                atlas.Draw(name, (int)(BomberPainter.PictureW * BomberPainter.Ppu), (int)(BomberPainter.PictureH * BomberPainter.Ppu),
+                    BomberPainter.WaistX * BomberPainter.Ppu, BomberPainter.WaistY * BomberPainter.Ppu, BomberPainter.Ppu, paint);
+            if (look.Kit == BomberKit.Flamethrower)
+            {
+                string[] dirs = { "Up", "Right", "Down", "Left" };
+                atlas.Set($"Lv{n}Bomber_idle", "bombers", new[] { Bomber($"lv{n}Bomber_idle", c => BomberPainter.Flamer(c, look, 2, false)) });
+                atlas.Set($"Lv{n}Bomber_aim", "bombers", Enumerable.Range(0, 4).Select(d => Bomber($"lv{n}Bomber_aim{dirs[d]}", c => BomberPainter.Flamer(c, look, d, false))).ToList());
+                atlas.Set($"Lv{n}Bomber_throw", "bombers", Enumerable.Range(0, 4).Select(d => Bomber($"lv{n}Bomber_fire{dirs[d]}", c => BomberPainter.Flamer(c, look, d, true))).ToList());
+                float[] steps = { 0, 1, 0, -1 };
+                atlas.Set($"Lv{n}Bomber_walkUp", "bombers", Enumerable.Range(0, 4).Select(k => Bomber($"lv{n}Bomber_walkUp_{k}", c => BomberPainter.FlamerWalk(c, look, true, steps[k]))).ToList());
+                atlas.Set($"Lv{n}Bomber_walkDown", "bombers", Enumerable.Range(0, 4).Select(k => Bomber($"lv{n}Bomber_walkDown_{k}", c => BomberPainter.FlamerWalk(c, look, false, steps[k]))).ToList());
+                continue;
+            }
+            atlas.Set($"Lv{n}Bomber_idle", "bombers", new[] { Bomber($"lv{n}Bomber_idle", c => BomberPainter.Thrower(c, look, -1)) });
+            int aims = look.Kit == BomberKit.Molotov ? 3 : 1;
+            atlas.Set($"Lv{n}Bomber_aim", "bombers", Enumerable.Range(0, aims).Select(k => Bomber($"lv{n}Bomber_aim_{k}", c => BomberPainter.Thrower(c, look, 0, k))).ToList());
+            int throws = look.Kit == BomberKit.Detonator ? 1 : 7;
+            atlas.Set($"Lv{n}Bomber_throw", "bombers", Enumerable.Range(0, throws).Select(k => Bomber($"lv{n}Bomber_throw_{k}", c => BomberPainter.Thrower(c, look, throws == 1 ? 1 : k / 6f))).ToList());
+        }
+        atlas.Set("mine", "projectiles", new[] { Thing(atlas, "landMine", 2.4f, 1.6f, p => BoomTowerPainter.MineShape(p, true)) });
+        atlas.Set("mineLauncher", "projectiles", new[] { Thing(atlas, "mortarLauncher", 5.4f, 2.8f, BoomTowerPainter.Launcher) });
     }
 
     private static ArtFrame Shooter(AtlasBuilder atlas, string name, ShooterLook look, bool up, ShooterPose pose, float phase = 0) =>

@@ -1,0 +1,18 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>Esc and the right mouse button close the upgrade menu while it is open.</summary>
+public sealed class UpgradeMenuKeys : Component, IUpdate
+{
+    public UpgradeSystemUI? menu;
+
+    public void Update(Frame frame)
+    {
+        if (menu == null || !menu.isUpgradesMenu()) return;
+        var input = frame.Input;
+        if (!input.IsKeyPressed(Key.Escape) && !input.SecondaryPressed) return;
+        menu.playTapSound();
+        menu.disableUpgradeMenu();
+    }
+}

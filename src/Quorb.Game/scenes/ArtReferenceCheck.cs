@@ -1,0 +1,45 @@
+using System.Reflection;
+using Quorb.Engine;
+using Quorb.Game.Content;
+
+namespace Quorb.Game;
+
+/// <summary>The sprites pass of the content check: every picture name the code uses is in the shipped atlases.</summary>
+public static class ArtReferenceCheck
+{
+    // The classes that hold picture names as constants. Constants starting with "_" are suffixes of a family.
+    private static readonly Type[] NameTables =
+    {
+        typeof(ArtNames), typeof(UiSprites), typeof(TowerArtNames), typeof(TowerMenuArt), typeof(SkillArtNames), typeof(AbilityArt),
+    };
+
+    public static string check(string assetsRoot, SpriteLibrary library, List<string> problems)
+    {
+        var names = referenced(assetsRoot).ToList();
+        foreach (var (name, from) in names)
+            if (!present(library, name)) problems.Add($"{from}: '{name}' is not in the shipped art");
+        return $"{names.Count} picture name(s) the code uses";
+    }
+
+    /// <summary>Every picture name with where it comes from.</summary>
+    public static IEnumerable<(string name, string from)> referenced(string assetsRoot)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var table in NameTables)
+            foreach (var f in table.GetFields(BindingFlags.Public | BindingFlags.Static))
+            {
+                if (!f.IsLiteral || f.FieldType != typeof(string)) continue;
+                var name = (string)f.GetRawConstantValue()!;
+                if (name.StartsWith('_') || !seen.Add(name)) continue;
+                yield return (name, $"{table.Name}.{f.Name}");
+            }
+        foreach (var name in ZombieAnimations.allSetNames().Concat(AbilityArt.allSetNames()))
+            if (seen.Add(name)) yield return (name, "zombie art");
+        foreach (var scene in new LevelCatalog(assetsRoot).Names)
+            yield return (BattleLevelScene.backgroundName(scene), $"{scene}.json background");
+    }
+
+    // A button family is drawn from its "_normal" picture.
+    private static bool present(SpriteLibrary library, string name) =>
+        library.HasSet(name) || library.HasSet(name + UiSprites.Normal);
+}

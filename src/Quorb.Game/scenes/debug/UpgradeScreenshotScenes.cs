@@ -1,0 +1,64 @@
+using Quorb.Engine;
+
+namespace Quorb.Game;
+
+/// <summary>Debug variants of the upgrade menu for screenshots: "screenshot.upgrades.&lt;towers|utilities&gt;.&lt;language&gt;"
+/// (en, pl, ru, zh, ja). Each stores a save with owned, buyable and locked buttons on both pages, opens the page and
+/// taps a buyable button so the description shows. Take them with a throw-away data folder.</summary>
+public static class UpgradeScreenshotScenes
+{
+    public static readonly (string code, Languages language)[] LanguageCodes =
+    {
+        ("en", Languages.English), ("pl", Languages.Polish), ("ru", Languages.Russian), ("zh", Languages.Chinese), ("ja", Languages.Japanien),
+    };
+
+    public static void Register(SceneRegistry r)
+    {
+        foreach (var page in new[] { UpgradePage.Towers, UpgradePage.Utilities })
+            foreach (var (code, language) in LanguageCodes)
+            {
+                var (p, l) = (page, language);
+                r.Register($"{ScreenshotScenes.Prefix}{UpgradeMenuScene.Name}.{page.ToString().ToLowerInvariant()}.{code}", (world, _) =>
+                {
+                    sampleSave(world.Store, l);
+                    world.GetSystem<UpgradeMenuReturn>().page = p;
+                    var menu = UpgradeMenuScene.assemble(world);
+                    world.CreateObject("ShotDirector").AddComponent(new UpgradeShotDirector { menu = menu, page = p });
+                });
+            }
+    }
+
+    /// <summary>Barracks with two specialisations (the second in use), archers at level 2, wizards at 3, bombers at
+    /// 1; utilities at every level; seven diamonds.</summary>
+    public static void sampleSave(IKeyValueStore store, Languages language)
+    {
+        store.SetInt(PrefsKeys.Language, (int)language);
+        store.SetInt(PrefsKeys.levelFighter, 7);
+        store.SetInt(PrefsKeys.levelShooter, 2);
+        store.SetInt(PrefsKeys.levelMagic, 3);
+        store.SetInt(PrefsKeys.levelBoomer, 1);
+        store.SetString(PrefsKeys.actualSpec, "5000");
+        store.SetString(PrefsKeys.utilitySave, "120310");
+        store.SetInt(PrefsKeys.diamonds, 7);
+    }
+}
+
+/// <summary>Puts the screenshot's menu into its state: on the tower page the archers' tree with a buyable button
+/// tapped, on the utility page a buyable utility tapped.</summary>
+public sealed class UpgradeShotDirector : Component, IUpdate
+{
+    public UpgradeSystemUI? menu;
+    public UpgradePage page;
+    private int _frames;
+
+    public void Update(Frame frame)
+    {
+        if (menu == null || ++_frames != 3) return;
+        if (page == UpgradePage.Towers)
+        {
+            menu.enableShooterTree();
+            menu.upgradeTrees[1].upgrades[2].buttonAction();
+        }
+        else menu.upgradeTrees[4 + (int)UtilityType.DynamiteTime].upgrades[0].buttonAction();
+    }
+}
