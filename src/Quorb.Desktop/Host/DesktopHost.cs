@@ -65,6 +65,8 @@ internal sealed class DesktopHost
         }
         using var signals = new QuitSignals();
 
+        // The fonts are looked up while the window opens.
+        var fonts = Task.Run(() => DesktopBackend.ResolveFonts(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk), Log));
         Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("QUORB_RAYLIB_LOG") == "1" ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         var (w, h) = _options.Windowed ?? (DefaultWidth, DefaultHeight);
@@ -78,7 +80,7 @@ internal sealed class DesktopHost
         Raylib.SetWindowMinSize(640, 360);
 
         var fixedFrames = _options.EffectiveFrames;
-        var backend = DesktopBackend.Create(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk), audio: true, Log);
+        var backend = DesktopBackend.Create(fonts.GetAwaiter().GetResult(), audio: true, Log);
         var renderer = backend.Renderer;
         var device = backend.Device;
         var windowMode = new WindowMode();

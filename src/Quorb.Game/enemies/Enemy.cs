@@ -43,7 +43,8 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     public Action? actualCheckAction;
 
     private readonly changeArgs _change = new();
-    private deathArgs? _death;
+    // Made with the zombie, so its death allocates nothing.
+    private readonly deathArgs _death;
     private float _dt;
     private bool _paused;
     private IBattlePause? _match;
@@ -52,6 +53,8 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     private EventHandler? _onIsDeath;
     private EventHandler<pauseArgs>? _onPause;
     private Action? _abilityWalk, _abilityBlow, _abilityBlockadeBlow;
+
+    public Enemy() => _death = new deathArgs(this);
 
     protected override void Awake()
     {
@@ -141,7 +144,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
                 actualDeathSound?.Invoke();
                 break;
             case StatusPotwora.Death:
-                zombieDeath?.Invoke(this, _death ??= new deathArgs(this));
+                zombieDeath?.Invoke(this, _death);
                 StaticMoney.addDolars(World, singleEnemy.gold);
                 actualAction = null;
                 break;
