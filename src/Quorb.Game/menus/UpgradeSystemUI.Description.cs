@@ -101,8 +101,9 @@ public sealed partial class UpgradeSystemUI
         if (type == TowerType.Fight)
         {
             lines[3].setValue(towerStats.returnHpFighter(type, level).ToString(c));
-            lines[4].setValue(towerStats.returnFighterArmor(type, level).ToString(c) + "%");
-            lines[5].setValue(towerStats.returnFighterResist(type, level).ToString(c) + "%");
+            // The catalogue keeps armour and resist as fractions (0.2 = 20 %); players read percents.
+            lines[4].setValue(percent(towerStats.returnFighterArmor(type, level)));
+            lines[5].setValue(percent(towerStats.returnFighterResist(type, level)));
             hideout?.GameObject.SetActive(true);
         }
         else
@@ -111,6 +112,9 @@ public sealed partial class UpgradeSystemUI
             hideout?.GameObject.SetActive(false);
         }
     }
+
+    public static string percent(float fraction) =>
+        MathF.Round(fraction * 100f).ToString(CultureInfo.InvariantCulture) + "%";
 
     /// <summary>A utility button was tapped: its title, description and price.</summary>
     public void setExtendedDescription(UtilityType utilityType, int level, SingleUpgrade button, bool canBuy)
