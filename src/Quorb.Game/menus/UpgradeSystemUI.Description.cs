@@ -13,12 +13,13 @@ public sealed partial class UpgradeSystemUI
     private static readonly float[] DamageSteps = { 7f, 14f, 21f, 28f, 35f };
     private static readonly float[] IntervalSteps = { 1f, 2f, 3f, 4f, 5f };
     private static readonly float[] RangeSteps = { 6f, 10f, 15f, 20f, 25f };
+    private static readonly float[] Fractions = { 0.166f, 0.332f, 0.498f, 0.664f, 0.83f };
 
     /// <summary>0.166, 0.332 … 0.83 below each successive step, else 1.</summary>
     public static float barFraction(float value, float[] steps)
     {
         for (var i = 0; i < steps.Length; i++)
-            if (value < steps[i]) return 0.166f * (i + 1);
+            if (value < steps[i]) return Fractions[i];
         return 1f;
     }
 
