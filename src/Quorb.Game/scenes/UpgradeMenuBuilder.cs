@@ -64,9 +64,29 @@ public static partial class UpgradeMenuBuilder
         backButton(kit, w, ui, description);
         root.GameObject.AddComponent(new UpgradeMenuKeys { menu = ui });
         manager.AddComponent(ui);
-        var tooltip = MenuTooltipBuilder.build(kit, canvas);
-        tooltip.topReserve = 0f;
+        tooltip(kit, canvas);
         return ui;
+    }
+
+    /// <summary>The menu's tooltip: a dark plate of two lines, the button's name over what it is or waits for.</summary>
+    private static MenuTooltip tooltip(UiKit kit, GameObject canvas)
+    {
+        var w = kit.World;
+        var root = UiObjects.CreateRect(w, "Tooltip", canvas, Vector2.Zero, Vector2.Zero, new Vector2(560f, 92f));
+        var body = kit.panel(root.GameObject, "body", TowerMenuArt.tooltip, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560f, 92f), UiKit.Slate);
+        body.SetAnchors(Vector2.Zero, Vector2.One);
+        body.SizeDelta = Vector2.Zero;
+        var images = new List<UiImage>();
+        body.GameObject.GetComponentsInChildren(images);
+        foreach (var img in images) img.RaycastTarget = false;
+        var label = UiObjects.CreateRectWithAnchors(w, "text", body.GameObject, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-36f, -16f))
+            .AddText("", 26f, UiKit.TextLight, TextAlignment.MiddleCenter, FontNames.NormalMenu);
+        label.WordWrap = true;
+        fit(label, 26f, 15f);
+        label.Effect = TextEffect.Outline;
+        label.EffectColor = UiKit.Outline;
+        body.GameObject.SetActive(false);
+        return root.GameObject.AddComponent(new MenuTooltip { label = label, maxWidth = 720f, topReserve = 0f });
     }
 
     private static void fit(UiText text, float max, float min)

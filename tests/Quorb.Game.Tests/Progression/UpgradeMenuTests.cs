@@ -240,4 +240,33 @@ public sealed class UpgradeMenuTests
         host.Run(200, Dt);
         Assert.Equal(SceneNames.levelChooser, host.World.ActiveScene.Name);
     }
+
+    [Fact]
+    public void What_the_menu_sells_the_next_battle_applies()
+    {
+        var store = new MemoryStore();
+        store.SetInt(PrefsKeys.levelFighter, 1);
+        store.SetInt(PrefsKeys.diamonds, 40);
+        var root = RepoPaths.Assets();
+        var host = new HeadlessHost(AutoplayRunner.scenes(root), root, store: store);
+        host.World.LoadSceneNow(UpgradeMenuScene.Name);
+        host.Run(2, Dt);
+        var m = new Menu { Host = host, Ui = host.World.ActiveScene.FindComponent<UpgradeSystemUI>()! };
+        m.Ui.enableUtilityUpgradeMenu();
+        foreach (var u in new[] { UtilityType.GameHP, UtilityType.TowerPrice })
+            for (var b = 0; b < 3; b++) m.Buy(m.Tree(u).upgrades[b]);
+        m.Ui.enableTowerUpgradeMenu();
+        m.Ui.enableShooterTree();
+        m.Buy(m.Tree(TowerType.Shoot).upgrades[1]);
+        Assert.Equal(40 - 12 - 22 - 3, store.GetInt(PrefsKeys.diamonds));
+
+        host.World.LoadSceneNow(SceneNames.level(1));
+        host.Run(2, Dt);
+        Assert.Equal(23f, StaticDamage.returnHealthSystem(host.World)!.maxHp);      // 20 × 1.15
+        var towers = host.World.ActiveScene.FindComponent<Quorb.Game.Towers>()!;
+        Assert.Equal(113, towers.returnPrice(TowerType.Shoot));                      // 120 less 6 %
+        Assert.Equal(188, towers.returnTowerUpgradePrice(TowerType.Shoot, LevelTower.Lv2)); // 200 less 6 %
+        var upgrades = host.World.ActiveScene.FindComponent<UpgradeSystem>()!;
+        Assert.Equal(2, upgrades.returnTreeState(TowerType.Shoot));
+    }
 }

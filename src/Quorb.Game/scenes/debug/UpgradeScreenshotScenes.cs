@@ -54,11 +54,18 @@ public sealed class UpgradeShotDirector : Component, IUpdate
     public void Update(Frame frame)
     {
         if (menu == null || ++_frames != 3) return;
+        // The tooltip of a locked button is held up, as under the pointer, to show what it waits for.
+        var tooltip = Scene.FindComponent<MenuTooltip>();
         if (page == UpgradePage.Towers)
         {
             menu.enableShooterTree();
             menu.upgradeTrees[1].upgrades[2].buttonAction();
+            tooltip?.pin(menu.upgradeTrees[1].upgrades[3].tooltip);
         }
-        else menu.upgradeTrees[4 + (int)UtilityType.DynamiteTime].upgrades[0].buttonAction();
+        else
+        {
+            menu.upgradeTrees[4 + (int)UtilityType.DynamiteTime].upgrades[0].buttonAction();
+            tooltip?.pin(menu.upgradeTrees[4 + (int)UtilityType.BlockadeDamage].upgrades[2].tooltip);
+        }
     }
 }

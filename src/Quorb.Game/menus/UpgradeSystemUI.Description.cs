@@ -240,7 +240,7 @@ public sealed partial class UpgradeSystemUI
                     upgradeWords.text(b.isSelected ? "tip.selected" : "tip.selectable"),
                 _ => upgradeWords.text("tip.owned"),
             };
-            b.tooltip.text = title + " — " + state;
+            b.tooltip.text = title + "<br>" + state;
         }
     }
 
