@@ -17,8 +17,6 @@ internal static class QuietFramesBench
         var seconds = args.Length > 1 && float.TryParse(args[1], out var s) ? s : 300f;
         var store = new MemoryStore();
         store.SetInt(PrefsKeys.difficulty, (int)Difficulty.Hard);
-        foreach (var key in PrefsKeys.TowerTreeKeys) store.SetInt(key, 1);
-        store.SetInt(PrefsKeys.levelShooter, AutoplayRunner.campaignTree(level));
         var scenes = new SceneRegistry();
         GameScenes.Register(scenes);
         var host = new HeadlessHost(scenes, AssetPaths.FindAssetsRoot(), seed: 1, store);

@@ -83,7 +83,7 @@ internal sealed class DesktopHost
         var backend = DesktopBackend.Create(fonts.GetAwaiter().GetResult(), audio: true, Log);
         var renderer = backend.Renderer;
         var device = backend.Device;
-        var windowMode = new WindowMode();
+        var windowMode = device.Window;
         IKeyValueStore? store = null;
         var exitCode = 0;
         try
@@ -92,6 +92,7 @@ internal sealed class DesktopHost
             ShippedTexts.Register(assets, renderer.AddCodepoints);
             // Fixed-frame runs (screenshots) get a fixed seed so they come out the same every run.
             var platform = backend.Services(store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
+            if (fixedFrames == null) WindowSettings.Restore(store, device, _options.Windowed != null);
             var world = new World(platform, _scenes);
             // Bad art shows before the first scene, not at the first sprite a scene asks for.
             world.GetSystem<SpriteLibrary>().Load();
@@ -133,6 +134,7 @@ internal sealed class DesktopHost
         }
         finally
         {
+            if (store != null && fixedFrames == null) WindowSettings.Remember(store, device);
             if (signals.Received != null) Log($"closing on {signals.Received}; progress is saved");
             store?.Save();
             // Device resources go before the window and its GL context.

@@ -74,7 +74,7 @@ public sealed class WindowProcessTests : IDisposable
         var env = Env;
         env["QUORB_ASSETS"] = assets;
         var (code, _, errors) = GameProcess.Run(TimeSpan.FromSeconds(90), env, "--frames", "3", "--data-dir", Path.Combine(_data.FullName, "data"));
-        Assert.Equal(1, code);
+        Assert.True(code == 1, $"exit code {code}; stderr: {errors}");
         Assert.Contains("quorb: stopped: ", errors);
         Assert.Contains(message, errors);
         Assert.DoesNotContain("   at ", errors);
