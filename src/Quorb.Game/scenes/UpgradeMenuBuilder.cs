@@ -63,6 +63,9 @@ public static partial class UpgradeMenuBuilder
 
         backButton(kit, w, ui, description);
         root.GameObject.AddComponent(new UpgradeMenuKeys { menu = ui });
+        root.GameObject.AddComponent(new CanvasGroup());
+        ui.animator = root.GameObject.AddComponent(new Animator { UseUnscaledTime = true });
+        ui.animator.Controller = menuAnimation();
         manager.AddComponent(ui);
         tooltip(kit, canvas);
         return ui;
@@ -87,6 +90,25 @@ public static partial class UpgradeMenuBuilder
         label.EffectColor = UiKit.Outline;
         body.GameObject.SetActive(false);
         return root.GameObject.AddComponent(new MenuTooltip { label = label, maxWidth = 720f, topReserve = 0f });
+    }
+
+    // Built once and never changed afterwards, so every world can share it.
+    private static readonly Lazy<AnimatorController> _animation = new(makeAnimation);
+
+    /// <summary>"onUpgrade": the shade fades in and the window grows into place; the other triggers of the menu
+    /// (pages, purchases, closing) leave it as it is, the buttons' own flourish showing a purchase.</summary>
+    public static AnimatorController menuAnimation() => _animation.Value;
+
+    private static AnimatorController makeAnimation()
+    {
+        var c = new AnimatorController("upgradeMenu");
+        var idle = c.AddState("idle");
+        var open = c.AddState("open", new AnimationClip("open")
+            .Alpha("", new Keyframe<float>(0f, 0f), new Keyframe<float>(0.18f, 1f))
+            .LocalScale("window", new Keyframe<float>(0f, 0.9f), new Keyframe<float>(0.3f, 1f, Ease.OutBack)));
+        c.DefaultState = idle;
+        c.AddAnyStateTransition(open).OnTrigger("onUpgrade");
+        return c;
     }
 
     private static void fit(UiText text, float max, float min)

@@ -204,6 +204,26 @@ public sealed class UpgradeMenuTests
     }
 
     [Fact]
+    public void The_figures_view_shows_a_barracks_level_and_the_bars_view_its_steps()
+    {
+        var m = Open(s => s.SetInt(PrefsKeys.levelFighter, 3));
+        var knight = m.Tree(TowerType.Fight).upgrades[2];
+        knight.buttonAction();
+        var d = m.Ui.upgradeDescriptionTexts!;
+        Assert.True(d.parentDescription!.ActiveSelf);
+        // Knight (Lv3): damage 6–7 averages 6.5 (below 7), interval 1.2 s (below 2), range 1.0 × 10 = 10 (not below 10: below 15).
+        Assert.Equal(new[] { 0.166f, 0.332f, 0.498f }, d.valueBars.Select(b => b.FillAmount).ToArray());
+        m.Ui.changeDescription();
+        Assert.False(d.parentDescription.ActiveSelf);
+        Assert.Equal(new[] { "DAMAGE: 6 - 7", "ATTACK SPEED: 1.2", "RANGE: 10", "HEALTH: 100", "ARMOR: 20%", "MAGIC RESIST: 10%" },
+            d.linesTextExtended.Select(l => l.text!.Text).ToArray());
+        m.Ui.enableShooterTree();
+        m.Tree(TowerType.Shoot).upgrades[0].buttonAction();
+        Assert.Equal("", d.linesTextExtended[3].text!.Text);
+        Assert.False(d.hideoutText!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_right_click_closes_the_menu()
     {
         var m = Open();
