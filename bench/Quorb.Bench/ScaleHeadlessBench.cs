@@ -14,7 +14,7 @@ namespace Quorb.Bench;
 /// </summary>
 internal static class ScaleHeadlessBench
 {
-    private const float Dt = 1f / 60f;
+    public const float Dt = 1f / 60f;
     private const float SpotDistance = 7f;
     private static readonly TypPotwora[] Kinds = { TypPotwora.lv1, TypPotwora.lv2, TypPotwora.lv3, TypPotwora.lv4, TypPotwora.lv6 };
 
@@ -59,7 +59,10 @@ internal static class ScaleHeadlessBench
 
     private readonly record struct Result(double simPerWall, double msPerTick, int contacts, double quietBytes, int quietFrames, int gen0);
 
-    private static Result Measure(int zombieCount, int towerCount, float seconds)
+    /// <summary>The level3 battle with its crowd and towers in place, stepped twice.</summary>
+    public sealed record Battle(HeadlessHost host, Crowd crowd, Quorb.Game.Enemies spawner, Towers towers);
+
+    public static Battle Setup(int zombieCount, int towerCount)
     {
         var scenes = new SceneRegistry();
         GameScenes.Register(scenes);
@@ -75,6 +78,13 @@ internal static class ScaleHeadlessBench
         Build(towers, spawner, towerCount);
         var crowd = new Crowd(spawner, zombieCount);
         crowd.fill(spread: true);
+        return new Battle(host, crowd, spawner, towers);
+    }
+
+    private static Result Measure(int zombieCount, int towerCount, float seconds)
+    {
+        var (host, crowd, _, _) = Setup(zombieCount, towerCount);
+        var world = host.World;
 
         var warm = Stopwatch.StartNew();
         while (warm.Elapsed.TotalSeconds < 2 || world.Frame.Number < 300) Step(host, crowd);
@@ -105,7 +115,7 @@ internal static class ScaleHeadlessBench
             quietFrames > 0 ? quietBytes / (double)quietFrames : 0, quietFrames, GC.CollectionCount(0) - gen0);
     }
 
-    private static void Step(HeadlessHost host, Crowd crowd)
+    public static void Step(HeadlessHost host, Crowd crowd)
     {
         host.World.Step(Dt);
         crowd.fill(spread: false);
@@ -151,7 +161,7 @@ internal static class ScaleHeadlessBench
     }
 
     /// <summary>Keeps the field at its crowd: every zombie killed or through is replaced at its road's start.</summary>
-    private sealed class Crowd
+    public sealed class Crowd
     {
         private readonly Quorb.Game.Enemies _spawner;
         private readonly int _count;

@@ -4,4 +4,7 @@ namespace Quorb.Desktop.Audio;
 internal interface IStreamedChannel : IDisposable
 {
     void Update();
+
+    /// <summary>Sets the device volume again after the overall loudness changed.</summary>
+    void ApplyVolume();
 }

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Quorb.Desktop.Audio;
 
 /// <summary>A long track decoded as it plays; the backend feeds it every frame. Play after Pause resumes.</summary>
-internal sealed class MusicChannel(string name, Music music) : IAudioChannel, IStreamedChannel
+internal sealed class MusicChannel(string name, Music music, MasterVolume master) : IAudioChannel, IStreamedChannel
 {
     private Music _music = music;
     private bool _paused;
@@ -26,7 +26,7 @@ internal sealed class MusicChannel(string name, Music music) : IAudioChannel, IS
         set
         {
             _volume = Math.Clamp(value, 0f, 1f);
-            Raylib.SetMusicVolume(_music, _volume);
+            ApplyVolume();
         }
     }
 
@@ -63,6 +63,8 @@ internal sealed class MusicChannel(string name, Music music) : IAudioChannel, IS
         // A track that is not looping stops by itself at its end.
         if (!Raylib.IsMusicStreamPlaying(_music)) _playing = false;
     }
+
+    public void ApplyVolume() => Raylib.SetMusicVolume(_music, _volume * master.Music);
 
     public void Dispose() => Raylib.UnloadMusicStream(_music);
 }

@@ -7,6 +7,7 @@ namespace Quorb.Desktop.Audio;
 internal sealed class RaylibAudio : IAudioBackend, IDisposable
 {
     private readonly List<IStreamedChannel> _channels = new();
+    private readonly MasterVolume _master = new();
     private readonly Action<string> _log;
 
     public RaylibAudio(Action<string> log, bool enabled = true)
@@ -37,12 +38,12 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
         if (stream)
         {
             var music = Raylib.LoadMusicStream(path);
-            if (Raylib.IsMusicValid(music)) return Keep(new MusicChannel(name, music));
+            if (Raylib.IsMusicValid(music)) return Keep(new MusicChannel(name, music, _master));
         }
         else
         {
             var sound = Raylib.LoadSound(path);
-            if (Raylib.IsSoundValid(sound)) return Keep(new SoundChannel(name, sound));
+            if (Raylib.IsSoundValid(sound)) return Keep(new SoundChannel(name, sound, _master));
         }
         _log($"sound '{path}' could not be decoded; it stays silent");
         return new SilentChannel(name);
@@ -52,6 +53,24 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     {
         _channels.Add(channel);
         return channel;
+    }
+
+    public float MusicVolume
+    {
+        get => _master.Music;
+        set => Reapply(() => _master.Music = Math.Clamp(value, 0f, 1f));
+    }
+
+    public float EffectsVolume
+    {
+        get => _master.Effects;
+        set => Reapply(() => _master.Effects = Math.Clamp(value, 0f, 1f));
+    }
+
+    private void Reapply(Action change)
+    {
+        change();
+        for (var i = 0; i < _channels.Count; i++) _channels[i].ApplyVolume();
     }
 
     public void Update()

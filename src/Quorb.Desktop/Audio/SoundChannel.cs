@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Quorb.Desktop.Audio;
 
 /// <summary>A short sound held in memory. Play restarts it, or resumes it after a pause; Loop replays it when it ends.</summary>
-internal sealed class SoundChannel(string name, Sound sound) : IAudioChannel, IStreamedChannel
+internal sealed class SoundChannel(string name, Sound sound, MasterVolume master) : IAudioChannel, IStreamedChannel
 {
     private bool _paused;
     private bool _wantPlaying;
@@ -20,7 +20,7 @@ internal sealed class SoundChannel(string name, Sound sound) : IAudioChannel, IS
         set
         {
             _volume = Math.Clamp(value, 0f, 1f);
-            Raylib.SetSoundVolume(sound, _volume);
+            ApplyVolume();
         }
     }
 
@@ -52,6 +52,8 @@ internal sealed class SoundChannel(string name, Sound sound) : IAudioChannel, IS
         if (Loop) Raylib.PlaySound(sound);
         else _wantPlaying = false;
     }
+
+    public void ApplyVolume() => Raylib.SetSoundVolume(sound, _volume * master.Effects);
 
     public void Dispose() => Raylib.UnloadSound(sound);
 }

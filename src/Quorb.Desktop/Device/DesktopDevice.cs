@@ -14,6 +14,18 @@ internal sealed class DesktopDevice(Action<string> log) : IDevice
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>F11 / Alt+Enter and the settings' switch share one window state.</summary>
+    public Host.WindowMode Window { get; } = new();
+
+    public bool Fullscreen
+    {
+        get => Window.IsFullscreen;
+        set
+        {
+            if (value != Window.IsFullscreen) Window.Toggle();
+        }
+    }
+
     public event Action<bool>? FocusChanged;
     public event Action<bool>? PauseChanged;
 

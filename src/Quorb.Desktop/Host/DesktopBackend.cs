@@ -7,6 +7,9 @@ using Quorb.Engine;
 
 namespace Quorb.Desktop.Host;
 
+/// <summary>The font files found for the three faces, with the machine's font lookup that read them.</summary>
+internal sealed record ResolvedFonts(SystemFonts system, FontChoice choice);
+
 /// <summary>The raylib implementations of the platform services, made for an open window and released before it closes.</summary>
 internal sealed class DesktopBackend : IDisposable
 {
@@ -23,11 +26,21 @@ internal sealed class DesktopBackend : IDisposable
     public DesktopDevice Device { get; }
 
     /// <summary>Resolves the fonts and opens the audio device; call after the window is open.</summary>
-    public static DesktopBackend Create(FontOverrides fonts, bool audio, Action<string> log)
+    public static DesktopBackend Create(FontOverrides fonts, bool audio, Action<string> log) =>
+        Create(ResolveFonts(fonts, log), audio, log);
+
+    /// <summary>Finds the font files (fontconfig's tools, the files' own character tables). Needs no window, so
+    /// the host runs it on a worker thread while the window opens.</summary>
+    public static ResolvedFonts ResolveFonts(FontOverrides fonts, Action<string> log)
     {
         var system = new SystemFonts();
-        var choice = new FontResolver(system, KnownFontPaths.Current, log).Resolve(FontOverrides.FromEnvironment(fonts));
-        var renderer = new RaylibRenderer(new TextRenderer(choice, system.Open, log), log);
+        return new ResolvedFonts(system, new FontResolver(system, KnownFontPaths.Current, log).Resolve(FontOverrides.FromEnvironment(fonts)));
+    }
+
+    /// <summary>Builds the backend on fonts already found; call after the window is open.</summary>
+    public static DesktopBackend Create(ResolvedFonts fonts, bool audio, Action<string> log)
+    {
+        var renderer = new RaylibRenderer(new TextRenderer(fonts.choice, fonts.system.Open, log), log);
         return new DesktopBackend(renderer, new RaylibAudio(log, audio), log);
     }
 

@@ -65,6 +65,8 @@ internal sealed class DesktopHost
         }
         using var signals = new QuitSignals();
 
+        // The fonts are looked up while the window opens.
+        var fonts = Task.Run(() => DesktopBackend.ResolveFonts(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk), Log));
         Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("QUORB_RAYLIB_LOG") == "1" ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         var (w, h) = _options.Windowed ?? (DefaultWidth, DefaultHeight);
@@ -78,10 +80,10 @@ internal sealed class DesktopHost
         Raylib.SetWindowMinSize(640, 360);
 
         var fixedFrames = _options.EffectiveFrames;
-        var backend = DesktopBackend.Create(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk), audio: true, Log);
+        var backend = DesktopBackend.Create(fonts.GetAwaiter().GetResult(), audio: true, Log);
         var renderer = backend.Renderer;
         var device = backend.Device;
-        var windowMode = new WindowMode();
+        var windowMode = device.Window;
         IKeyValueStore? store = null;
         var exitCode = 0;
         try
@@ -90,6 +92,7 @@ internal sealed class DesktopHost
             ShippedTexts.Register(assets, renderer.AddCodepoints);
             // Fixed-frame runs (screenshots) get a fixed seed so they come out the same every run.
             var platform = backend.Services(store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
+            if (fixedFrames == null) WindowSettings.Restore(store, device, _options.Windowed != null);
             var world = new World(platform, _scenes);
             // Bad art shows before the first scene, not at the first sprite a scene asks for.
             world.GetSystem<SpriteLibrary>().Load();
@@ -131,6 +134,7 @@ internal sealed class DesktopHost
         }
         finally
         {
+            if (store != null && fixedFrames == null) WindowSettings.Remember(store, device);
             if (signals.Received != null) Log($"closing on {signals.Received}; progress is saved");
             store?.Save();
             // Device resources go before the window and its GL context.

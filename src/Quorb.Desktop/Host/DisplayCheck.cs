@@ -1,10 +1,11 @@
-using System.Runtime.InteropServices;
+using System.Net.Sockets;
 
 namespace Quorb.Desktop.Host;
 
 /// <summary>
 /// Looks for a display before the window is made: raylib's window code crashes the process when there is none,
-/// so the reason would never be shown.
+/// so the reason would never be shown. It only knocks on the X server's socket: calling Xlib here, before the
+/// window code has set Xlib up for threads, makes that later set-up crash now and then.
 /// </summary>
 internal static class DisplayCheck
 {
@@ -20,27 +21,39 @@ internal static class DisplayCheck
         return canConnect(display) == false ? $"no display: cannot connect to the X server at DISPLAY={display}" : null;
     }
 
-    // Asks Xlib itself, as the window code will; null when Xlib is not there to ask.
+    /// <summary>True when an X server answers at <paramref name="display"/> ("[host]:N[.S]"); null when the name
+    /// is not one we can read.</summary>
     internal static bool? CanConnect(string display)
     {
-        if (!NativeLibrary.TryLoad("libX11.so.6", out var lib)) return null;
+        var colon = display.LastIndexOf(':');
+        if (colon < 0) return null;
+        var host = display[..colon];
+        var rest = display[(colon + 1)..];
+        var dot = rest.IndexOf('.');
+        if (!int.TryParse(dot >= 0 ? rest[..dot] : rest, out var number) || number is < 0 or > 60000) return null;
+        if (host.Length == 0 || host == "unix")
+        {
+            var path = $"/tmp/.X11-unix/X{number}";
+            return Knock(new UnixDomainSocketEndPoint(path), AddressFamily.Unix)
+                || Knock(new UnixDomainSocketEndPoint("\0" + path), AddressFamily.Unix)
+                || host.Length == 0 && Knock(new System.Net.DnsEndPoint("localhost", 6000 + number), AddressFamily.Unspecified);
+        }
+        return Knock(new System.Net.DnsEndPoint(host, 6000 + number), AddressFamily.Unspecified);
+    }
+
+    private static bool Knock(System.Net.EndPoint at, AddressFamily family)
+    {
         try
         {
-            if (!NativeLibrary.TryGetExport(lib, "XOpenDisplay", out var open)
-                || !NativeLibrary.TryGetExport(lib, "XCloseDisplay", out var close)) return null;
-            var connection = OpenDisplay(open, display);
-            if (connection == IntPtr.Zero) return false;
-            CloseDisplay(close, connection);
-            return true;
+            using var socket = family == AddressFamily.Unix
+                ? new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)
+                : new Socket(SocketType.Stream, ProtocolType.Tcp);
+            var connect = socket.ConnectAsync(at);
+            return connect.Wait(TimeSpan.FromSeconds(2)) && socket.Connected;
         }
-        finally { NativeLibrary.Free(lib); }
+        catch (Exception e) when (e is SocketException or AggregateException or IOException or ArgumentException)
+        {
+            return false;
+        }
     }
-
-    private static unsafe IntPtr OpenDisplay(IntPtr fn, string name)
-    {
-        var bytes = System.Text.Encoding.UTF8.GetBytes(name + "\0");
-        fixed (byte* p = bytes) return ((delegate* unmanaged<byte*, IntPtr>)fn)(p);
-    }
-
-    private static unsafe void CloseDisplay(IntPtr fn, IntPtr connection) => ((delegate* unmanaged<IntPtr, int>)fn)(connection);
 }

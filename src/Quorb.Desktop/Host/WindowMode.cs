@@ -8,6 +8,11 @@ internal sealed class WindowMode
     private int _width, _height, _x, _y;
     private bool _fullscreen;
 
+    public bool IsFullscreen => _fullscreen;
+
+    /// <summary>The window's size to come back to (the screen size is not it while fullscreen).</summary>
+    public (int Width, int Height) WindowedSize => _fullscreen ? (_width, _height) : (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
     public void Poll()
     {
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);

@@ -10,6 +10,8 @@ namespace Quorb.Desktop.Rendering;
 internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 {
     private readonly List<Texture2D> _textures = [default]; // handle ids start at 1
+    private readonly List<string?> _paths = [null]; // pages not decoded yet, by handle id
+    private readonly List<Task<Image>?> _reading = [null]; // pages being decoded off the main thread, by handle id
     private readonly ClipStack _clips = new();
     private readonly TextRenderer _text;
     private readonly Action<string> _log;
@@ -37,20 +39,47 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     /// <summary>Null until a capture was attempted; then true when the PNG was written.</summary>
     public bool? CaptureResult { get; private set; }
 
+    /// <summary>Reserves a page: only its size is read now (from the PNG header); the pixels are decoded, uploaded
+    /// and mipmapped the first time something is drawn from it, so start-up and each scene pay only for the pages
+    /// they show (a level's background when that level opens, behind its doors).</summary>
     public TextureHandle LoadTexture(string path)
     {
         if (!File.Exists(path)) return default;
-        var image = Raylib.LoadImage(path);
+        var (width, height) = PngChunks.SizeOfWhole(path);
+        if (width <= 0 || height <= 0) { _log($"could not read image '{path}'"); return default; }
+        _textures.Add(default);
+        _paths.Add(path);
+        _reading.Add(null);
+        return new TextureHandle(_textures.Count - 1, width, height);
+    }
+
+    /// <summary>Starts decoding a page that is about to be shown on a worker thread; the upload (which needs the
+    /// GL context) still happens on the main thread when the page is first drawn.</summary>
+    public void PrepareTexture(TextureHandle handle)
+    {
+        var id = handle.Id;
+        if (id <= 0 || id >= _paths.Count || _paths[id] is not { } path || _reading[id] != null) return;
+        _reading[id] = Task.Run(() => Raylib.LoadImage(path));
+    }
+
+    private Texture2D Upload(int id)
+    {
+        var path = _paths[id]!;
+        // Tried once: a page that cannot be read stays blank instead of being read again every frame.
+        _paths[id] = null;
+        var reading = _reading[id];
+        _reading[id] = null;
+        var image = reading != null ? reading.GetAwaiter().GetResult() : Raylib.LoadImage(path);
         if (!Raylib.IsImageValid(image)) { _log($"could not read image '{path}'"); return default; }
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        if (texture.Id == 0) return default;
+        if (texture.Id == 0) { _log($"could not upload image '{path}'"); return default; }
         // Art is usually drawn smaller than its pixels: mipmaps with trilinear filtering keep it smooth.
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures.Add(texture);
-        return new TextureHandle(_textures.Count - 1, texture.Width, texture.Height);
+        _textures[id] = texture;
+        return texture;
     }
 
     public FontHandle GetFont(string name) => new(TextRenderer.FaceId(name));
@@ -169,6 +198,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         if (handle.Id > 0 && handle.Id < _textures.Count)
         {
             texture = _textures[handle.Id];
+            if (texture.Id == 0 && _paths[handle.Id] != null) texture = Upload(handle.Id);
             return texture.Id != 0;
         }
         texture = default;
@@ -177,8 +207,15 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 
     public void Dispose()
     {
-        for (var i = 1; i < _textures.Count; i++) Raylib.UnloadTexture(_textures[i]);
+        for (var i = 1; i < _textures.Count; i++)
+        {
+            if (_textures[i].Id != 0) Raylib.UnloadTexture(_textures[i]);
+            // A page still being read is let go once it is read.
+            if (_reading[i] is { } reading) reading.ContinueWith(t => Raylib.UnloadImage(t.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+        _reading.Clear();
         _textures.Clear();
+        _paths.Clear();
         _text.Dispose();
     }
 }

@@ -24,6 +24,7 @@ internal sealed class TextRenderer : IDisposable
     private readonly Dictionary<int, GlyphEntry>[][] _glyphs = new Dictionary<int, GlyphEntry>[2][];
     private readonly HashSet<int> _codepoints = new();
     private bool _dirty;
+    private bool _built;
 
     public TextRenderer(FontChoice choice, Func<string, FontFace?> open, Action<string> log)
     {
@@ -57,8 +58,8 @@ internal sealed class TextRenderer : IDisposable
         }
         if (sans < 0) log("no Latin font found; install fonts-dejavu-core or set QUORB_FONT");
         if (cjk.Length == 0) log("no Chinese/Japanese font found; install fonts-droid-fallback or set QUORB_FONT_CJK");
+        // Built at the first measure or frame, so the texts registered by then cost one build, not two.
         AddCodepoints(" !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~");
-        ApplyPending();
     }
 
     private static int[] Chain(int[] slots) => slots.Where(s => s >= 0).Distinct().ToArray();
@@ -85,12 +86,24 @@ internal sealed class TextRenderer : IDisposable
     /// <summary>Rebuilds the atlases if new codepoints arrived; called between frames.</summary>
     public void ApplyPending()
     {
+        _built = true;
         if (!_dirty) return;
         _dirty = false;
-        for (var t = 0; t < _tiers.Length; t++) Rebuild(_tiers[t], _glyphs[t]);
+        // Drawing the glyphs is CPU work: every atlas of both sizes is drawn on the thread pool at once, and only
+        // the uploads (which need the GL context) are done here, one after another.
+        var jobs = new List<(FontSlot slot, int[] codepoints)>();
+        foreach (var slots in _tiers)
+        {
+            var lists = CodepointsPerSlot(slots);
+            for (var i = 0; i < slots.Count; i++) jobs.Add((slots[i], lists[i]));
+        }
+        var drawn = new FontSlot.Rasterised?[jobs.Count];
+        Parallel.For(0, jobs.Count, i => drawn[i] = jobs[i].slot.Rasterise(jobs[i].codepoints));
+        for (var i = 0; i < jobs.Count; i++) jobs[i].slot.Load(drawn[i]);
+        for (var t = 0; t < _tiers.Length; t++) FillGlyphs(_tiers[t], _glyphs[t]);
     }
 
-    private void Rebuild(List<FontSlot> slots, Dictionary<int, GlyphEntry>[] glyphs)
+    private int[][] CodepointsPerSlot(List<FontSlot> slots)
     {
         var perSlot = new HashSet<int>[slots.Count];
         for (var i = 0; i < perSlot.Length; i++) perSlot[i] = new HashSet<int>();
@@ -100,12 +113,17 @@ internal sealed class TextRenderer : IDisposable
                 var slot = FirstHaving(slots, _chains[face], cp);
                 if (slot >= 0) perSlot[slot].Add(cp);
             }
+        var lists = new int[slots.Count][];
         for (var i = 0; i < slots.Count; i++)
         {
-            var list = perSlot[i].ToArray();
-            Array.Sort(list);
-            slots[i].Load(list);
+            lists[i] = perSlot[i].ToArray();
+            Array.Sort(lists[i]);
         }
+        return lists;
+    }
+
+    private void FillGlyphs(List<FontSlot> slots, Dictionary<int, GlyphEntry>[] glyphs)
+    {
         for (var face = 0; face < _chains.Length; face++)
         {
             var chain = _chains[face];
@@ -133,10 +151,17 @@ internal sealed class TextRenderer : IDisposable
         return -1;
     }
 
-    public Vector2 Measure(ReadOnlySpan<char> text, float size, int face) => new(Walk(text, Vector2.Zero, size, face, default, false), size);
+    public Vector2 Measure(ReadOnlySpan<char> text, float size, int face)
+    {
+        if (!_built) ApplyPending();
+        return new(Walk(text, Vector2.Zero, size, face, default, false), size);
+    }
 
-    public void Draw(ReadOnlySpan<char> text, Vector2 position, float size, Raylib_cs.Color color, int face) =>
+    public void Draw(ReadOnlySpan<char> text, Vector2 position, float size, Raylib_cs.Color color, int face)
+    {
+        if (!_built) ApplyPending();
         Walk(text, new Vector2(MathF.Round(position.X), MathF.Round(position.Y)), size, face, color, true);
+    }
 
     // One loop for drawing and measuring, so the two always agree.
     private float Walk(ReadOnlySpan<char> text, Vector2 pen, float size, int face, Raylib_cs.Color color, bool draw)

@@ -52,15 +52,38 @@ public sealed class SpriteLibrary : IWorldSystem, IWorldSystemFactory<SpriteLibr
     /// <summary>Reads the atlases now (at start-up, so a bad file shows before the first scene).</summary>
     public void Load() => _ = Content;
 
+    // A looked-up sprite is about to be shown: its page may start loading now (see IRenderBackend.PrepareTexture).
     public Sprite GetSprite(string name) =>
-        Content.Sprites.TryGetValue(name, out var s) ? s : throw Missing("sprite", name);
+        Content.Sprites.TryGetValue(name, out var s) ? Prepared(s) : throw Missing("sprite", name);
 
     public SpriteSet GetSet(string name) =>
-        Content.Sets.TryGetValue(name, out var s) ? s : throw Missing("sprite set", name);
+        Content.Sets.TryGetValue(name, out var s) ? Prepared(s) : throw Missing("sprite set", name);
 
-    public bool TryGetSprite(string name, out Sprite sprite) => Content.Sprites.TryGetValue(name, out sprite!);
+    public bool TryGetSprite(string name, out Sprite sprite)
+    {
+        if (!Content.Sprites.TryGetValue(name, out sprite!)) return false;
+        Prepared(sprite);
+        return true;
+    }
 
-    public bool TryGetSet(string name, out SpriteSet set) => Content.Sets.TryGetValue(name, out set!);
+    public bool TryGetSet(string name, out SpriteSet set)
+    {
+        if (!Content.Sets.TryGetValue(name, out set!)) return false;
+        Prepared(set);
+        return true;
+    }
+
+    private Sprite Prepared(Sprite sprite)
+    {
+        _renderer.PrepareTexture(sprite.Texture);
+        return sprite;
+    }
+
+    private SpriteSet Prepared(SpriteSet set)
+    {
+        for (var i = 0; i < set.Count; i++) _renderer.PrepareTexture(set[i].Texture);
+        return set;
+    }
 
     public bool HasSprite(string name) => Content.Sprites.ContainsKey(name);
 

@@ -5,6 +5,7 @@ public sealed class HeadlessDevice : IDevice
 {
     public List<string> OpenedUrls { get; } = new();
     public bool QuitRequested { get; private set; }
+    public bool Fullscreen { get; set; }
 
     public event Action<bool>? FocusChanged;
     public event Action<bool>? PauseChanged;

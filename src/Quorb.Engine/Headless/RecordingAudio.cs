@@ -15,6 +15,10 @@ public sealed class RecordingAudio : IAudioBackend
 
     public void Update() { }
 
+    public float MusicVolume { get; set; } = 1f;
+
+    public float EffectsVolume { get; set; } = 1f;
+
     /// <summary>A channel that remembers its state.</summary>
     public sealed class RecordingChannel(string name, List<string> log) : IAudioChannel
     {

@@ -96,8 +96,12 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         return ~lo;
     }
 
+    /// <summary>Wall time of the last trigger pass, notifications included (for benchmarks).</summary>
+    public TimeSpan LastPassDuration { get; private set; }
+
     void IWorldSystem.TriggerPass(Frame frame)
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         Rebuild();
         _gridFrame = frame.Number;
         _layerChanges = _world.LayerChanges;
@@ -105,6 +109,7 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         _contacts.Update(_pass, _leaving, _entering);
         _leaving.Clear();
         _entering.Clear();
+        LastPassDuration = System.Diagnostics.Stopwatch.GetElapsedTime(started);
     }
 
     /// <summary>Refreshes the areas' positions for the queries that follow.</summary>

@@ -20,4 +20,10 @@ public interface IAudioBackend
 
     /// <summary>Called once a frame (music streams need feeding).</summary>
     void Update();
+
+    /// <summary>Overall loudness of the music streams, 0 to 1, on top of each channel's own volume.</summary>
+    float MusicVolume { get; set; }
+
+    /// <summary>Overall loudness of the effects, 0 to 1, on top of each channel's own volume.</summary>
+    float EffectsVolume { get; set; }
 }

@@ -10,6 +10,9 @@ public interface IDevice
 
     bool QuitRequested { get; }
 
+    /// <summary>Whether the game fills the screen; a device without a window keeps what it is told.</summary>
+    bool Fullscreen { get; set; }
+
     /// <summary>Raised with true when the window gains focus, false when it loses it.</summary>
     event Action<bool>? FocusChanged;
 

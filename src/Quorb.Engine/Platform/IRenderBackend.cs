@@ -24,6 +24,10 @@ public interface IRenderBackend
     /// <summary>Loads a PNG; an unreadable file gives an invalid handle, never an exception.</summary>
     TextureHandle LoadTexture(string path);
 
+    /// <summary>A hint that the texture will soon be drawn: a backend that reads textures on first use may start
+    /// reading it now, off the main thread. Drawing works the same without it.</summary>
+    void PrepareTexture(TextureHandle texture) { }
+
     FontHandle GetFont(string name);
 
     void BeginFrame(Color clear);

@@ -15,6 +15,9 @@ public static class SoundList
         [nameof(Music.menu)] = "menuSound",
         [nameof(Music.beforeBattle)] = "beforeBattle",
         [nameof(Music.battle)] = "battleMusic",
+        // The menu scene's two story tunes, opened by the menu itself.
+        ["story"] = "storyMusic",
+        ["endStory"] = "endStoryMusic",
     };
 
     /// <summary>The entries of the list; an empty map when the file does not exist. Bad content throws a
@@ -50,7 +53,7 @@ public static class SoundList
             foreach (var p in music.EnumerateObject())
             {
                 if (!MusicSources.TryGetValue(p.Name, out var source))
-                    throw new ContentException(path, "$.music." + p.Name, "unknown track (expected menu, beforeBattle or battle)");
+                    throw new ContentException(path, "$.music." + p.Name, "unknown track (expected menu, beforeBattle, battle, story or endStory)");
                 result[source] = readEntry(path, "$.music." + p.Name, p.Value, true);
             }
         }

@@ -25,6 +25,7 @@ public sealed class SoundMenuManager : Component, IUpdate
         if (dajInstancja(World) is { } published && published != this) return;
         World.Slots.Set(this);
         checkAllPrefs();
+        DesktopSettings.applyVolumes(World);
         var folder = Path.Combine(World.AssetsRoot, "audio");
         sources = SoundSources.open(World.Audio, folder, SoundList.load(folder));
         _battleVolume = sources.battleMusic.Volume;

@@ -67,7 +67,7 @@ public sealed partial class EndlessRun : Component, IUpdate, IWaveSchedule
         actualWaveIndex = 0;
         uiTextWave?.setText(returnTextUI());
         buttonWave.buttonClick += _onClick;
-        if (match != null) match.pauseGame += _onPause;
+        match?.subscribePause(_onPause!);
         health?.setMaxHp(levelMap);
         statusResper = StatusResper.Wait;
         actualAction = null;

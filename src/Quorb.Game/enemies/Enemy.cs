@@ -43,7 +43,8 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     public Action? actualCheckAction;
 
     private readonly changeArgs _change = new();
-    private deathArgs? _death;
+    // Made with the zombie, so its death allocates nothing.
+    private readonly deathArgs _death;
     private float _dt;
     private bool _paused;
     private IBattlePause? _match;
@@ -52,6 +53,8 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     private EventHandler? _onIsDeath;
     private EventHandler<pauseArgs>? _onPause;
     private Action? _abilityWalk, _abilityBlow, _abilityBlockadeBlow;
+
+    public Enemy() => _death = new deathArgs(this);
 
     protected override void Awake()
     {
@@ -83,7 +86,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     {
         _match = IBattlePause.of(World);
         _match?.subscribePause(_onPause!);
-        fightersAttackers = new IFighter?[3];
+        // The slots are not emptied here: a fighter may have engaged the zombie on the frame it was created.
     }
 
     protected override void OnDestroy()
@@ -141,7 +144,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
                 actualDeathSound?.Invoke();
                 break;
             case StatusPotwora.Death:
-                zombieDeath?.Invoke(this, _death ??= new deathArgs(this));
+                zombieDeath?.Invoke(this, _death);
                 StaticMoney.addDolars(World, singleEnemy.gold);
                 actualAction = null;
                 break;

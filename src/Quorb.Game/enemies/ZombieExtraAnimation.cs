@@ -12,7 +12,8 @@ public static class ZombieExtraAnimation
     public const string DeathTrigger = "death";
     public const float RiseTime = 0.9f;
 
-    private static AnimatorController? _controller;
+    // Built once and never changed afterwards, so every world can share it.
+    private static readonly Lazy<AnimatorController> _controller = new(makeController);
 
     /// <summary>Adds the child and returns its animator.</summary>
     public static Animator build(GameObject root, SpriteSet? frames)
@@ -28,9 +29,10 @@ public static class ZombieExtraAnimation
     }
 
     // Shared by every lv11: the clips hold no per-zombie state.
-    private static AnimatorController controller()
+    private static AnimatorController controller() => _controller.Value;
+
+    private static AnimatorController makeController()
     {
-        if (_controller != null) return _controller;
         var c = new AnimatorController("zombieExtra");
         var idle = c.AddState("idle", new AnimationClip("idle")
             .Alpha("", new Keyframe<float>(0f, 0f))
@@ -43,6 +45,6 @@ public static class ZombieExtraAnimation
         c.DefaultState = idle;
         c.AddAnyStateTransition(death).OnTrigger(DeathTrigger);
         death.AddTransition(idle).AfterEnd();
-        return _controller = c;
+        return c;
     }
 }

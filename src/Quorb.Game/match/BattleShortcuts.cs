@@ -81,6 +81,7 @@ public sealed class BattleShortcuts : Component, IUpdate
     {
         var match = MatchControl.dajInstancja(World);
         if (focused || match == null || pauseController == null || isLeaving()) return;
+        if (!DesktopSettings.pauseOnFocusLoss(World.Store)) return;
         if (match.actualStatus == statusGame.Playing && pauseController.canPause) match.enablePause();
     }
 }

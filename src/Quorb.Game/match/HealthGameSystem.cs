@@ -35,7 +35,7 @@ public sealed class HealthGameSystem : Component
 
     /// <summary>0.05, 0.10 or 0.15 for GameHP upgrade level 1, 2 or 3; otherwise 0.</summary>
     public float percentUpgradedBonus() =>
-        UtilityBonuses.gameHpFractionAt((upgradeSystem ??= Scene.FindComponent<UpgradeSystem>())?.returnUtilityLevel(UtilityType.GameHP) ?? 0);
+        UtilityBonuses.gameHpFractionAt((upgradeSystem ??= UpgradeSystem.dajInstancja(World))?.returnUtilityLevel(UtilityType.GameHP) ?? 0);
 
     public void resetGameHealth()
     {

@@ -15,8 +15,16 @@ public sealed class MatchControl : Component, IUpdate, IBattlePause
     public GameObject? loseWindow;
     public GameObject? winWindow;
 
-    /// <summary>The pause broadcast: true when the game pauses or is lost, false when it resumes.</summary>
-    public event EventHandler<pauseArgs>? pauseGame;
+    /// <summary>The pause broadcast: true when the game pauses or is lost, false when it resumes. Every zombie,
+    /// shot and effect subscribes, so its handlers live in a <see cref="Broadcast{TArgs}"/>, whose += and -= copy
+    /// nothing (a plain event copies its whole handler list on each).</summary>
+    public event EventHandler<pauseArgs>? pauseGame
+    {
+        add => _pauseGame.Add(value);
+        remove => _pauseGame.Remove(value);
+    }
+
+    private readonly Broadcast<pauseArgs> _pauseGame = new();
 
     public SoundMenuManager? soundMenuManager;
     public statusGame actualStatus;
@@ -130,14 +138,14 @@ public sealed class MatchControl : Component, IUpdate, IBattlePause
     {
         if (isOver) return;
         checkToDo(statusGame.Paused);
-        pauseGame?.Invoke(this, new pauseArgs(true));
+        _pauseGame.Invoke(this, new pauseArgs(true));
     }
 
     public void disablePause()
     {
         if (isOver) return;
         checkToDo(statusGame.Playing);
-        pauseGame?.Invoke(this, new pauseArgs(false));
+        _pauseGame.Invoke(this, new pauseArgs(false));
     }
 
     // ---- end of the battle ---------------------------------------------------------------------
@@ -185,7 +193,7 @@ public sealed class MatchControl : Component, IUpdate, IBattlePause
             reportKills();
             firstTime(PrefsKeys.firstLose, GPGSIds.achievement_hope_dies_last);
         }
-        pauseGame?.Invoke(this, new pauseArgs(true));
+        _pauseGame.Invoke(this, new pauseArgs(true));
         checkToDo(statusGame.Lose);
     }
 

@@ -45,6 +45,17 @@ public static class PrefsKeys
     public const string firstWin = "firstWin";
     public const string firstLose = "firstLose";
 
+    // Desktop settings.
+    /// <summary>Overall loudness of the music and of the effects, 0 to 100.</summary>
+    public const string musicVolume = "musicVolume";
+    public const string effectsVolume = "effectsVolume";
+    /// <summary>1 while the game fills the screen.</summary>
+    public const string fullscreen = "fullscreen";
+    /// <summary>The window's size when it was last closed, as "WIDTHxHEIGHT".</summary>
+    public const string windowSize = "windowSize";
+    /// <summary>0 when a battle should go on while the window is in the background; pausing is the default.</summary>
+    public const string pauseOnFocusLoss = "pauseOnFocusLoss";
+
     /// <summary>The tree-state keys of the four tower types, in <see cref="TowerType"/> order.</summary>
     public static readonly string[] TowerTreeKeys = { levelFighter, levelShooter, levelMagic, levelBoomer };
 

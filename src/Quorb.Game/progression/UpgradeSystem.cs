@@ -12,7 +12,16 @@ public sealed partial class UpgradeSystem : Component
     private SavedState? _state;
     private SavedState State => _state ??= new SavedState(World.Store);
 
-    protected override void Awake() => actualUtility = returnActualUtilitySave();
+    /// <summary>The upgrade store of <paramref name="world"/>'s scene, or none.</summary>
+    public static UpgradeSystem? dajInstancja(World world) => world.Slots.Get<UpgradeSystem>();
+
+    protected override void Awake()
+    {
+        World.Slots.Set(this);
+        actualUtility = returnActualUtilitySave();
+    }
+
+    protected override void OnDestroy() => World.Slots.Clear(this);
 
     protected override void Start()
     {

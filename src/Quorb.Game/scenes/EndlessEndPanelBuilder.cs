@@ -48,16 +48,18 @@ public static class EndlessEndPanelBuilder
         return new Panel(root.GameObject, banner, score, keeper);
     }
 
-    private static AnimatorController? _popIn;
+    // Built once and never changed afterwards, so every world can share it.
+    private static readonly Lazy<AnimatorController> _popIn = new(makePopIn);
 
     /// <summary>Shown: the shade fades in and the panel grows into place with a small overshoot.</summary>
-    private static AnimatorController popIn()
+    private static AnimatorController popIn() => _popIn.Value;
+
+    private static AnimatorController makePopIn()
     {
-        if (_popIn != null) return _popIn;
         var c = new AnimatorController("endlessEndPanel");
         c.AddState("show", new AnimationClip("show")
             .Alpha("", new Keyframe<float>(0f, 0f), new Keyframe<float>(0.25f, 1f))
             .LocalScale("panel", new Keyframe<float>(0f, 0.6f), new Keyframe<float>(0.4f, 1f, Ease.OutBack)));
-        return _popIn = c;
+        return c;
     }
 }

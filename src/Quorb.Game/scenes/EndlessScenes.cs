@@ -42,6 +42,14 @@ public static class EndlessScenes
             gameInformation = ui.manager.GetComponent<GameInformation>(),
         });
 
+        // Leaving an endless run from the pause window goes back to the endless menu, not to the level map.
+        var yes = ui.pause.confirmWindow?.Find("yesButton")?.GetComponent<UiButton>();
+        if (yes != null)
+        {
+            yes.OnClick.RemoveAllListeners();
+            yes.OnClick.AddListener(ui.match.backToEndlessMenu);
+        }
+
         var canvas = UiObjects.CreateCanvas(world, "EndlessEndCanvas", BattleInterfaceBuilder.ResultOrder + 1);
         var panel = EndlessEndPanelBuilder.build(ui.kit, canvas.GameObject, ui.match, run);
         ui.match.loseWindow = panel.root;

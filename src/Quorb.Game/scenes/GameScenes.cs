@@ -14,11 +14,10 @@ public static class GameScenes
         BattleLevelScene.Register(r, assets);
         DebugScenes.Register(r, assets);
 
-        // Until the level map exists, its name leads to the level chooser, so every way out
-        // of a battle (back to the map, forward after a win) has somewhere to go.
+        r.Register(SceneNames.MenuMain, MenuMainScene.build);
+        // The level chooser is a developer's way into every scene.
         r.Register(SceneNames.levelChooser, SceneChooserScene.build);
         UpgradeMenuScene.Register(r);
-        if (!r.Contains(SceneNames.MenuMain)) r.Register(SceneNames.MenuMain, SceneChooserScene.build);
         if (!r.Contains(SceneNames.MenuEndless)) r.Register(SceneNames.MenuEndless, EndlessMenuScene.build);
     }
 }

@@ -42,7 +42,7 @@ public sealed class Spells : Component, IUpdate
 
     protected override void Start()
     {
-        upgradeSystem ??= World.ActiveScene.FindComponent<UpgradeSystem>();
+        upgradeSystem ??= UpgradeSystem.dajInstancja(World);
         soundMenuManager ??= SoundMenuManager.dajInstancja(World);
         setupSpells();
         if (match != null)

@@ -47,11 +47,16 @@ public static class BlastTemplates
     /// draws it larger than its picture.</summary>
     public static Template bomb(World world, string name, float scale = 1f)
     {
+        var trail = TowerArt.sprite(world, TowerArtNames.bombTrail);
         return new Template(name, root =>
         {
             if (scale != 1f) root.Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1f);
             var renderer = root.AddComponent(new SpriteRenderer { SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 8 });
-            root.AddComponent(new AnimatorFirework { spriteRenderer = renderer });
+            // The trail streams behind the bomb, which turns to face where it lands.
+            var trailObject = root.World.CreateObject("Trail", root);
+            trailObject.Transform.LocalPosition = new System.Numerics.Vector3(-0.5f, 0f, 0f);
+            trailObject.AddComponent(new SpriteRenderer { Sprite = trail, SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 7 });
+            root.AddComponent(new AnimatorFirework { spriteRenderer = renderer, particleEffect = trailObject });
             root.AddComponent(new FireworkAttack());
         });
     }

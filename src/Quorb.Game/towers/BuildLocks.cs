@@ -1,8 +1,8 @@
 namespace Quorb.Game;
 
 /// <summary>
-/// Which tower kinds the build menu lets the player buy. A kind stays shut (its button shows the price under a
-/// padlock) until its combat exists; opening one is this one switch.
+/// Which tower kinds the build menu lets the player buy: all four. A shut kind's button would show its price under
+/// a padlock; the switch stays for a kind whose combat is taken out for a while.
 /// </summary>
 public static class BuildLocks
 {

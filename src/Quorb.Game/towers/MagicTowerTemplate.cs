@@ -42,14 +42,14 @@ public static class MagicTowerTemplate
                 animatorWizard = animator,
                 shootPoint = point(wizardObject, "ShootPoint", WandTip),
                 shootPoint2 = point(wizardObject, "ShootPoint2", HeldSecond),
+                // The first held orb hovers on the other side of the wizard from the second.
+                heldPointFirst = point(wizardObject, "HeldPoint", HeldFirst),
                 magicHoleNormal = orb,
                 magicHoleUpgraded = upgraded,
                 magicHoleHeld = held,
                 magicAttackGravedigger = grave,
                 zombieSquad = squad,
             });
-            // The first held orb hovers on the other side of the wizard from the second.
-            wizardObject.GetComponent<ShootWizard>()!.heldPointFirst = point(wizardObject, "HeldPoint", HeldFirst);
         });
     }
 

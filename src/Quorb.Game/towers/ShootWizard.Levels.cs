@@ -6,7 +6,7 @@ namespace Quorb.Game;
 public sealed partial class ShootWizard
 {
     /// <summary>The raised-zombie squad of the "GRAVEDIGGER" branch.</summary>
-    public Quorb.Engine.GameObject? zombieSquadObject;
+    public GameObject? zombieSquadObject;
 
     private void Tower_lvlUP(object? sender, lvlUPArgs e)
     {

@@ -21,6 +21,7 @@ public static class TowerArtNames
     public const string boomFireCloud = "boomFireCloud";
     public const string boomStars = "boomStars";
     public const string boomHole = "boomHole";
+    public const string bombTrail = "bombTrail";
     public const string allyShell = "allyShell";
 
     /// <summary>The allies wear the archers' clothes: the hunter the hunter's, the soldier the sniper's and

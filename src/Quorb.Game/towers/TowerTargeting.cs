@@ -11,28 +11,17 @@ public static class TowerTargeting
     /// </summary>
     public static Enemy? searchNearest(List<Enemy?> list, Vector3 startPos)
     {
-        if (list.Count == 0) return null;
+        // One walk over the range list: a later zombie wins only when strictly nearer, so ties keep the earliest.
         Enemy? best = null;
         var bestDistance = 0f;
         for (var i = 0; i < list.Count; i++)
         {
             var e = list[i];
             if (!isEligible(e)) continue;
-            best = e;
-            bestDistance = Vector3.Distance(e!.Transform.Position, startPos);
-            break;
-        }
-        if (best == null) return null;
-        for (var i = 0; i < list.Count; i++)
-        {
-            var e = list[i];
-            if (!isEligible(e)) continue;
             var d = Vector3.Distance(e!.Transform.Position, startPos);
-            if (d < bestDistance)
-            {
-                best = e;
-                bestDistance = d;
-            }
+            if (best != null && d >= bestDistance) continue;
+            best = e;
+            bestDistance = d;
         }
         return best;
     }

@@ -24,7 +24,7 @@ public sealed partial class Towers : Component, ITowerCensus
     protected override void Awake()
     {
         TowerLayers.configure(World.GetSystem<Physics2D>());
-        upgradeSystem ??= Scene.FindComponent<UpgradeSystem>();
+        upgradeSystem ??= UpgradeSystem.dajInstancja(World);
         for (var i = 0; i < listEmptyTower.Count; i++)
         {
             var spot = listEmptyTower[i];

@@ -20,26 +20,27 @@ internal sealed class VirtualDisplay : IDisposable
     public static VirtualDisplay? TryStart()
     {
         if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/Xvfb")) return null;
-        for (var attempt = 0; attempt < 5; attempt++)
+        // -displayfd lets the server pick a free display itself and tell us, so parallel runs never share one.
+        var psi = new ProcessStartInfo("/usr/bin/Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
+        var server = System.Diagnostics.Process.Start(psi)!;
+        server.BeginErrorReadLine();
+        var line = server.StandardOutput.ReadLineAsync();
+        if (!line.Wait(TimeSpan.FromSeconds(15)) || !int.TryParse(line.Result, out var number))
         {
-            var number = Random.Shared.Next(200, 900);
-            if (File.Exists($"/tmp/.X11-unix/X{number}") || File.Exists($"/tmp/.X{number}-lock")) continue;
-            var psi = new ProcessStartInfo("/usr/bin/Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
-            var server = System.Diagnostics.Process.Start(psi)!;
-            server.BeginErrorReadLine();
-            server.BeginOutputReadLine();
-            var clock = Stopwatch.StartNew();
-            while (clock.Elapsed < TimeSpan.FromSeconds(10) && !server.HasExited)
-            {
-                // The socket appears before the server takes connections: ask it, as the game will.
-                if (File.Exists($"/tmp/.X11-unix/X{number}") && Quorb.Desktop.Host.DisplayCheck.CanConnect($":{number}") != false)
-                    return new VirtualDisplay(server, $":{number}");
-                Thread.Sleep(50);
-            }
             if (!server.HasExited) server.Kill();
             server.Dispose();
+            return null;
         }
+        var name = $":{number}";
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(10) && !server.HasExited)
+        {
+            if (Quorb.Desktop.Host.DisplayCheck.CanConnect(name) != false) return new VirtualDisplay(server, name);
+            Thread.Sleep(50);
+        }
+        if (!server.HasExited) server.Kill();
+        server.Dispose();
         return null;
     }
 

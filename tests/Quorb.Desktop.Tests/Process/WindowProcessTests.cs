@@ -18,8 +18,12 @@ public sealed class WindowProcessTests : IDisposable
 
     private Dictionary<string, string?> Env => new() { ["DISPLAY"] = _display!.Name };
 
-    [Fact]
-    public void Sigterm_on_the_victory_panel_keeps_the_win_and_closes_cleanly()
+    // Shutdown, Ctrl+C and logout all close the game the way its close button does.
+    [Theory]
+    [InlineData(SigTerm, "SIGTERM")]
+    [InlineData(2, "SIGINT")]
+    [InlineData(1, "SIGHUP")]
+    public void A_signal_on_the_victory_panel_keeps_the_win_and_closes_cleanly(int signal, string name)
     {
         Assert.NotNull(_display);
         var store = Path.Combine(_data.FullName, "store.json");
@@ -33,9 +37,9 @@ public sealed class WindowProcessTests : IDisposable
             if (game.HasExited) Assert.Fail($"the game ended early with {game.WaitForExit(TimeSpan.FromSeconds(5))}; stderr: {game.Errors}");
             Thread.Sleep(100);
         }
-        game.Signal(SigTerm);
+        game.Signal(signal);
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(30)));
-        Assert.Contains("closing on SIGTERM", game.Errors);
+        Assert.Contains($"closing on {name}", game.Errors);
 
         var saved = new JsonFileStore(store);
         Assert.Equal("12", saved.GetString("Level1"));
@@ -74,7 +78,7 @@ public sealed class WindowProcessTests : IDisposable
         var env = Env;
         env["QUORB_ASSETS"] = assets;
         var (code, _, errors) = GameProcess.Run(TimeSpan.FromSeconds(90), env, "--frames", "3", "--data-dir", Path.Combine(_data.FullName, "data"));
-        Assert.Equal(1, code);
+        Assert.True(code == 1, $"exit code {code}; stderr: {errors}");
         Assert.Contains("quorb: stopped: ", errors);
         Assert.Contains(message, errors);
         Assert.DoesNotContain("   at ", errors);

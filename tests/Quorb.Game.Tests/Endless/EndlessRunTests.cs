@@ -177,4 +177,28 @@ public class EndlessRunTests
         Assert.True(r.WavesCalled > 10, r.describe());
         Assert.Contains("the base fell at wave " + r.WavesCalled, r.describe());
     }
+
+    [Theory]
+    [InlineData("rankingButton", 2)]
+    [InlineData("menuButton", 1)]
+    public void The_end_panel_and_the_pause_exit_lead_back_to_the_endless_menu(string button, int handOver)
+    {
+        using var b = new EndlessBattle();
+        b.Run.health!.damagePlayer(1000f);
+        b.Step(30);
+        var panel = b.Match.loseWindow!.Find("panel")!;
+        panel.Find(button)!.GetComponent<Quorb.Engine.UiButton>()!.OnClick.Invoke();
+        Assert.Equal(handOver, b.Host.Store.GetInt(PrefsKeys.backToMenu));
+        Assert.Equal(SceneNames.MenuEndless, b.Match.animatorLoadingScreen!.newLevel);
+    }
+
+    [Fact]
+    public void Leaving_a_run_from_the_pause_window_goes_to_the_endless_menu()
+    {
+        using var b = new EndlessBattle();
+        var yes = b.Run.match!.pauseController!.confirmWindow!.Find("yesButton")!.GetComponent<Quorb.Engine.UiButton>()!;
+        yes.OnClick.Invoke();
+        Assert.Equal(1, b.Host.Store.GetInt(PrefsKeys.backToMenu));
+        Assert.Equal(SceneNames.MenuEndless, b.Match.animatorLoadingScreen!.newLevel);
+    }
 }

@@ -42,6 +42,7 @@ public sealed class ExitTests : IDisposable
     public void Back_to_the_menu_from_the_pause_asks_first()
     {
         var fx = _fx = new ShellFixture().Open();
+        fx.Store.SetInt("policy", 1);
         fx.Press(Key.Escape);
         fx.Pause.enableConfirmWindow();
         fx.Pause.backToMenu();

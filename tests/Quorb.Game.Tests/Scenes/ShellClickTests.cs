@@ -48,19 +48,22 @@ public sealed class ShellClickTests : IDisposable
     }
 
     [Fact]
-    public void The_lose_panel_leads_back_to_the_map_and_the_chooser_back_into_the_battle()
+    public void The_lose_panel_leads_back_to_the_map_and_its_first_flag_into_level_one()
     {
+        _fx.Store.SetInt("policy", 1);
+        _fx.Store.SetInt("story", 1);
         _fx.Match.enableLoseWindow();
         _fx.RunSeconds(0.5f);
         _fx.Click(_fx.Match.loseWindow!.Find("panel/menuButton")!);
         _fx.RunSeconds(1.2f);
         Assert.Equal(SceneNames.MenuMain, _fx.World.ActiveScene.Name);
+        Assert.True(_fx.Obj("MenuMapPanel").ActiveSelf, "back from a battle the menu opens on the map");
+        Assert.False(_fx.Obj("MenuMainPanel").ActiveSelf);
 
         _fx.RunSeconds(1.6f);
-        _fx.Click("open battleShell");
+        _fx.Click("flag1");
+        _fx.Click("swords");
         _fx.RunSeconds(1.2f);
-        Assert.Equal(BattleShellScene.Name, _fx.World.ActiveScene.Name);
-        _fx.Run(2);
-        Assert.Equal(statusGame.Playing, _fx.Match.actualStatus);
+        Assert.Equal(SceneNames.level(1), _fx.World.ActiveScene.Name);
     }
 }

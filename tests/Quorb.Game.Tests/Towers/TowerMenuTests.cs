@@ -287,4 +287,51 @@ public sealed class TowerMenuTests
         b.Run(2);
         Assert.Null(hover.hovered);
     }
+
+    [Fact]
+    public void A_wizard_offers_its_trees_branch_by_name_and_a_flamethrower_gets_the_fighter_panel_with_its_rally_button()
+    {
+        var b = new MenuBattle(gold: 5000, store: s =>
+        {
+            s.SetInt(PrefsKeys.levelMagic, 5);
+            s.SetInt(PrefsKeys.levelBoomer, 4);
+            s.SetString(PrefsKeys.actualSpec, "0054");
+        });
+        var tooltip = b.Menu.GameObject.Transform.Parent!.GameObject.Find("Tooltip")!.GetComponent<MenuTooltip>()!;
+        b.TapSpot(0);
+        b.Settle();
+        b.Key(Key.Digit3);
+        b.Settle();
+        var wizard = b.Towers.listaTowerActive[^1];
+        wizard.levelUp(LevelTower.Lv2);
+        wizard.levelUp(LevelTower.Lv3);
+        b.TapTower(wizard);
+        b.Settle();
+        b.Input.MovePointer(b.ScreenOf(b.Slot("NormalPanel", "Upgrade")));
+        b.Run(2);
+        Assert.Equal("GRAVEDIGGER", tooltip.label!.Text);
+        Assert.Equal("330", b.Slot("NormalPanel", "Upgrade").GetComponent<ButtonController>()!.priceText!.Text);
+        b.Key(Key.U);
+        b.Settle();
+        Assert.Equal(LevelTower.Special_2, wizard.returnTowerLevel());
+        b.Input.PressSecondary(new Vector2(900f, 500f));
+        b.Run();
+        b.Settle();
+
+        b.TapSpot(1);
+        b.Settle();
+        b.Key(Key.Digit4);
+        b.Settle();
+        var bomber = b.Towers.listaTowerActive[^1];
+        bomber.levelUp(LevelTower.Lv2);
+        bomber.levelUp(LevelTower.Lv3);
+        bomber.levelUp(LevelTower.Special_1);
+        b.TapTower(bomber);
+        b.Settle();
+        Assert.True(b.Menu.isFighterMenuOpen);
+        Assert.True(b.Slot("FighterPanel", "Rally").ActiveSelf);
+        b.Input.MovePointer(b.ScreenOf(b.Slot("FighterPanel", "Upgrade")));
+        b.Run(2);
+        Assert.Equal("FLAMETHROWER +1", tooltip.label!.Text);
+    }
 }

@@ -16,5 +16,6 @@ public static class GeneratorRegistry
         new Fighters.FighterAtlas(),
         new Upgrades.UpgradeAtlas(),
         new Skills.SkillsAtlas(),
+        new Menu.MenuAtlas(),
     };
 }

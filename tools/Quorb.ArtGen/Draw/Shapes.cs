@@ -59,6 +59,22 @@ public static class Shapes
         return path;
     }
 
+    /// <summary>Open smooth line through the given points, ends included (Catmull-Rom with the ends repeated).</summary>
+    public static SKPath SmoothOpen(IReadOnlyList<SKPoint> pts, float tension = 1f)
+    {
+        var path = new SKPath();
+        int n = pts.Count;
+        path.MoveTo(pts[0]);
+        for (int i = 0; i + 1 < n; i++)
+        {
+            SKPoint p0 = pts[Math.Max(0, i - 1)], p1 = pts[i], p2 = pts[i + 1], p3 = pts[Math.Min(n - 1, i + 2)];
+            var c1 = new SKPoint(p1.X + (p2.X - p0.X) / 6f * tension, p1.Y + (p2.Y - p0.Y) / 6f * tension);
+            var c2 = new SKPoint(p2.X - (p3.X - p1.X) / 6f * tension, p2.Y - (p3.Y - p1.Y) / 6f * tension);
+            path.CubicTo(c1, c2, p2);
+        }
+        return path;
+    }
+
     /// <summary>Closed straight-edged polygon.</summary>
     public static SKPath Poly(params SKPoint[] pts)
     {

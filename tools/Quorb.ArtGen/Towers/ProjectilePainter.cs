@@ -204,4 +204,19 @@ public static class ProjectilePainter
         using var core = Shapes.Ellipse(size * 0.35f, 0, size * 0.4f, size * 0.18f);
         pen.Flat(core, Tone.Hex("fff6c0"));
     }
+
+    /// <summary>Smoke puffs thinning out to the left of the pivot, with a few sparks near it.</summary>
+    public static void Trail(Pen pen)
+    {
+        var rng = new Rng(77);
+        for (int i = 5; i >= 0; i--)
+        {
+            float x = -0.3f - i * 0.55f;
+            float r = 0.22f + i * 0.06f;
+            using var puff = Shapes.Blob(x, rng.Range(-0.15f, 0.15f), r, r * 0.85f, rng, 0.2f, 8);
+            pen.Flat(puff, Tone.Alpha(Tone.Hex("d8d2c8"), 0.75f - i * 0.11f));
+        }
+        Spark(pen, -0.15f, 0, 0.2f);
+        Spark(pen, -0.7f, 0.2f, 0.12f);
+    }
 }

@@ -192,6 +192,9 @@ public sealed class TowerAtlas : IAtlasGenerator
             Thing(atlas, "Lv5Bomb", 1.6f, 2.4f, ProjectilePainter.Molotov),
         };
         atlas.Set("bombSprites", "projectiles", bombs);
+        // A thrown bomb's trail: smoke and sparks streaming back (left) from its pivot at the right end.
+        atlas.Set("bombTrail", "projectiles", new[] { atlas.Draw("bombTrailStreak", 4 * 24, 2 * 24, 3.7f * 24, 1 * 24, 24,
+            c => ProjectilePainter.Trail(ProjectilePainter.UnitPen(c, 3.7f * 24, 1 * 24))) });
         // The flamethrower's jet, pointing right from its nozzle (the pivot).
         var jet = Enumerable.Range(0, 6).Select(k => atlas.Draw($"lv4Bomb_{k}", 9 * 24, 4 * 24, 0.5f * 24, 2 * 24, 24,
             c => ProjectilePainter.FlameJet(ProjectilePainter.UnitPen(c, 0.5f * 24, 2 * 24), k / 5f, 40 + k))).ToList();

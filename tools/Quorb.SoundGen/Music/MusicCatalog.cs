@@ -1,6 +1,6 @@
 namespace Quorb.SoundGen.Music;
 
-/// <summary>The three music tracks, by the sound manager's track names and the sources that play them.</summary>
+/// <summary>The music tracks, by the sound manager's track names and the sources that play them.</summary>
 public static class MusicCatalog
 {
     public static readonly IReadOnlyList<TrackRecipe> All =
@@ -8,5 +8,7 @@ public static class MusicCatalog
         new("menu", "menuSound", 0.7, MenuTheme.Compose),
         new("beforeBattle", "beforeBattle", 0.7, BeforeBattleTheme.Compose),
         new("battle", "battleMusic", 0.7, BattleTheme.Compose),
+        new("story", "storyMusic", 0.7, StoryTheme.ComposeNight),
+        new("endStory", "endStoryMusic", 0.7, StoryTheme.ComposeDawn),
     ];
 }

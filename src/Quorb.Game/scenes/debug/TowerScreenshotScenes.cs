@@ -6,13 +6,16 @@ namespace Quorb.Game;
 /// <summary>Debug battles for screenshots of the towers at work: "screenshot.towers.levels" (archer towers of every
 /// level shooting a crowd), "screenshot.towers.blast" (the same with bombs going off in the crowd), and the wizard
 /// and bomber towers of every level and branch: "screenshot.towers.magic" and "screenshot.towers.boom" (a boosted
-/// grave-digger or molotov thrower on the seventh spot, the flamethrower sent down to the road).</summary>
+/// grave-digger or molotov thrower on the seventh spot, the flamethrower sent down to the road), and
+/// "screenshot.towers.magic.calm" (the wizards with no zombie near, the "OLD MAN" holding both his orbs).</summary>
 public static class TowerScreenshotScenes
 {
     public const string Levels = "screenshot.towers.levels";
     public const string Blast = "screenshot.towers.blast";
     public const string Magic = "screenshot.towers.magic";
     public const string Boom = "screenshot.towers.boom";
+    /// <summary>The wizard towers with no zombie near: idle wizards, and the "OLD MAN" holding both orbs.</summary>
+    public const string MagicCalm = "screenshot.towers.magic.calm";
     public const string LevelFile = "testLevel";
 
     /// <summary>Spot by spot: every ordinary level, the three branches and two boosts.</summary>
@@ -31,6 +34,15 @@ public static class TowerScreenshotScenes
                 world.CreateObject("TowerShotDirector").AddComponent(new TowerShotDirector { level = level, blasts = withBlasts });
             });
         }
+        r.Register(MagicCalm, (world, _) =>
+        {
+            var level = new LevelCatalog(world.AssetsRoot).Load(LevelFile);
+            BattleLevelScene.build(world, level);
+            world.CreateObject("TowerShotDirector").AddComponent(new TowerShotDirector
+            {
+                level = level, kind = TowerType.Magic, towerLevels = EveryLevel, boostBranch = LevelTower.Special_2, allies = false, crowd = false,
+            });
+        });
         // The wizards' zombies fall quickly, so the grave-digger has kills to raise.
         foreach (var (name, kind, branch, sturdy) in new[] { (Magic, TowerType.Magic, LevelTower.Special_2, 1.5f), (Boom, TowerType.Boom, LevelTower.Special_2, 4f) })
         {

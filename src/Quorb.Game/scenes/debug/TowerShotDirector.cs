@@ -25,6 +25,8 @@ public sealed class TowerShotDirector : Component, IUpdate
     public LevelTower boostBranch = LevelTower.Special_1;
     /// <summary>Whether the allies stand by the roads.</summary>
     public bool allies = true;
+    /// <summary>Whether zombies walk the roads at all (without them the towers show their idle poses and held orbs).</summary>
+    public bool crowd = true;
     /// <summary>How many times their usual hit points the zombies get, so the crowd lasts until the picture.</summary>
     public float sturdiness = 6f;
 
@@ -38,7 +40,7 @@ public sealed class TowerShotDirector : Component, IUpdate
     {
         _frame++;
         if (_frame == 2) setUp();
-        if (_enemies == null) return;
+        if (_enemies == null || !crowd) return;
         _spawnTimer -= frame.DeltaTime;
         if (_spawnTimer < 0f)
         {
@@ -73,6 +75,7 @@ public sealed class TowerShotDirector : Component, IUpdate
             World.Instantiate(AllyTemplates.create(World, assets, typeCharacter.Carlito, 22f), new Vector3(46f, -20f, 0f));
         }
         // A crowd already on its way: every road holds zombies from its start to the towers' side of the gate.
+        if (!crowd) return;
         for (var r = 0; r < level.Roads.Count; r++)
             for (var k = 0; k < 7; k++) spawn(r, 0.08f + k * 0.1f);
     }

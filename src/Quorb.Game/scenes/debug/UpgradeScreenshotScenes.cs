@@ -14,6 +14,7 @@ public static class UpgradeScreenshotScenes
 
     public static void Register(SceneRegistry r)
     {
+        RegisterFigures(r);
         foreach (var page in new[] { UpgradePage.Towers, UpgradePage.Utilities })
             foreach (var (code, language) in LanguageCodes)
             {
@@ -27,6 +28,16 @@ public static class UpgradeScreenshotScenes
                 });
             }
     }
+
+    /// <summary>The figures view of the barracks' knight: "screenshot.upgrades.figures.en".</summary>
+    public static void RegisterFigures(SceneRegistry r) =>
+        r.Register($"{ScreenshotScenes.Prefix}{UpgradeMenuScene.Name}.figures.en", (world, _) =>
+        {
+            sampleSave(world.Store, Languages.English);
+            world.GetSystem<UpgradeMenuReturn>().page = UpgradePage.Towers;
+            var menu = UpgradeMenuScene.assemble(world);
+            world.CreateObject("ShotDirector").AddComponent(new UpgradeShotDirector { menu = menu, page = UpgradePage.Towers, figures = true });
+        });
 
     /// <summary>Barracks with two specialisations (the second in use), archers at level 2, wizards at 3, bombers at
     /// 1; utilities at every level; seven diamonds.</summary>
@@ -49,16 +60,30 @@ public sealed class UpgradeShotDirector : Component, IUpdate
 {
     public UpgradeSystemUI? menu;
     public UpgradePage page;
+    public bool figures;
     private int _frames;
 
     public void Update(Frame frame)
     {
         if (menu == null || ++_frames != 3) return;
+        // The tooltip of a locked button is held up, as under the pointer, to show what it waits for.
+        var tooltip = Scene.FindComponent<MenuTooltip>();
+        if (figures)
+        {
+            menu.upgradeTrees[0].upgrades[2].buttonAction();
+            menu.changeDescription();
+            return;
+        }
         if (page == UpgradePage.Towers)
         {
             menu.enableShooterTree();
             menu.upgradeTrees[1].upgrades[2].buttonAction();
+            tooltip?.pin(menu.upgradeTrees[1].upgrades[3].tooltip);
         }
-        else menu.upgradeTrees[4 + (int)UtilityType.DynamiteTime].upgrades[0].buttonAction();
+        else
+        {
+            menu.upgradeTrees[4 + (int)UtilityType.DynamiteTime].upgrades[0].buttonAction();
+            tooltip?.pin(menu.upgradeTrees[4 + (int)UtilityType.BlockadeDamage].upgrades[2].tooltip);
+        }
     }
 }

@@ -23,6 +23,9 @@ public sealed class MenuTooltip : Component, ILateUpdate
     public const float LetterWidth = 19f;
     public const float MaxWidth = 420f;
 
+    /// <summary>The widest the plate grows (a screen with longer tooltips raises it).</summary>
+    public float maxWidth = MaxWidth;
+
     /// <summary>The key badge fits one letter; each further letter of a key name ("Space") widens it by this.</summary>
     public const float KeyLetterWidth = 15f;
 
@@ -64,7 +67,7 @@ public sealed class MenuTooltip : Component, ILateUpdate
             _sizedFor = source.text;
             _sizedForKey = source.key;
             var extra = KeyLetterWidth * MathF.Max(0, source.key.Length - 1);
-            _rect.SizeDelta = new Vector2(MathF.Min(MaxWidth, BaseWidth + LetterWidth * source.text.Length) + extra, _rect.SizeDelta.Y);
+            _rect.SizeDelta = new Vector2(MathF.Min(maxWidth, BaseWidth + LetterWidth * source.text.Length) + extra, _rect.SizeDelta.Y);
             fitKey(extra);
         }
         if (keyLabel != null) keyLabel.Text = source.key;
