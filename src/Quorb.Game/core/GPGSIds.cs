@@ -13,4 +13,5 @@ public static class GPGSIds
     public const string achievement_we_survived = "achievement_we_survived";
     public const string achievement_the_first_bosses_behind_the_fences = "achievement_the_first_bosses_behind_the_fences";
     public const string achievement_i_caught_them_all = "achievement_i_caught_them_all";
+    public const string achievement_welcome_to_the_colony = "achievement_welcome_to_the_colony";
 }
