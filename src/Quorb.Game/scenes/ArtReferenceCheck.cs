@@ -11,6 +11,7 @@ public static class ArtReferenceCheck
     private static readonly Type[] NameTables =
     {
         typeof(ArtNames), typeof(UiSprites), typeof(TowerArtNames), typeof(TowerMenuArt), typeof(SkillArtNames), typeof(AbilityArt),
+        typeof(ServiceArtNames),
     };
 
     public static string check(string assetsRoot, SpriteLibrary library, List<string> problems)
@@ -35,6 +36,8 @@ public static class ArtReferenceCheck
             }
         foreach (var name in ZombieAnimations.allSetNames().Concat(AbilityArt.allSetNames()))
             if (seen.Add(name)) yield return (name, "zombie art");
+        foreach (var a in AchievementCatalog.All)
+            if (seen.Add(a.icon)) yield return (a.icon, $"achievement {a.id}");
         foreach (var scene in new LevelCatalog(assetsRoot).Names)
             yield return (BattleLevelScene.backgroundName(scene), $"{scene}.json background");
     }

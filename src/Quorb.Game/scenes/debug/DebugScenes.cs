@@ -19,6 +19,7 @@ public static class DebugScenes
         EndlessScreenshotScenes.Register(r);
         UpgradeScreenshotScenes.Register(r);
         MenuScreenshotScenes.Register(r);
+        ServiceScreenshotScenes.Register(r);
         registerSelfPlaying(r, assetsRoot);
         ScreenshotScenes.RegisterLevelResults(r, assetsRoot);
     }
