@@ -86,4 +86,14 @@ public class FightingAbilityTests
         Assert.False(effect.IsAlive);
         b.RunUntil(() => lv19.returnStatus() == StatusPotwora.Walking, 4f);
     }
+
+    [Fact]
+    public void A_zombie_engaged_on_the_frame_it_is_created_keeps_its_fighter()
+    {
+        using var b = AbilityBattle.Create();
+        var zombie = b.Place(TypPotwora.lv1, -20f);
+        var fighter = b.BodyFighter(new Vector3(-17f, 0f, 0f));
+        zombie.Engage(fighter);
+        b.RunUntil(() => fighter.hits.Count > 0, 5f);
+    }
 }
