@@ -144,6 +144,13 @@ public sealed class PropTests
         var unlocks = new Unlocks();
         OutsideServices.of(fx.World).achievements = unlocks;
         fx.RunSeconds(1.6f);
+        // The new-kind cards come first: page through them.
+        var tips = fx.World.ActiveScene.FindComponent<TipSystem>();
+        for (var i = 0; i < 10 && tips is { IsAlive: true }; i++)
+        {
+            tips.ClickTip();
+            fx.Run(2);
+        }
         var props = new List<CatchSystemSprite>();
         fx.World.ActiveScene.FindComponents(props);
         var squirrel = props.Single(p => p.indexElement == 0);
