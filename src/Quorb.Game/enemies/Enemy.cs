@@ -89,7 +89,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     {
         _match = IBattlePause.of(World);
         _match?.subscribePause(_onPause!);
-        fightersAttackers = new IFighter?[3];
+        // The slots are not emptied here: a fighter may have engaged the zombie on the frame it was created.
     }
 
     protected override void OnDestroy()
