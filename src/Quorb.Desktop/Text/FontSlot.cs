@@ -20,7 +20,40 @@ internal sealed unsafe class FontSlot(FontFace? face, int baseSize)
     public bool Has(int codepoint) => Face != null ? Face.Has(codepoint) : codepoint is >= 32 and <= 126;
 
     /// <summary>Replaces the atlas with one holding exactly <paramref name="codepoints"/>.</summary>
-    public void Load(int[] codepoints)
+    public void Load(int[] codepoints) => Load(Rasterise(codepoints));
+
+    /// <summary>The CPU half of loading: the glyphs drawn and packed into an atlas picture, as raylib's own font
+    /// loading does. Touches no GL state, so atlases of several fonts are drawn on worker threads at once.</summary>
+    public Rasterised? Rasterise(int[] codepoints)
+    {
+        if (Face == null || codepoints.Length == 0) return null;
+        codepoints = WithFiller(codepoints);
+        var bytes = Face.LoadableBytes();
+        GlyphInfo* glyphs;
+        fixed (byte* data = bytes)
+        fixed (int* cps = codepoints)
+            glyphs = Raylib.LoadFontData(data, bytes.Length, BaseSize, cps, codepoints.Length, FontType.Default);
+        if (glyphs == null) return null;
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, Padding, 0);
+        // Each glyph keeps its picture cut from the atlas, as a font loaded by raylib does.
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+        }
+        return new Rasterised(new Font
+        {
+            BaseSize = BaseSize,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = Padding,
+            Glyphs = glyphs,
+            Recs = recs,
+        }, atlas);
+    }
+
+    /// <summary>The GL half: replaces the atlas with a rasterised one (main thread; null leaves the slot empty).</summary>
+    public void Load(Rasterised? rasterised)
     {
         Unload();
         if (Face == null)
@@ -29,21 +62,22 @@ internal sealed unsafe class FontSlot(FontFace? face, int baseSize)
         }
         else
         {
-            if (codepoints.Length == 0) return;
-            codepoints = WithFiller(codepoints);
-            var bytes = Face.LoadableBytes();
-            fixed (byte* data = bytes)
-            fixed (int* cps = codepoints)
-            fixed (byte* type = ".ttf\0"u8)
-                Font = Raylib.LoadFontFromMemory((sbyte*)type, data, bytes.Length, BaseSize, cps, codepoints.Length);
+            if (rasterised == null) return;
+            var texture = Raylib.LoadTextureFromImage(rasterised.Atlas);
+            Raylib.UnloadImage(rasterised.Atlas);
             _loaded = true;
-            var texture = Font.Texture;
             Raylib.GenTextureMipmaps(ref texture);
-            Font = Font with { Texture = texture };
+            Font = rasterised.Font with { Texture = texture };
             Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
         }
         for (var i = 0; i < Font.GlyphCount; i++) _indexByCodepoint[Font.Glyphs[i].Value] = i;
     }
+
+    /// <summary>Glyphs and their atlas picture, drawn but not yet uploaded.</summary>
+    public sealed record Rasterised(Font Font, Image Atlas);
+
+    // raylib's own padding around each glyph of a TrueType atlas.
+    private const int Padding = 4;
 
     // raylib sizes the atlas from the glyphs' total width and overruns it when there are only a few glyphs,
     // so a short list is topped up with other glyphs the font has.

@@ -89,10 +89,21 @@ internal sealed class TextRenderer : IDisposable
         _built = true;
         if (!_dirty) return;
         _dirty = false;
-        for (var t = 0; t < _tiers.Length; t++) Rebuild(_tiers[t], _glyphs[t]);
+        // Drawing the glyphs is CPU work: every atlas of both sizes is drawn on the thread pool at once, and only
+        // the uploads (which need the GL context) are done here, one after another.
+        var jobs = new List<(FontSlot slot, int[] codepoints)>();
+        foreach (var slots in _tiers)
+        {
+            var lists = CodepointsPerSlot(slots);
+            for (var i = 0; i < slots.Count; i++) jobs.Add((slots[i], lists[i]));
+        }
+        var drawn = new FontSlot.Rasterised?[jobs.Count];
+        Parallel.For(0, jobs.Count, i => drawn[i] = jobs[i].slot.Rasterise(jobs[i].codepoints));
+        for (var i = 0; i < jobs.Count; i++) jobs[i].slot.Load(drawn[i]);
+        for (var t = 0; t < _tiers.Length; t++) FillGlyphs(_tiers[t], _glyphs[t]);
     }
 
-    private void Rebuild(List<FontSlot> slots, Dictionary<int, GlyphEntry>[] glyphs)
+    private int[][] CodepointsPerSlot(List<FontSlot> slots)
     {
         var perSlot = new HashSet<int>[slots.Count];
         for (var i = 0; i < perSlot.Length; i++) perSlot[i] = new HashSet<int>();
@@ -102,12 +113,17 @@ internal sealed class TextRenderer : IDisposable
                 var slot = FirstHaving(slots, _chains[face], cp);
                 if (slot >= 0) perSlot[slot].Add(cp);
             }
+        var lists = new int[slots.Count][];
         for (var i = 0; i < slots.Count; i++)
         {
-            var list = perSlot[i].ToArray();
-            Array.Sort(list);
-            slots[i].Load(list);
+            lists[i] = perSlot[i].ToArray();
+            Array.Sort(lists[i]);
         }
+        return lists;
+    }
+
+    private void FillGlyphs(List<FontSlot> slots, Dictionary<int, GlyphEntry>[] glyphs)
+    {
         for (var face = 0; face < _chains.Length; face++)
         {
             var chain = _chains[face];

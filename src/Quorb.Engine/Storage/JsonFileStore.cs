@@ -20,6 +20,7 @@ public sealed class JsonFileStore : IKeyValueStore
     private readonly Action<string> _log;
     private readonly Func<DateTime> _utcNow;
     private readonly Func<string, byte[]> _readAll;
+    private bool _toldNotSaving;
 
     public JsonFileStore(string path, Action<string>? log = null) : this(path, log, () => DateTime.UtcNow) { }
 
@@ -84,7 +85,9 @@ public sealed class JsonFileStore : IKeyValueStore
     {
         if (ReadFailed)
         {
-            Report($"Not saving to '{FilePath}': it could not be read at start, and saving would replace it.");
+            // Said once: every scene change saves, and the player was told at start already.
+            if (!_toldNotSaving) Report($"Not saving to '{FilePath}': it could not be read at start, and saving would replace it.");
+            _toldNotSaving = true;
             return;
         }
         var bytes = StoreFileFormat.Write(_ints, _texts);

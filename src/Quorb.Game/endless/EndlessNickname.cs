@@ -44,7 +44,9 @@ public sealed class EndlessNickname : Component
     protected override void Start()
     {
         dimTick();
-        dimCheck();
+        // Both start dim; text already in the box (typed before the form's first frame) lights the check.
+        if (text.Length > 0) lightCheck();
+        else dimCheck();
     }
 
     protected override void OnDestroy()

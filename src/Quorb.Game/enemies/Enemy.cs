@@ -16,6 +16,9 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     public event EventHandler<deathArgs>? zombieDeath;
     public event EventHandler? zombiePreDeath;
     public SingleEnemy singleEnemy = null!;
+    /// <summary>The level road it was spawned on, or −1 (spawned mid-road by another zombie); the result panel's
+    /// tip names the road most zombies got through.</summary>
+    public int roadIndex = -1;
     public IloscFighter fighterAmount;
     public Enemies enemiesParent = null!;
     public IFighter?[] fightersAttackers = new IFighter?[3];
@@ -86,7 +89,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     {
         _match = IBattlePause.of(World);
         _match?.subscribePause(_onPause!);
-        fightersAttackers = new IFighter?[3];
+        // The slots are not emptied here: a fighter may have engaged the zombie on the frame it was created.
     }
 
     protected override void OnDestroy()

@@ -13,12 +13,13 @@ public sealed partial class UpgradeSystemUI
     private static readonly float[] DamageSteps = { 7f, 14f, 21f, 28f, 35f };
     private static readonly float[] IntervalSteps = { 1f, 2f, 3f, 4f, 5f };
     private static readonly float[] RangeSteps = { 6f, 10f, 15f, 20f, 25f };
+    private static readonly float[] Fractions = { 0.166f, 0.332f, 0.498f, 0.664f, 0.83f };
 
     /// <summary>0.166, 0.332 … 0.83 below each successive step, else 1.</summary>
     public static float barFraction(float value, float[] steps)
     {
         for (var i = 0; i < steps.Length; i++)
-            if (value < steps[i]) return 0.166f * (i + 1);
+            if (value < steps[i]) return Fractions[i];
         return 1f;
     }
 
@@ -101,8 +102,9 @@ public sealed partial class UpgradeSystemUI
         if (type == TowerType.Fight)
         {
             lines[3].setValue(towerStats.returnHpFighter(type, level).ToString(c));
-            lines[4].setValue(towerStats.returnFighterArmor(type, level).ToString(c) + "%");
-            lines[5].setValue(towerStats.returnFighterResist(type, level).ToString(c) + "%");
+            // The catalogue keeps armour and resist as fractions (0.2 = 20 %); players read percents.
+            lines[4].setValue(percent(towerStats.returnFighterArmor(type, level)));
+            lines[5].setValue(percent(towerStats.returnFighterResist(type, level)));
             hideout?.GameObject.SetActive(true);
         }
         else
@@ -111,6 +113,9 @@ public sealed partial class UpgradeSystemUI
             hideout?.GameObject.SetActive(false);
         }
     }
+
+    public static string percent(float fraction) =>
+        MathF.Round(fraction * 100f).ToString(CultureInfo.InvariantCulture) + "%";
 
     /// <summary>A utility button was tapped: its title, description and price.</summary>
     public void setExtendedDescription(UtilityType utilityType, int level, SingleUpgrade button, bool canBuy)

@@ -50,7 +50,7 @@ public static class LevelCardBuilder
         else kit.label(padlock.GameObject, "glyph", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f, 86f), "🔒", 60f, UiKit.Parchment);
 
         var missing = kit.label(rect.GameObject, "missing", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(size.X - 40f, 60f),
-            "missing", 36f, UiKit.Red, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f));
+            "missing", 50f, UiKit.Red, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f));
         missing.GameObject.SetActive(false);
 
         card = rect.GameObject.AddComponent(new LevelCardUI

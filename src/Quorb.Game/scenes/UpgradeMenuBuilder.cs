@@ -37,7 +37,8 @@ public static partial class UpgradeMenuBuilder
             upgradeSystem = upgradeSystem, diamondSystem = diamonds, upgradeWords = words, menuRoot = root.GameObject,
         };
 
-        var title = kit.label(w, "title", new Vector2(0.5f, 1f), new Vector2(0f, -64f), new Vector2(700f, 84f), "UPGRADES", 60f, UiKit.Gold,
+        // Between the page tabs and the diamonds, whatever the language.
+        var title = kit.label(w, "title", new Vector2(0.5f, 1f), new Vector2(50f, -64f), new Vector2(480f, 84f), "UPGRADES", 60f, UiKit.Gold,
             FontNames.NormalMenu);
         fit(title, 60f, 30f);
         ui.fixedLabels.Add((title, "menuTitle", true));
@@ -63,6 +64,9 @@ public static partial class UpgradeMenuBuilder
 
         backButton(kit, w, ui, description);
         root.GameObject.AddComponent(new UpgradeMenuKeys { menu = ui });
+        root.GameObject.AddComponent(new CanvasGroup());
+        ui.animator = root.GameObject.AddComponent(new Animator { UseUnscaledTime = true });
+        ui.animator.Controller = menuAnimation();
         manager.AddComponent(ui);
         tooltip(kit, canvas);
         return ui;
@@ -72,8 +76,8 @@ public static partial class UpgradeMenuBuilder
     private static MenuTooltip tooltip(UiKit kit, GameObject canvas)
     {
         var w = kit.World;
-        var root = UiObjects.CreateRect(w, "Tooltip", canvas, Vector2.Zero, Vector2.Zero, new Vector2(560f, 92f));
-        var body = kit.panel(root.GameObject, "body", TowerMenuArt.tooltip, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560f, 92f), UiKit.Slate);
+        var root = UiObjects.CreateRect(w, "Tooltip", canvas, Vector2.Zero, Vector2.Zero, new Vector2(560f, 104f));
+        var body = kit.panel(root.GameObject, "body", TowerMenuArt.tooltip, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560f, 104f), UiKit.Slate);
         body.SetAnchors(Vector2.Zero, Vector2.One);
         body.SizeDelta = Vector2.Zero;
         var images = new List<UiImage>();
@@ -87,6 +91,25 @@ public static partial class UpgradeMenuBuilder
         label.EffectColor = UiKit.Outline;
         body.GameObject.SetActive(false);
         return root.GameObject.AddComponent(new MenuTooltip { label = label, maxWidth = 720f, topReserve = 0f });
+    }
+
+    // Built once and never changed afterwards, so every world can share it.
+    private static readonly Lazy<AnimatorController> _animation = new(makeAnimation);
+
+    /// <summary>"onUpgrade": the shade fades in and the window grows into place; the other triggers of the menu
+    /// (pages, purchases, closing) leave it as it is, the buttons' own flourish showing a purchase.</summary>
+    public static AnimatorController menuAnimation() => _animation.Value;
+
+    private static AnimatorController makeAnimation()
+    {
+        var c = new AnimatorController("upgradeMenu");
+        var idle = c.AddState("idle");
+        var open = c.AddState("open", new AnimationClip("open")
+            .Alpha("", new Keyframe<float>(0f, 0f), new Keyframe<float>(0.18f, 1f))
+            .LocalScale("window", new Keyframe<float>(0f, 0.9f), new Keyframe<float>(0.3f, 1f, Ease.OutBack)));
+        c.DefaultState = idle;
+        c.AddAnyStateTransition(open).OnTrigger("onUpgrade");
+        return c;
     }
 
     private static void fit(UiText text, float max, float min)

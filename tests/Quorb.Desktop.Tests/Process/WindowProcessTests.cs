@@ -18,8 +18,12 @@ public sealed class WindowProcessTests : IDisposable
 
     private Dictionary<string, string?> Env => new() { ["DISPLAY"] = _display!.Name };
 
-    [Fact]
-    public void Sigterm_on_the_victory_panel_keeps_the_win_and_closes_cleanly()
+    // Shutdown, Ctrl+C and logout all close the game the way its close button does.
+    [Theory]
+    [InlineData(SigTerm, "SIGTERM")]
+    [InlineData(2, "SIGINT")]
+    [InlineData(1, "SIGHUP")]
+    public void A_signal_on_the_victory_panel_keeps_the_win_and_closes_cleanly(int signal, string name)
     {
         Assert.NotNull(_display);
         var store = Path.Combine(_data.FullName, "store.json");
@@ -33,9 +37,9 @@ public sealed class WindowProcessTests : IDisposable
             if (game.HasExited) Assert.Fail($"the game ended early with {game.WaitForExit(TimeSpan.FromSeconds(5))}; stderr: {game.Errors}");
             Thread.Sleep(100);
         }
-        game.Signal(SigTerm);
+        game.Signal(signal);
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(30)));
-        Assert.Contains("closing on SIGTERM", game.Errors);
+        Assert.Contains($"closing on {name}", game.Errors);
 
         var saved = new JsonFileStore(store);
         Assert.Equal("12", saved.GetString("Level1"));
@@ -78,5 +82,27 @@ public sealed class WindowProcessTests : IDisposable
         Assert.Contains("quorb: stopped: ", errors);
         Assert.Contains(message, errors);
         Assert.DoesNotContain("   at ", errors);
+    }
+
+    [Fact]
+    public void A_second_copy_started_beside_a_running_game_says_so_and_the_first_plays_on()
+    {
+        if (_display == null) return;
+        using var first = new GameProcess(new[] { "--data-dir", _data.FullName }, Env);
+        var lockFile = Path.Combine(_data.FullName, "quorb.lock");
+        var clock = Stopwatch.StartNew();
+        while (!File.Exists(lockFile) || new FileInfo(lockFile).Length == 0)
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), "the first copy never took the data folder; stderr: " + first.Errors);
+            Thread.Sleep(50);
+        }
+
+        var (code, _, errors) = GameProcess.Run(TimeSpan.FromSeconds(60), Env, "--data-dir", _data.FullName, "--frames", "3");
+        Assert.Equal(3, code);
+        Assert.Contains("another copy of Quorb is already running", errors);
+        Assert.False(first.HasExited);
+
+        first.Signal(SigTerm);
+        Assert.Equal(0, first.WaitForExit(TimeSpan.FromSeconds(30)));
     }
 }

@@ -227,6 +227,8 @@ public sealed class JsonFileStoreTests : IDisposable
         s.Save();
         Assert.Equal(content, File.ReadAllText(FilePath));
         Assert.Equal(2, s.ProblemCount);
+        s.Save();
+        Assert.Equal(2, s.ProblemCount);
         Assert.Equal(40, Open().GetInt("diamonds"));
     }
 

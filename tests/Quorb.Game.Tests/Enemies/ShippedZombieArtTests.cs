@@ -11,6 +11,8 @@ public class ShippedZombieArtTests
         var library = new SpriteLibrary(new HeadlessRenderer(), Path.Combine(AssetPaths.FindAssetsRoot(), "sprites"));
         var names = ZombieAnimations.allSetNames()
             .Concat(new[] { ArtNames.zombieShadow, ArtNames.hpBarBack, ArtNames.hpBarFill, ArtNames.bloodSplash })
+            .Concat(AbilityArt.allSetNames())
+            .Concat(new[] { ZombieFighters.walkSet, ZombieFighters.attackSet, ZombieFighters.deathSet, ZombieFighters.idleSet })
             .Distinct();
         var missing = names.Where(n => !library.HasSet(n)).ToList();
         Assert.Empty(missing);

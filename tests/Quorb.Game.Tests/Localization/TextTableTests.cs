@@ -83,6 +83,10 @@ public sealed class TextTableTests : IDisposable
     [InlineData("{ \"row\": \"WAVE\" }", "$.row")]
     [InlineData("[]", "$")]
     [InlineData("{ \"row\": ", "$")]
+    // A lone surrogate escape parses as JSON but is no text, in a row name or a translation.
+    [InlineData("{ \"r\\ud800\": { \"English\": \"x\" } }", "$")]
+    [InlineData("{ \"row\": { \"English\": \"a\\udc00\" } }", "$.row.English")]
+    [InlineData("{ \"row\": { \"\\ud800\": \"x\" } }", "$.row")]
     public void Malformed_files_are_reported_not_thrown_deep_inside(string json, string path)
     {
         var e = Assert.Throws<ContentException>(() => TextTableLoader.loadFile(Write(json)));

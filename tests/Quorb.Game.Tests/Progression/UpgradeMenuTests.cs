@@ -38,7 +38,8 @@ public sealed class UpgradeMenuTests
         var host = new HeadlessHost(registry, assetsRoot: RepoPaths.Assets(), store: store);
         host.World.GetSystem<UpgradeMenuReturn>().page = page;
         host.World.LoadSceneNow(UpgradeMenuScene.Name);
-        host.Run(2, Dt);
+        // The doors open and the window grows in.
+        host.Run(100, Dt);
         return new Menu { Host = host, Ui = host.World.ActiveScene.FindComponent<UpgradeSystemUI>()! };
     }
 
@@ -201,6 +202,76 @@ public sealed class UpgradeMenuTests
         // Buying from the mended state writes a valid one.
         m.Buy(m.Tree(UtilityType.GameHP).upgrades[0]);
         Assert.Equal("1a2", m.Store.GetString(PrefsKeys.utilitySave));
+    }
+
+    [Fact]
+    public void The_figures_view_shows_a_barracks_level_and_the_bars_view_its_steps()
+    {
+        var m = Open(s => s.SetInt(PrefsKeys.levelFighter, 3));
+        var knight = m.Tree(TowerType.Fight).upgrades[2];
+        knight.buttonAction();
+        var d = m.Ui.upgradeDescriptionTexts!;
+        Assert.True(d.parentDescription!.ActiveSelf);
+        // Knight (Lv3): damage 6–7 averages 6.5 (below 7), interval 1.2 s (below 2), range 1.0 × 10 = 10 (not below 10: below 15).
+        Assert.Equal(new[] { 0.166f, 0.332f, 0.498f }, d.valueBars.Select(b => b.FillAmount).ToArray());
+        m.Ui.changeDescription();
+        Assert.False(d.parentDescription.ActiveSelf);
+        Assert.Equal(new[] { "DAMAGE: 6 - 7", "ATTACK SPEED: 1.2", "RANGE: 10", "HEALTH: 100", "ARMOR: 20%", "MAGIC RESIST: 10%" },
+            d.linesTextExtended.Select(l => l.text!.Text).ToArray());
+        m.Ui.enableShooterTree();
+        m.Tree(TowerType.Shoot).upgrades[0].buttonAction();
+        Assert.Equal("", d.linesTextExtended[3].text!.Text);
+        Assert.False(d.hideoutText!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_button_under_the_pointer_glows_and_its_tooltip_says_what_it_waits_for()
+    {
+        var m = Open();
+        m.Ui.enableShooterTree();
+        var axeman = m.Tree(TowerType.Shoot).upgrades[2];
+        m.Host.Input.MovePointer(axeman.GetComponent<RectTransform>()!.ScreenRect.Center);
+        m.Host.Run(2, Dt);
+        Assert.True(axeman.GameObject.Find("glow")!.ActiveSelf);
+        var tooltip = m.Host.World.ActiveScene.FindComponent<MenuTooltip>()!;
+        Assert.Same(axeman.tooltip, tooltip.shown);
+        Assert.Equal("AXEMAN<br>Locked: buy CROSSBOWMAN first", tooltip.label!.Text);
+        Assert.True(axeman.priceTag!.ActiveSelf);
+
+        // Clicking it changes nothing.
+        var at = axeman.GetComponent<RectTransform>()!.ScreenRect.Center;
+        m.Host.Input.PressPointer(at);
+        m.Host.Run(1, Dt);
+        m.Host.Input.ReleasePointer();
+        m.Host.Run(1, Dt);
+        Assert.Null(m.Ui.lastButton);
+
+        // A buyable one, clicked with the pointer, opens its description with the buy button.
+        var crossbowman = m.Tree(TowerType.Shoot).upgrades[1];
+        at = crossbowman.GetComponent<RectTransform>()!.ScreenRect.Center;
+        m.Host.Input.PressPointer(at);
+        m.Host.Run(1, Dt);
+        m.Host.Input.ReleasePointer();
+        m.Host.Run(1, Dt);
+        Assert.Same(crossbowman, m.Ui.lastButton);
+        Assert.True(m.Ui.buttonUpgrade!.GameObject.ActiveSelf);
+        Assert.Equal("CROSSBOWMAN", m.Ui.upgradeDescriptionTexts!.titleText!.Text);
+    }
+
+    [Fact]
+    public void A_change_of_language_relabels_the_open_menu()
+    {
+        var m = Open(s => s.SetInt(PrefsKeys.levelShooter, 2));
+        m.Ui.enableShooterTree();
+        var crossbowman = m.Tree(TowerType.Shoot).upgrades[1];
+        Assert.Equal("CROSSBOWMAN", crossbowman.titleLabel!.Text);
+        m.Tree(TowerType.Shoot).upgrades[2].buttonAction();
+        LanguageManager.dajInstancja(m.Host.World)!.setActualLanguage(Languages.Polish);
+        m.Host.Run(1, Dt);
+        Assert.Equal("KUSZNIK", crossbowman.titleLabel.Text);
+        Assert.Equal("TOPORNIK", m.Ui.upgradeDescriptionTexts!.titleText!.Text);
+        Assert.Equal("ULEPSZ", m.Ui.upgradeDescriptionTexts.upgradeText!.Text);
+        Assert.Equal("TOPORNIK<br>Kliknij, aby kupić", m.Tree(TowerType.Shoot).upgrades[2].tooltip!.text);
     }
 
     [Fact]

@@ -12,14 +12,15 @@ public static class AbilityTemplates
         assets.boomParticleZombie = effect("BoomParticleZombie", assets, null, 0f, false, (root, r) =>
             root.AddComponent(new BoomParticleZombie { spriteRenderer = r }));
         assets.cureEffect = effect("CureEffect", assets, AbilityArt.cureEffect, 0.1f, true);
-        assets.ropeEffect = effect("RopeEffect", assets, AbilityArt.ropeEffect, 0.12f, true);
-        assets.poisonCloud = effect("PoisonCloud", assets, AbilityArt.poisonCloud, 0.12f, true);
-        assets.growthEffect = effect("GrowthBurst", assets, AbilityArt.growthBurst, 0.07f, false);
+        assets.ropeEffect = effect("RopeEffect", assets, AbilityArt.ropeEffect, 0.12f, true, scale: 1.4f);
+        assets.poisonCloud = effect("PoisonCloud", assets, AbilityArt.poisonCloud, 0.12f, true, scale: 1.3f);
+        assets.growthEffect = effect("GrowthBurst", assets, AbilityArt.growthBurst, 0.1f, false, scale: 1.3f);
     }
 
     private static Template effect(string name, GameAssets assets, string? set, float frameTime, bool loop,
-        Action<GameObject, SpriteRenderer>? extra = null) => new(name, root =>
+        Action<GameObject, SpriteRenderer>? extra = null, float scale = 1f) => new(name, root =>
     {
+        root.Transform.LocalScale = new Vector3(scale, scale, 1f);
         var r = root.AddComponent(new SpriteRenderer { SortingLayer = "Effects" });
         if (set != null)
             root.AddComponent(new EffectFrames { spriteRenderer = r, frames = assets.findSet(set), frameTime = frameTime, loop = loop });
@@ -93,6 +94,8 @@ public static class AbilityTemplates
         var trigger = zone.AddComponent(new RangeEnemyTrigger());
         var ring = root.World.CreateObject("RallyEffect", root);
         ring.Transform.LocalPosition = new Vector3(0f, 1.5f, 0f);
+        // The ring's picture is drawn about 16 units across; scaled, it covers the area it rallies.
+        ring.Transform.LocalScale = new Vector3(RangeEnemyTrigger.Radius * 2f / 16f, RangeEnemyTrigger.Radius * 2f / 16f, 1f);
         var r = ring.AddComponent(new SpriteRenderer { SortingLayer = "Effects" });
         var sprite = ring.AddComponent(new RangeEnemySprite { spriteRenderer = r });
         ring.SetActive(false);
@@ -105,6 +108,7 @@ public static class AbilityTemplates
         var trigger = zone.AddComponent(new BossSystemTrigger { colider2D = zone.GetComponent<CircleCollider2D>()! });
         var dust = root.World.CreateObject("ChargeDust", root);
         dust.Transform.LocalPosition = new Vector3(1.5f, 0f, 0f);
+        dust.Transform.LocalScale = new Vector3(1.8f, 1.8f, 1f);
         var r = dust.AddComponent(new SpriteRenderer { SortingLayer = "Shadows" });
         dust.AddComponent(new EffectFrames { spriteRenderer = r, frames = assets.findSet(AbilityArt.chargeDust), frameTime = 0.06f });
         dust.SetActive(false);

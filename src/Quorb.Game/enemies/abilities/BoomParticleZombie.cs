@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorb.Engine;
 
 namespace Quorb.Game;
@@ -25,7 +24,6 @@ public sealed class BoomParticleZombie : Component, IUpdate
     public SpriteSet? sprites;
     public bool go;
 
-    private readonly List<Collider2D> _found = new(16);
     private Action? _damageRange;
     private Enemy? _owner;
 
@@ -66,13 +64,11 @@ public sealed class BoomParticleZombie : Component, IUpdate
     /// <summary>Every fighter within range, still standing, takes the blast's damage (untyped).</summary>
     public void damageRange()
     {
-        var p = Transform.Position;
-        World.GetSystem<Physics2D>().OverlapCircle(new Vector2(p.X, p.Y), range, layerMask, _found);
-        for (var i = 0; i < _found.Count; i++)
+        var found = AreaQuery.of(World).circle(World, Transform.Position, range, layerMask);
+        for (var i = 0; i < found.Count; i++)
         {
-            var f = _found[i].GameObject.GetComponent<IFighter>();
+            var f = found[i].GameObject.GetComponent<IFighter>();
             if (AbilityLayers.isStanding(f)) f!.damage(damage);
         }
-        _found.Clear();
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorb.Engine;
 
 namespace Quorb.Game;
@@ -25,7 +24,6 @@ public sealed class CureSystem : Component, IUpdate, IZombieAbility
     public int index;
     public Action? actualAction;
 
-    private readonly List<Collider2D> _found = new(32);
     private Enemy? _enemy;
     private Action? _cureAndCountdown;
     private EventHandler? _onEndCure, _onFound;
@@ -93,15 +91,13 @@ public sealed class CureSystem : Component, IUpdate, IZombieAbility
     private void checkInjuredEnemies()
     {
         injureThey.Clear();
-        var p = Transform.Position;
-        World.GetSystem<Physics2D>().OverlapCircle(new Vector2(p.X, p.Y), rangeCure, layerMask, _found);
-        for (var i = 0; i < _found.Count && injureThey.Count <= maxInjuredEnemies; i++)
+        var found = AreaQuery.of(World).circle(World, Transform.Position, rangeCure, layerMask);
+        for (var i = 0; i < found.Count && injureThey.Count <= maxInjuredEnemies; i++)
         {
-            var e = _found[i].GameObject.GetComponent<Enemy>();
+            var e = found[i].GameObject.GetComponent<Enemy>();
             if (e == null || e == _enemy || e.returnType() == TypPotwora.lv17 || e.returnIsDeath()) continue;
             if (e.healthSystem.isInjured() && !injureThey.Contains(e)) injureThey.Add(e);
         }
-        _found.Clear();
     }
 
     private void spawnEffect()

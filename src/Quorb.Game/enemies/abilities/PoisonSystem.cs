@@ -11,7 +11,7 @@ public sealed class PoisonSystem : Component, IUpdate, IZombieAbility
     /// <summary>Ticks dealt by one poisoning.</summary>
     public const int Ticks = 4;
 
-    public Color poisonedColor = new(0.55f, 0.95f, 0.35f, 1f);
+    public Color poisonedColor = new(0.45f, 0.9f, 0.2f, 1f);
     public IFighter? poisonedFighter;
     public Color oldColor;
     public int damageMin, damageMax;

@@ -7,9 +7,9 @@ namespace Quorb.Game;
 /// vanishes); after <see cref="zombieToEat"/> corpses the next stage takes this one's place on its road. A dying
 /// lv20 eats nothing; a boss2 is never eaten.
 /// </summary>
-public sealed class StageSystem : Component, ITriggerListener, IZombieAbility
+public sealed class StageSystem : Component, IUpdate, ITriggerListener, IZombieAbility
 {
-    public const float Radius = 9f;
+    public const float Radius = 6f;
     public const int CorpsesPerStage = 2;
 
     public TypPotwora thisType;
@@ -18,9 +18,10 @@ public sealed class StageSystem : Component, ITriggerListener, IZombieAbility
     /// <summary>The burst drawn when the next stage appears (template data).</summary>
     public Template? growthEffect;
 
-    private readonly List<Enemy> _watched = new(16);
+    // The zombies standing in the area, watched for their death. They are looked at each frame rather than
+    // subscribed to: a crowd walking through would otherwise cost a delegate per zombie that enters.
+    private readonly List<Enemy> _watched = new(64);
     private EventHandler? _onPreDeath;
-    private EventHandler<deathArgs>? _onDeath;
     private CircleCollider2D? _area;
 
     protected override void Awake()
@@ -28,12 +29,10 @@ public sealed class StageSystem : Component, ITriggerListener, IZombieAbility
         AbilityLayers.configure(World.GetSystem<Physics2D>());
         _area = GetComponent<CircleCollider2D>();
         _onPreDeath = Enemy_zombiePreDeath;
-        _onDeath = Enemy_zombieDeath;
     }
 
     protected override void OnDestroy()
     {
-        for (var i = 0; i < _watched.Count; i++) _watched[i].zombieDeath -= _onDeath;
         _watched.Clear();
         if (thisEnemy != null) thisEnemy.zombiePreDeath -= _onPreDeath;
     }
@@ -54,7 +53,6 @@ public sealed class StageSystem : Component, ITriggerListener, IZombieAbility
     private void hide()
     {
         if (_area != null) _area.Enabled = false;
-        for (var i = 0; i < _watched.Count; i++) _watched[i].zombieDeath -= _onDeath;
         _watched.Clear();
     }
 
@@ -65,9 +63,7 @@ public sealed class StageSystem : Component, ITriggerListener, IZombieAbility
         if (e == null || e == thisEnemy || e.returnType() == TypPotwora.boss2 || zombieToEat <= 0) return;
         if (!e.returnIsDeath() || e.returnIsInvisible())
         {
-            if (_watched.Contains(e)) return;
-            e.zombieDeath += _onDeath;
-            _watched.Add(e);
+            if (!_watched.Contains(e)) _watched.Add(e);
         }
         else eat(e);
     }
@@ -75,16 +71,24 @@ public sealed class StageSystem : Component, ITriggerListener, IZombieAbility
     public void OnTriggerExit(Collider2D other)
     {
         var e = other.GameObject.GetComponent<Enemy>();
-        if (e == null || !_watched.Remove(e)) return;
-        e.zombieDeath -= _onDeath;
+        if (e != null) _watched.Remove(e);
     }
 
-    private void Enemy_zombieDeath(object? sender, deathArgs e)
+    /// <summary>A watched zombie whose death has come (its state is Death) is eaten.</summary>
+    public void Update(Frame frame)
     {
-        var corpse = e.enemy;
-        corpse.zombieDeath -= _onDeath;
-        _watched.Remove(corpse);
-        if (zombieToEat > 0) eat(corpse);
+        for (var i = _watched.Count - 1; i >= 0 && i < _watched.Count; i--)
+        {
+            var e = _watched[i];
+            if (!e.IsAlive)
+            {
+                _watched.RemoveAt(i);
+                continue;
+            }
+            if (e.returnStatus() != StatusPotwora.Death || zombieToEat <= 0) continue;
+            _watched.RemoveAt(i);
+            eat(e);
+        }
     }
 
     private void eat(Enemy corpse)

@@ -4,7 +4,7 @@ using Quorb.Game.Content;
 namespace Quorb.Game;
 
 /// <summary>The one place the developer's scenes are registered: the screenshot variants of the shell, towers,
-/// fighters, skills, menus, notices, the endless mode and the upgrade tree, the level results, and every battle playing itself. All are named
+/// fighters, zombie abilities, skills, menus, notices, the endless mode and the upgrade tree, the level results, and every battle playing itself. All are named
 /// "screenshot.…" (<see cref="SceneNames.screenshotPrefix"/>), which keeps them off the player's lists.</summary>
 public static class DebugScenes
 {
@@ -13,12 +13,15 @@ public static class DebugScenes
         ScreenshotScenes.Register(r);
         TowerScreenshotScenes.Register(r);
         FighterScreenshotScenes.Register(r);
+        AbilityScreenshotScenes.Register(r);
         SkillScreenshotScenes.Register(r);
         TowerMenuScreenshotScenes.Register(r);
         NoticeScreenshotScenes.Register(r);
         EndlessScreenshotScenes.Register(r);
         UpgradeScreenshotScenes.Register(r);
+        GuideScreenshotScenes.Register(r);
         MenuScreenshotScenes.Register(r);
+        PropScreenshotScenes.Register(r);
         ServiceScreenshotScenes.Register(r);
         registerSelfPlaying(r, assetsRoot);
         ScreenshotScenes.RegisterLevelResults(r, assetsRoot);

@@ -25,6 +25,17 @@ public static class EndlessScreenshotScenes
             EndlessMenuScene.build(world, scene);
             world.CreateObject("NicknameShot").AddComponent(new NicknameShotDirector { name = "Józef K" });
         });
+        r.Register(menu + ".settings", (world, scene) =>
+        {
+            prepare(world, nick: "Zombiebane");
+            EndlessMenuScene.build(world, scene);
+            world.CreateObject("SettingsShot").AddComponent(new SettingsShotDirector());
+        });
+        r.Register(menu + ".offline", (world, scene) =>
+        {
+            prepare(world, nick: null);
+            EndlessMenuScene.build(world, scene);
+        });
         r.Register(menu + ".leaderboard", (world, scene) =>
         {
             prepare(world, nick: "Zombiebane");

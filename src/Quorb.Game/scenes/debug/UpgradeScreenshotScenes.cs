@@ -3,17 +3,20 @@ using Quorb.Engine;
 namespace Quorb.Game;
 
 /// <summary>Debug variants of the upgrade menu for screenshots: "screenshot.upgrades.&lt;towers|utilities&gt;.&lt;language&gt;"
-/// (en, pl, ru, zh, ja). Each stores a save with owned, buyable and locked buttons on both pages, opens the page and
+/// (en, pl, ru, zh, ja, de, fr, es, pt, tr, uk). Each stores a save with owned, buyable and locked buttons on both pages, opens the page and
 /// taps a buyable button so the description shows. Take them with a throw-away data folder.</summary>
 public static class UpgradeScreenshotScenes
 {
     public static readonly (string code, Languages language)[] LanguageCodes =
     {
         ("en", Languages.English), ("pl", Languages.Polish), ("ru", Languages.Russian), ("zh", Languages.Chinese), ("ja", Languages.Japanien),
+        ("de", Languages.Deutch), ("fr", Languages.France), ("es", Languages.Spanish), ("pt", Languages.Portugal), ("tr", Languages.Turkish),
+        ("uk", Languages.Ukrainien),
     };
 
     public static void Register(SceneRegistry r)
     {
+        RegisterFigures(r);
         foreach (var page in new[] { UpgradePage.Towers, UpgradePage.Utilities })
             foreach (var (code, language) in LanguageCodes)
             {
@@ -27,6 +30,16 @@ public static class UpgradeScreenshotScenes
                 });
             }
     }
+
+    /// <summary>The figures view of the barracks' knight: "screenshot.upgrades.figures.en".</summary>
+    public static void RegisterFigures(SceneRegistry r) =>
+        r.Register($"{ScreenshotScenes.Prefix}{UpgradeMenuScene.Name}.figures.en", (world, _) =>
+        {
+            sampleSave(world.Store, Languages.English);
+            world.GetSystem<UpgradeMenuReturn>().page = UpgradePage.Towers;
+            var menu = UpgradeMenuScene.assemble(world);
+            world.CreateObject("ShotDirector").AddComponent(new UpgradeShotDirector { menu = menu, page = UpgradePage.Towers, figures = true });
+        });
 
     /// <summary>Barracks with two specialisations (the second in use), archers at level 2, wizards at 3, bombers at
     /// 1; utilities at every level; seven diamonds.</summary>
@@ -49,6 +62,7 @@ public sealed class UpgradeShotDirector : Component, IUpdate
 {
     public UpgradeSystemUI? menu;
     public UpgradePage page;
+    public bool figures;
     private int _frames;
 
     public void Update(Frame frame)
@@ -56,6 +70,12 @@ public sealed class UpgradeShotDirector : Component, IUpdate
         if (menu == null || ++_frames != 3) return;
         // The tooltip of a locked button is held up, as under the pointer, to show what it waits for.
         var tooltip = Scene.FindComponent<MenuTooltip>();
+        if (figures)
+        {
+            menu.upgradeTrees[0].upgrades[2].buttonAction();
+            menu.changeDescription();
+            return;
+        }
         if (page == UpgradePage.Towers)
         {
             menu.enableShooterTree();

@@ -64,6 +64,13 @@ public class FightingAbilityTests
         Assert.Equal(at, f.Transform.Position);
         Assert.Equal(StatusPotwora.Attack, lv19.returnStatus()); // its later blows come without an animation
 
+        hp = f.returnHP();
+        b.Pause(true);
+        b.RunSeconds(6f);
+        Assert.Equal(hp, f.returnHP());
+        b.Pause(false);
+        b.Run(1);
+
         lv19.damage(1000000f);
         b.Run(1);
         Assert.Null(rope.fighterWithEffect);
@@ -85,5 +92,15 @@ public class FightingAbilityTests
         b.Run(1);
         Assert.False(effect.IsAlive);
         b.RunUntil(() => lv19.returnStatus() == StatusPotwora.Walking, 4f);
+    }
+
+    [Fact]
+    public void A_zombie_engaged_on_the_frame_it_is_created_keeps_its_fighter()
+    {
+        using var b = AbilityBattle.Create();
+        var zombie = b.Place(TypPotwora.lv1, -20f);
+        var fighter = b.BodyFighter(new Vector3(-17f, 0f, 0f));
+        zombie.Engage(fighter);
+        b.RunUntil(() => fighter.hits.Count > 0, 5f);
     }
 }
