@@ -21,6 +21,7 @@ public static class DebugScenes
         UpgradeScreenshotScenes.Register(r);
         GuideScreenshotScenes.Register(r);
         MenuScreenshotScenes.Register(r);
+        PropScreenshotScenes.Register(r);
         registerSelfPlaying(r, assetsRoot);
         ScreenshotScenes.RegisterLevelResults(r, assetsRoot);
     }
