@@ -49,7 +49,10 @@ public sealed class AchievementTriggerTests
         var area = toast.box!.ScreenRect;
         var buttons = new List<UiButton>();
         fx.World.ActiveScene.FindComponents(buttons);
-        var shown = buttons.Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        var screenWidth = fx.Host.Renderer.ScreenWidth;
+        // Full-screen catchers (a guide's shade, the map's aiming layer) are not buttons a toast could hide.
+        var shown = buttons.Where(b => b.GameObject.ActiveInHierarchy)
+            .Where(b => b.GameObject.GetComponent<RectTransform>()!.ScreenRect.Width < screenWidth * 0.9f).ToList();
         Assert.NotEmpty(shown);
         foreach (var b in shown)
             Assert.False(area.Overlaps(b.GameObject.GetComponent<RectTransform>()!.ScreenRect), $"the toast covers {b.GameObject.Name}");
