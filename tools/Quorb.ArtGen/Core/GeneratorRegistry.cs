@@ -17,5 +17,7 @@ public static class GeneratorRegistry
         new Upgrades.UpgradeAtlas(),
         new Skills.SkillsAtlas(),
         new Menu.MenuAtlas(),
+        new Props.PropAtlas(),
+        new Services.ServicesAtlas(),
     };
 }

@@ -11,6 +11,8 @@ public sealed class AbilityShotDirector : Component, IUpdate
 {
     public string family = "";
 
+    private static readonly TypPotwora[] Rallied = { TypPotwora.lv1, TypPotwora.lv6, TypPotwora.lv11 };
+
     private int _frame;
     private float _timer;
     private int _round;
@@ -18,6 +20,7 @@ public sealed class AbilityShotDirector : Component, IUpdate
     private Towers? _towers;
     private readonly List<Enemy> _blasts = new();
     private readonly List<Enemy> _found = new();
+    private readonly List<Enemy> _screamers = new();
 
     public void Update(Frame frame)
     {
@@ -49,7 +52,7 @@ public sealed class AbilityShotDirector : Component, IUpdate
                     var lv13 = zombie(TypPotwora.lv13, x, y);
                     lv13.timer = 0.3f;
                     for (var k = 0; k < 6; k++)
-                        zombie((TypPotwora)(k % 3 * 5), x - 8f + (k % 3) * 8f, y + (k < 3 ? 6f : -6f), speed: 0.5f);
+                        zombie(Rallied[k % 3], x - 8f + (k % 3) * 8f, y + (k < 3 ? 6f : -6f), speed: 0.5f);
                 }
                 break;
             case "poison":
@@ -98,6 +101,7 @@ public sealed class AbilityShotDirector : Component, IUpdate
         {
             case "blast":
                 if (_round == 1)
+                {
                     for (var k = 0; k < 6; k++)
                     {
                         var x = -40f + k * 16f;
@@ -105,6 +109,15 @@ public sealed class AbilityShotDirector : Component, IUpdate
                         _blasts.Add(lv5);
                         fighter(new Vector3(x + 4f, 16f - k * 2f, 0f));
                     }
+                    // Screamers die among them, their extra animation rising from the body.
+                    _screamers.Add(zombie(TypPotwora.lv11, -30f, 24f, speed: 0f));
+                    _screamers.Add(zombie(TypPotwora.lv11, 18f, 20f, speed: 0f));
+                }
+                else if (_round == 4 || _round == 5)
+                {
+                    _screamers[_round - 4].damage(1e6f);
+                    if (_blasts[_round - 2].IsAlive) _blasts[_round - 2].damage(1e6f);
+                }
                 else if (_round - 2 < _blasts.Count && _blasts[_round - 2].IsAlive) _blasts[_round - 2].damage(1e6f);
                 break;
             case "spawners":
