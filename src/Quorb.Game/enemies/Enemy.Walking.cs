@@ -29,32 +29,17 @@ public sealed partial class Enemy
     /// <summary>Heads for the next point when close; past the last one the zombie leaves the battle, no gold.</summary>
     private bool walk()
     {
-        var road = singleEnemy.waypoints;
-        if (Vector2.Distance(Position2, Flat(road[singleEnemy.indexWalk])) < PointReachDistance)
-        {
-            singleEnemy.plusIndex();
-            if (singleEnemy.indexWalk >= road.Count)
-            {
-                singleEnemy.minusIndex();
-                singleEnemy.statusPotworka = StatusPotwora.Stay;
-                actualAction = null;
-                DeleteEnemy();
-                return false;
-            }
-        }
-        return true;
+        if (WaypointWalker.advance(Transform.Position, singleEnemy.waypoints, ref singleEnemy.indexWalk, PointReachDistance, loop: false))
+            return true;
+        singleEnemy.statusPotworka = StatusPotwora.Stay;
+        actualAction = null;
+        DeleteEnemy();
+        return false;
     }
 
     /// <summary>Bosses circle their road: past the last point they head for the first again.</summary>
-    private void walkLoop()
-    {
-        var road = singleEnemy.waypoints;
-        if (Vector2.Distance(Position2, Flat(road[singleEnemy.indexWalk])) < PointReachDistance)
-        {
-            singleEnemy.plusIndex();
-            if (singleEnemy.indexWalk >= road.Count) singleEnemy.setIndex(0);
-        }
-    }
+    private void walkLoop() =>
+        WaypointWalker.advance(Transform.Position, singleEnemy.waypoints, ref singleEnemy.indexWalk, PointReachDistance, loop: true);
 
     public void walkStandard()
     {
@@ -121,7 +106,7 @@ public sealed partial class Enemy
             isHorizontal = dir.X < 0.1f && dir.Y < -0.5f;
         }
         Transform.Position += new Vector3(dir * singleEnemy.speed * _dt, 0f);
-        if (Vector2.Distance(Position2, Flat(target)) < distanceToFighter)
+        if (WaypointWalker.flatDistance(Transform.Position, target) < distanceToFighter)
         {
             subscribeAttacked();
             setStatus(StatusPotwora.Attack);
@@ -174,21 +159,5 @@ public sealed partial class Enemy
         Transform.LocalRotation = angle;
     }
 
-    private Vector2 Position2
-    {
-        get
-        {
-            var p = Transform.Position;
-            return new Vector2(p.X, p.Y);
-        }
-    }
-
-    private Vector2 DirectionTo(Vector3 target)
-    {
-        var d = Flat(target) - Position2;
-        var len = d.Length();
-        return len > 0f ? d / len : Vector2.Zero;
-    }
-
-    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+    private Vector2 DirectionTo(Vector3 target) => WaypointWalker.direction(Transform.Position, target);
 }

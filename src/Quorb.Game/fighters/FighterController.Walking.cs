@@ -148,15 +148,9 @@ public sealed partial class FighterController
     private void turnZombie(Enemy enemy) =>
         enemy.changeSpriteScale(enemy.Transform.Position.X > Transform.Position.X ? 1f : -1f);
 
-    private Vector3 towards(Vector3 target)
-    {
-        var d = target - Transform.Position;
-        d.Z = 0f;
-        var len = d.Length();
-        return len > 0f ? d / len : Vector3.Zero;
-    }
+    private Vector3 towards(Vector3 target) => new(WaypointWalker.direction(Transform.Position, target), 0f);
 
-    private static float flatDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));
+    private static float flatDistance(Vector3 a, Vector3 b) => WaypointWalker.flatDistance(a, b);
 
     /// <summary>The zombie is still there (not destroyed between frames).</summary>
     private static bool exists(Enemy? enemy) => enemy is { IsAlive: true };

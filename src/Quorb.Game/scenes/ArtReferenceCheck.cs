@@ -7,11 +7,14 @@ namespace Quorb.Game;
 /// <summary>The sprites pass of the content check: every picture name the code uses is in the shipped atlases.</summary>
 public static class ArtReferenceCheck
 {
-    // The classes that hold picture names as constants. Constants starting with "_" are suffixes of a family.
-    private static readonly Type[] NameTables =
-    {
-        typeof(ArtNames), typeof(UiSprites), typeof(TowerArtNames), typeof(TowerMenuArt), typeof(SkillArtNames), typeof(AbilityArt),
-    };
+    /// <summary>The classes that hold picture names as constants: static classes named "…Art", "…ArtNames" or
+    /// "…Sprites", so a new one is checked without being listed. Constants starting with "_" are family suffixes.</summary>
+    public static IEnumerable<Type> nameTables() =>
+        typeof(ArtReferenceCheck).Assembly.GetTypes()
+            .Where(t => t is { IsAbstract: true, IsSealed: true, IsNested: false }
+                        && (t.Name.EndsWith("Art", StringComparison.Ordinal) || t.Name.EndsWith("ArtNames", StringComparison.Ordinal)
+                            || t.Name.EndsWith("Sprites", StringComparison.Ordinal)))
+            .OrderBy(t => t.Name, StringComparer.Ordinal);
 
     public static string check(string assetsRoot, SpriteLibrary library, List<string> problems)
     {
@@ -25,7 +28,7 @@ public static class ArtReferenceCheck
     public static IEnumerable<(string name, string from)> referenced(string assetsRoot)
     {
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var table in NameTables)
+        foreach (var table in nameTables())
             foreach (var f in table.GetFields(BindingFlags.Public | BindingFlags.Static))
             {
                 if (!f.IsLiteral || f.FieldType != typeof(string)) continue;

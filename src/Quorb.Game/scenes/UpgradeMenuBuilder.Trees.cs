@@ -164,9 +164,10 @@ public static partial class UpgradeMenuBuilder
         UiText? titleLabel = null;
         if (!utility)
         {
-            titleLabel = kit.label(rect.GameObject, "title", new Vector2(0.5f, 0f), new Vector2(0f, -50f), new Vector2(214f, 40f), "", 26f, UiKit.TextLight,
-                FontNames.NormalMenu);
-            fit(titleLabel, 26f, 14f);
+            // Dark on the parchment, without an outline: clearer for the thin strokes of Chinese and Japanese.
+            titleLabel = UiObjects.CreateRect(w, "title", rect.GameObject, new Vector2(0.5f, 0f), new Vector2(0f, -50f), new Vector2(214f, 40f))
+                .AddText("", 28f, Ink, TextAlignment.MiddleCenter, FontNames.NormalMenu);
+            fit(titleLabel, 28f, 14f);
         }
         var tip = rect.GameObject.AddComponent(new TooltipText());
         var pop = rect.GameObject.AddComponent(new NodePop { ring = ring, ringImage = ringImage });

@@ -18,8 +18,12 @@ public sealed class WindowProcessTests : IDisposable
 
     private Dictionary<string, string?> Env => new() { ["DISPLAY"] = _display!.Name };
 
-    [Fact]
-    public void Sigterm_on_the_victory_panel_keeps_the_win_and_closes_cleanly()
+    // Shutdown, Ctrl+C and logout all close the game the way its close button does.
+    [Theory]
+    [InlineData(SigTerm, "SIGTERM")]
+    [InlineData(2, "SIGINT")]
+    [InlineData(1, "SIGHUP")]
+    public void A_signal_on_the_victory_panel_keeps_the_win_and_closes_cleanly(int signal, string name)
     {
         Assert.NotNull(_display);
         var store = Path.Combine(_data.FullName, "store.json");
@@ -33,9 +37,9 @@ public sealed class WindowProcessTests : IDisposable
             if (game.HasExited) Assert.Fail($"the game ended early with {game.WaitForExit(TimeSpan.FromSeconds(5))}; stderr: {game.Errors}");
             Thread.Sleep(100);
         }
-        game.Signal(SigTerm);
+        game.Signal(signal);
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(30)));
-        Assert.Contains("closing on SIGTERM", game.Errors);
+        Assert.Contains($"closing on {name}", game.Errors);
 
         var saved = new JsonFileStore(store);
         Assert.Equal("12", saved.GetString("Level1"));

@@ -30,6 +30,7 @@ public sealed class ContentCheckTests : IDisposable
     [Theory]
     [InlineData("levels")]
     [InlineData("texts")]
+    [InlineData("sprites")]
     [InlineData("zombies")]
     [InlineData("sounds")]
     public void The_shipped_content_passes(string pass)

@@ -49,6 +49,16 @@ public class UpgradeWordsTests
         Assert.Equal(3, price);
     }
 
+    [Theory]
+    // The tower menu's titles: a battle level in a language; a boosted level names its branch and the boost.
+    [InlineData(TowerType.Shoot, LevelTower.Lv2, LevelTower.Special_1, Languages.Polish, "KUSZNIK")]
+    [InlineData(TowerType.Shoot, LevelTower.Bosted_2, LevelTower.Special_1, Languages.Polish, "SNAJPER +2")]
+    [InlineData(TowerType.Magic, LevelTower.Bosted_3, LevelTower.Special_3, Languages.English, "REX +3")]
+    [InlineData(TowerType.Boom, LevelTower.Lv3, LevelTower.Special_1, Languages.Japanien, "兵士")]
+    [InlineData(TowerType.Fight, LevelTower.Special_2, LevelTower.Special_1, Languages.Russian, "ЗАЩИТНИК")]
+    public void Tower_menu_titles_come_from_the_same_table(TowerType kind, LevelTower level, LevelTower branch, Languages language, string title) =>
+        Assert.Equal(title, new UpgradeTitles(Table).title(kind, level, language, branch));
+
     [Fact]
     public void Every_button_and_label_has_a_text_in_every_language()
     {

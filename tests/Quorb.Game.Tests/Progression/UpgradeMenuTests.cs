@@ -38,7 +38,8 @@ public sealed class UpgradeMenuTests
         var host = new HeadlessHost(registry, assetsRoot: RepoPaths.Assets(), store: store);
         host.World.GetSystem<UpgradeMenuReturn>().page = page;
         host.World.LoadSceneNow(UpgradeMenuScene.Name);
-        host.Run(2, Dt);
+        // The doors open and the window grows in.
+        host.Run(100, Dt);
         return new Menu { Host = host, Ui = host.World.ActiveScene.FindComponent<UpgradeSystemUI>()! };
     }
 
@@ -221,6 +222,40 @@ public sealed class UpgradeMenuTests
         m.Tree(TowerType.Shoot).upgrades[0].buttonAction();
         Assert.Equal("", d.linesTextExtended[3].text!.Text);
         Assert.False(d.hideoutText!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_button_under_the_pointer_glows_and_its_tooltip_says_what_it_waits_for()
+    {
+        var m = Open();
+        m.Ui.enableShooterTree();
+        var axeman = m.Tree(TowerType.Shoot).upgrades[2];
+        m.Host.Input.MovePointer(axeman.GetComponent<RectTransform>()!.ScreenRect.Center);
+        m.Host.Run(2, Dt);
+        Assert.True(axeman.GameObject.Find("glow")!.ActiveSelf);
+        var tooltip = m.Host.World.ActiveScene.FindComponent<MenuTooltip>()!;
+        Assert.Same(axeman.tooltip, tooltip.shown);
+        Assert.Equal("AXEMAN<br>Locked: buy CROSSBOWMAN first", tooltip.label!.Text);
+        Assert.True(axeman.priceTag!.ActiveSelf);
+
+        // Clicking it changes nothing.
+        var at = axeman.GetComponent<RectTransform>()!.ScreenRect.Center;
+        m.Host.Input.PressPointer(at);
+        m.Host.Run(1, Dt);
+        m.Host.Input.ReleasePointer();
+        m.Host.Run(1, Dt);
+        Assert.Null(m.Ui.lastButton);
+
+        // A buyable one, clicked with the pointer, opens its description with the buy button.
+        var crossbowman = m.Tree(TowerType.Shoot).upgrades[1];
+        at = crossbowman.GetComponent<RectTransform>()!.ScreenRect.Center;
+        m.Host.Input.PressPointer(at);
+        m.Host.Run(1, Dt);
+        m.Host.Input.ReleasePointer();
+        m.Host.Run(1, Dt);
+        Assert.Same(crossbowman, m.Ui.lastButton);
+        Assert.True(m.Ui.buttonUpgrade!.GameObject.ActiveSelf);
+        Assert.Equal("CROSSBOWMAN", m.Ui.upgradeDescriptionTexts!.titleText!.Text);
     }
 
     [Fact]

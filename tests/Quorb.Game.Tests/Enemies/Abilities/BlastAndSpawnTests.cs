@@ -38,6 +38,34 @@ public class BlastAndSpawnTests
     }
 
     [Fact]
+    public void A_pause_holds_the_blast_and_a_blast_whose_lv5_goes_goes_with_it()
+    {
+        using var b = AbilityBattle.Create();
+        var lv5 = b.Place(TypPotwora.lv5, -20f, standStill: true);
+        var near = b.BodyFighter(new Vector3(-17f, 2f, 0f));
+        b.Run(1);
+        lv5.damage(10000f);
+        b.Run(2);
+        b.Pause(true);
+        b.RunSeconds(2f);
+        Assert.Empty(near.hits);
+        b.Pause(false);
+        b.RunSeconds(0.4f);
+        Assert.Single(near.hits);
+
+        var second = b.Place(TypPotwora.lv5, 20f, standStill: true);
+        var other = b.BodyFighter(new Vector3(23f, 2f, 0f));
+        b.Run(1);
+        second.damage(10000f);
+        b.Run(2);
+        var blast = second.GameObject.GetComponentInChildren<BoomParticleZombie>()!;
+        second.DeleteEnemy();
+        b.RunSeconds(0.5f);
+        Assert.False(blast.IsAlive);
+        Assert.Empty(other.hits);
+    }
+
+    [Fact]
     public void An_lv5_at_the_gate_explodes_too_and_pays_its_gold_once()
     {
         var setup = new BattleSetup { WithArt = true, GatePosition = new Vector2(-30f, 0f) };

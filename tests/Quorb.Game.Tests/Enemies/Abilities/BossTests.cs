@@ -86,4 +86,19 @@ public class BossTests
         Assert.False(boss.returnIsDeath());
         b.RunUntil(() => boss.returnStatus() == StatusPotwora.Attack || fighter.hits.Count > 0, 6f);
     }
+
+    [Fact]
+    public void A_pause_holds_boss2_hidden_for_as_long_as_it_lasts()
+    {
+        using var b = AbilityBattle.Create(BossRoad);
+        var boss = b.Spawn(TypPotwora.boss2);
+        b.RunUntil(() => boss.returnIsInvisible(), 4f);
+        b.RunSeconds(4f);
+        b.Pause(true);
+        b.RunSeconds(10f);
+        Assert.True(boss.returnIsInvisible());
+        b.Pause(false);
+        var rest = b.RunUntil(() => !boss.returnIsInvisible(), 6f) * BattleHarness.Dt;
+        Assert.InRange(rest, 3.9f, 4.1f);
+    }
 }
