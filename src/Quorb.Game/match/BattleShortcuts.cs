@@ -40,7 +40,7 @@ public sealed class BattleShortcuts : Component, IUpdate
     public void Update(Frame frame)
     {
         var match = MatchControl.dajInstancja(World);
-        if (match == null || pauseController == null || isLeaving()) return;
+        if (match == null || pauseController == null || isLeaving() || BlockingOverlay.isOpen(World)) return;
         var input = frame.Input;
         if (input.IsKeyPressed(PauseWindowKey))
         {

@@ -32,7 +32,7 @@ public static class BattleLevelScene
     public static LevelWaves build(World world, LevelData level)
     {
         var f = field(world, level);
-        return f.battle.AddComponent(new LevelWaves
+        var waves = f.battle.AddComponent(new LevelWaves
         {
             levelMap = level.Level,
             isBossLevel = level.IsBossLevel,
@@ -43,6 +43,8 @@ public static class BattleLevelScene
             waves = level.Waves.ToList(),
             locationButton = level.WaveButtons.ToList(),
         });
+        BattleGuidesSetup.add(world, level, f);
+        return waves;
     }
 
     /// <summary>Builds everything of a level battle but its waves.</summary>

@@ -63,7 +63,7 @@ public static partial class UpgradeMenuBuilder
         d.hideoutText = ink(kit, figures.GameObject, "hideout", new Vector2(0f, 2f), new Vector2(540f, 44f), 32f, 16f, TextAlignment.MiddleCenter,
             new Vector2(0.5f, 0.5f), anchor: new Vector2(0.5f, 0.5f));
         d.hideoutText.Color = Color.FromHex("#7a4a1c");
-        d.bigText = ink(kit, figures.GameObject, "bigText", new Vector2(0f, 40f), new Vector2(540f, 260f), 32f, 18f, TextAlignment.MiddleCenter,
+        d.bigText = ink(kit, figures.GameObject, "bigText", new Vector2(0f, 40f), new Vector2(540f, 260f), 30f, 18f, TextAlignment.MiddleCenter,
             new Vector2(0.5f, 0.5f), anchor: new Vector2(0.5f, 0.5f));
         d.bigText.WordWrap = true;
         bars.GameObject.SetActive(false);

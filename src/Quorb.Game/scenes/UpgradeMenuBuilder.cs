@@ -37,7 +37,8 @@ public static partial class UpgradeMenuBuilder
             upgradeSystem = upgradeSystem, diamondSystem = diamonds, upgradeWords = words, menuRoot = root.GameObject,
         };
 
-        var title = kit.label(w, "title", new Vector2(0.5f, 1f), new Vector2(0f, -64f), new Vector2(700f, 84f), "UPGRADES", 60f, UiKit.Gold,
+        // Between the page tabs and the diamonds, whatever the language.
+        var title = kit.label(w, "title", new Vector2(0.5f, 1f), new Vector2(50f, -64f), new Vector2(480f, 84f), "UPGRADES", 60f, UiKit.Gold,
             FontNames.NormalMenu);
         fit(title, 60f, 30f);
         ui.fixedLabels.Add((title, "menuTitle", true));
@@ -75,8 +76,8 @@ public static partial class UpgradeMenuBuilder
     private static MenuTooltip tooltip(UiKit kit, GameObject canvas)
     {
         var w = kit.World;
-        var root = UiObjects.CreateRect(w, "Tooltip", canvas, Vector2.Zero, Vector2.Zero, new Vector2(560f, 92f));
-        var body = kit.panel(root.GameObject, "body", TowerMenuArt.tooltip, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560f, 92f), UiKit.Slate);
+        var root = UiObjects.CreateRect(w, "Tooltip", canvas, Vector2.Zero, Vector2.Zero, new Vector2(560f, 104f));
+        var body = kit.panel(root.GameObject, "body", TowerMenuArt.tooltip, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560f, 104f), UiKit.Slate);
         body.SetAnchors(Vector2.Zero, Vector2.One);
         body.SizeDelta = Vector2.Zero;
         var images = new List<UiImage>();

@@ -19,6 +19,7 @@ public static class DebugScenes
         NoticeScreenshotScenes.Register(r);
         EndlessScreenshotScenes.Register(r);
         UpgradeScreenshotScenes.Register(r);
+        GuideScreenshotScenes.Register(r);
         MenuScreenshotScenes.Register(r);
         registerSelfPlaying(r, assetsRoot);
         ScreenshotScenes.RegisterLevelResults(r, assetsRoot);

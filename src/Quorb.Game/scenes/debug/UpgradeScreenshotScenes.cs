@@ -3,13 +3,15 @@ using Quorb.Engine;
 namespace Quorb.Game;
 
 /// <summary>Debug variants of the upgrade menu for screenshots: "screenshot.upgrades.&lt;towers|utilities&gt;.&lt;language&gt;"
-/// (en, pl, ru, zh, ja). Each stores a save with owned, buyable and locked buttons on both pages, opens the page and
+/// (en, pl, ru, zh, ja, de, fr, es, pt, tr, uk). Each stores a save with owned, buyable and locked buttons on both pages, opens the page and
 /// taps a buyable button so the description shows. Take them with a throw-away data folder.</summary>
 public static class UpgradeScreenshotScenes
 {
     public static readonly (string code, Languages language)[] LanguageCodes =
     {
         ("en", Languages.English), ("pl", Languages.Polish), ("ru", Languages.Russian), ("zh", Languages.Chinese), ("ja", Languages.Japanien),
+        ("de", Languages.Deutch), ("fr", Languages.France), ("es", Languages.Spanish), ("pt", Languages.Portugal), ("tr", Languages.Turkish),
+        ("uk", Languages.Ukrainien),
     };
 
     public static void Register(SceneRegistry r)
