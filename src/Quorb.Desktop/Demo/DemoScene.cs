@@ -4,7 +4,7 @@ using Quorb.Engine;
 namespace Quorb.Desktop.Demo;
 
 /// <summary>
-/// The engine demo, shown until the game's menu exists: sprites in several sorting orders, a walker passing
+/// The engine demo, a developer's scene (Esc goes back to the level chooser): sprites in several sorting orders, a walker passing
 /// through a trigger area, a button with hover and press states, a radial fill and text in five scripts.
 /// </summary>
 internal static class DemoScene
@@ -28,6 +28,8 @@ internal static class DemoScene
         BuildSortingRow(world, still);
         BuildTrigger(world, still, walk);
         BuildInterface(world, still);
+        world.CreateObject("WayBack").AddComponent(new DemoWayBack());
+        Caption(world, new Vector2(-62f, 44f), "Esc: back to the level chooser");
     }
 
     // Five overlapping sprites, ordered front to back by their sorting order rather than by creation.

@@ -20,15 +20,5 @@ internal static class UrlPolicy
     }
 
     /// <summary>A link as it may be written to the log: any <c>user:password@</c> part is left out.</summary>
-    public static string ForLog(string? url)
-    {
-        if (string.IsNullOrEmpty(url)) return "";
-        if (Uri.TryCreate(url.Trim(), UriKind.Absolute, out var uri) && uri.UserInfo.Length > 0)
-        {
-            var b = new UriBuilder(uri) { UserName = "", Password = "" };
-            return b.Uri.AbsoluteUri;
-        }
-        // Not an address .NET can take apart: drop whatever sits between "//" and an "@" before the path.
-        return System.Text.RegularExpressions.Regex.Replace(url, @"(?<=//)[^/?#@]*@", "");
-    }
+    public static string ForLog(string? url) => Quorb.Engine.LoggedUrl.Of(url);
 }

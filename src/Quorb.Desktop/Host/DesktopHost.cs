@@ -45,15 +45,20 @@ internal sealed class DesktopHost
             return 1;
         }
 
+        // A developer's scene started on its own plays on a throw-away store, unless a data folder is named.
+        var throwAway = _options.DataDir == null && GameScenes.isDeveloperScene(scene, Demo.DemoScene.Name);
+        if (throwAway) Log($"'{scene}' is a developer's scene: progress goes to a throw-away store");
+
         string dataFolder;
-        try { dataFolder = UserDataFolder.Resolve(_options.DataDir); }
+        try { dataFolder = throwAway ? Path.Combine(Path.GetTempPath(), "quorb-developer") : UserDataFolder.Resolve(_options.DataDir); }
         catch (InvalidOperationException e)
         {
             Log(e.Message);
             return 1;
         }
-        using var folderLock = DataFolderLock.TryAcquire(dataFolder, out var lockProblem);
-        if (folderLock == null)
+        string? lockProblem = null;
+        using var folderLock = throwAway ? null : DataFolderLock.TryAcquire(dataFolder, out lockProblem);
+        if (!throwAway && folderLock == null)
         {
             Log(lockProblem!);
             return 3;
@@ -88,7 +93,7 @@ internal sealed class DesktopHost
         var exitCode = 0;
         try
         {
-            store = new JsonFileStore(Path.Combine(dataFolder, JsonFileStore.DefaultFileName), Log);
+            store = throwAway ? new Quorb.Engine.Headless.MemoryStore() : new JsonFileStore(Path.Combine(dataFolder, JsonFileStore.DefaultFileName), Log);
             ShippedTexts.Register(assets, renderer.AddCodepoints);
             // Fixed-frame runs (screenshots) get a fixed seed so they come out the same every run.
             var platform = backend.Services(store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);

@@ -54,7 +54,7 @@ public sealed class HttpRequest : IWait
         IsDone = true;
     }
 
-    public override string ToString() => $"{Method} {Url}";
+    public override string ToString() => $"{Method} {LoggedUrl.Of(Url)}";
 }
 
 /// <summary>What a finished request brought back, handed from the thread pool to the main thread.</summary>

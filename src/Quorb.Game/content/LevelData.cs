@@ -44,4 +44,7 @@ public sealed class LevelData
 
     /// <summary>Road number → where the wave button stands when a wave enters on that road.</summary>
     public IReadOnlyList<oneButtonLocation> WaveButtons { get; init; } = Array.Empty<oneButtonLocation>();
+
+    /// <summary>The tappable props standing on the field.</summary>
+    public IReadOnlyList<LevelProp> Props { get; init; } = Array.Empty<LevelProp>();
 }

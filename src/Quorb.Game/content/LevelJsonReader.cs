@@ -9,7 +9,7 @@ internal sealed class LevelJsonReader
     private static readonly string[] TopKeys =
     {
         "level", "field", "roads", "bossRoad", "buildSpots", "gate", "background", "stageSize", "isBossLevel",
-        "bossIndex", "waves", "waveButtons", "wavesPower",
+        "bossIndex", "waves", "waveButtons", "props", "wavesPower",
     };
 
     private readonly LevelJsonValues _v;
@@ -109,6 +109,7 @@ internal sealed class LevelJsonReader
             Waves = ReadWaves(root),
             WavesPower = OptionalInt(root, "wavesPower", 0),
             WaveButtons = ReadButtons(root),
+            Props = ReadProps(root),
         };
     }
 
@@ -122,6 +123,26 @@ internal sealed class LevelJsonReader
         foreach (var p in ps.EnumerateArray())
             if (_v.Point(p, $"{path}.points[{i++}]", out var xy)) points.Add(new Vector3(xy, 0f));
         return points;
+    }
+
+    private IReadOnlyList<LevelProp> ReadProps(JsonElement root)
+    {
+        var props = new List<LevelProp>();
+        if (!_v.Field(root, "props", "$", false, out var list) || !_v.Array(list, "$.props")) return props;
+        var i = 0;
+        foreach (var e in list.EnumerateArray())
+        {
+            var path = $"$.props[{i++}]";
+            if (!_v.Object(e, path)) continue;
+            _v.CheckKeys(e, path, "indexElement", "position", "countToThis", "pointSpawnEffect", "road", "waypoint");
+            if (!_v.Field(e, "indexElement", path, true, out var ie) || !_v.Int(ie, $"{path}.indexElement", out var index)) continue;
+            if (!_v.Field(e, "position", path, true, out var p) || !_v.Point(p, $"{path}.position", out var pos)) continue;
+            var spawn = pos;
+            if (_v.Field(e, "pointSpawnEffect", path, false, out var sp)) _v.Point(sp, $"{path}.pointSpawnEffect", out spawn);
+            props.Add(new LevelProp(index, pos, OptionalInt(e, "countToThis", 1, path), spawn, OptionalInt(e, "road", 0, path),
+                OptionalInt(e, "waypoint", 4, path)));
+        }
+        return props;
     }
 
     private LevelBuildSpot? ReadSpot(JsonElement s, string path)

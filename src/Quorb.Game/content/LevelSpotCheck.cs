@@ -20,8 +20,10 @@ internal static class LevelSpotCheck
             LevelValidator.CheckInField(level, at, $"{path}.position", v, 0f);
             if (spots[i].WhereIsRoad is < 0 or > 4)
                 v.Error($"{path}.whereIsRoad", $"side code must be 0 to 4, found {spots[i].WhereIsRoad}");
-            for (var r = 0; r < level.Roads.Count; r++)
+            // Roads over their limits are reported on their own; measuring against them would only take long.
+            for (var r = 0; r < Math.Min(level.Roads.Count, LevelLimits.MaxRoads); r++)
             {
+                if (level.Roads[r].Count > LevelLimits.MaxRoadPoints) continue;
                 var d = RoadGeometry.DistanceToRoad(at, level.Roads[r]);
                 if (d < LevelLimits.RoadHalfWidth)
                     v.Error($"{path}.position", $"({at.X}, {at.Y}) lies on road {r} ({d:0.#} units from its middle, keep at least {LevelLimits.RoadHalfWidth})");

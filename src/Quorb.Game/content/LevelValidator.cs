@@ -29,6 +29,7 @@ internal static class LevelValidator
         if (level.BossRoad.Count > 0) CheckRoad(level, level.BossRoad, "$.bossRoad", v);
 
         LevelSpotCheck.Check(level, v);
+        LevelPropCheck.Check(level, v);
         CheckInField(level, level.Gate.Position, "$.gate.position", v, OffFieldMargin);
         if (level.Gate.Size.X <= 0f || level.Gate.Size.Y <= 0f) v.Error("$.gate.size", "both sides must be above 0");
         else if (level.Gate.Size.X > level.FieldSize.X || level.Gate.Size.Y > level.FieldSize.Y)

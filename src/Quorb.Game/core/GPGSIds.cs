@@ -13,4 +13,17 @@ public static class GPGSIds
     public const string achievement_we_survived = "achievement_we_survived";
     public const string achievement_the_first_bosses_behind_the_fences = "achievement_the_first_bosses_behind_the_fences";
     public const string achievement_i_caught_them_all = "achievement_i_caught_them_all";
+
+    // The tappable props.
+    public const string achievement_catch_me_if_you_can = "achievement_catch_me_if_you_can";
+    public const string achievement_scarecrow = "achievement_scarecrow";
+    public const string achievement_demolisher = "achievement_demolisher";
+    public const string achievement_brenmo_games = "achievement_brenmo_games";
+    public const string achievement_gravedigger = "achievement_gravedigger";
+    public const string achievement_monkeeyyy = "achievement_monkeeyyy";
+    public const string achievement_murder_weapon = "achievement_murder_weapon";
+    public const string achievement_mechanic = "achievement_mechanic";
+    public const string achievement_someone_is_watching_me = "achievement_someone_is_watching_me";
+    public const string achievement_better_dont_open = "achievement_better_dont_open";
+    public const string achievement_take_cover = "achievement_take_cover";
 }

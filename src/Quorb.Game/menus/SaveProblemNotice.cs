@@ -25,17 +25,17 @@ public sealed class SaveProblemNotice : Component, IUpdate
     {
         var canvas = UiObjects.CreateCanvas(world, "SaveProblemNotice", 30000).GameObject;
         world.KeepAcrossLoads(canvas);
-        var strip = UiObjects.CreateRect(world, "strip", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(1240f, 92f), new Vector2(0.5f, 1f));
-        strip.AddImage(null, new Color(0.16f, 0.06f, 0.05f, 0.92f)).RaycastTarget = false;
+        var strip = UiObjects.CreateRect(world, "strip", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(860f, 122f), new Vector2(0.5f, 1f));
+        strip.AddImage(null, new Color(0.16f, 0.06f, 0.05f, 0.97f)).RaycastTarget = false;
         var group = strip.GameObject.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false, Interactable = false });
         var edge = UiObjects.CreateRectWithAnchors(world, "edge", strip.GameObject, new Vector2(0f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(0f, 6f), new Vector2(0.5f, 0f));
         edge.AddImage(null, UiKit.Red).RaycastTarget = false;
-        var label = UiObjects.CreateRectWithAnchors(world, "text", strip.GameObject, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-48f, -12f));
-        var t = label.AddText("", 32f, UiKit.TextLight, TextAlignment.MiddleCenter, FontNames.Normal);
+        var label = UiObjects.CreateRectWithAnchors(world, "text", strip.GameObject, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-40f, -20f));
+        var t = label.AddText("", 30f, UiKit.TextLight, TextAlignment.MiddleCenter, FontNames.Normal);
         t.WordWrap = true;
         t.BestFit = true;
         t.MinSize = 18f;
-        t.MaxSize = 32f;
+        t.MaxSize = 30f;
         return canvas.AddComponent(new SaveProblemNotice { text = t, group = group });
     }
 

@@ -72,6 +72,7 @@ public static class BattleLevelScene
         var towers = TowerBattleSetup.add(world, level, match);
         TowerMenuBuilder.build(world, new UiKit(world), towers, zoom).isEndless = level.IsEndless;
         SpellBarBuilder.build(world, ui, level.Roads.Append(level.BossRoad));
+        PropBuilder.build(world, level, enemies);
         return new Field(battle, enemies, money, health, ui, zoom, towers);
     }
 

@@ -83,4 +83,26 @@ public sealed class WindowProcessTests : IDisposable
         Assert.Contains(message, errors);
         Assert.DoesNotContain("   at ", errors);
     }
+
+    [Fact]
+    public void A_second_copy_started_beside_a_running_game_says_so_and_the_first_plays_on()
+    {
+        if (_display == null) return;
+        using var first = new GameProcess(new[] { "--data-dir", _data.FullName }, Env);
+        var lockFile = Path.Combine(_data.FullName, "quorb.lock");
+        var clock = Stopwatch.StartNew();
+        while (!File.Exists(lockFile) || new FileInfo(lockFile).Length == 0)
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), "the first copy never took the data folder; stderr: " + first.Errors);
+            Thread.Sleep(50);
+        }
+
+        var (code, _, errors) = GameProcess.Run(TimeSpan.FromSeconds(60), Env, "--data-dir", _data.FullName, "--frames", "3");
+        Assert.Equal(3, code);
+        Assert.Contains("another copy of Quorb is already running", errors);
+        Assert.False(first.HasExited);
+
+        first.Signal(SigTerm);
+        Assert.Equal(0, first.WaitForExit(TimeSpan.FromSeconds(30)));
+    }
 }

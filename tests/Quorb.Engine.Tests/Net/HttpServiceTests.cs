@@ -142,6 +142,14 @@ public class HttpServiceTests
     }
 
     [Fact]
+    public void A_request_written_to_a_log_keeps_its_credentials_out()
+    {
+        var r = Http.Get("https://player:hunter2@scores.test/top?n=3");
+        Assert.Equal("GET https://scores.test/top?n=3", r.ToString());
+        StepUntilDone(r);
+    }
+
+    [Fact]
     public void A_success_has_no_error_text()
     {
         _handler.Respond = (_, _) => Task.FromResult(FakeHttpHandler.Answer(HttpStatusCode.Created, "made"));

@@ -259,6 +259,22 @@ public sealed class UpgradeMenuTests
     }
 
     [Fact]
+    public void A_change_of_language_relabels_the_open_menu()
+    {
+        var m = Open(s => s.SetInt(PrefsKeys.levelShooter, 2));
+        m.Ui.enableShooterTree();
+        var crossbowman = m.Tree(TowerType.Shoot).upgrades[1];
+        Assert.Equal("CROSSBOWMAN", crossbowman.titleLabel!.Text);
+        m.Tree(TowerType.Shoot).upgrades[2].buttonAction();
+        LanguageManager.dajInstancja(m.Host.World)!.setActualLanguage(Languages.Polish);
+        m.Host.Run(1, Dt);
+        Assert.Equal("KUSZNIK", crossbowman.titleLabel.Text);
+        Assert.Equal("TOPORNIK", m.Ui.upgradeDescriptionTexts!.titleText!.Text);
+        Assert.Equal("ULEPSZ", m.Ui.upgradeDescriptionTexts.upgradeText!.Text);
+        Assert.Equal("TOPORNIK<br>Kliknij, aby kupić", m.Tree(TowerType.Shoot).upgrades[2].tooltip!.text);
+    }
+
+    [Fact]
     public void A_right_click_closes_the_menu()
     {
         var m = Open();

@@ -17,5 +17,6 @@ public static class GeneratorRegistry
         new Upgrades.UpgradeAtlas(),
         new Skills.SkillsAtlas(),
         new Menu.MenuAtlas(),
+        new Props.PropAtlas(),
     };
 }

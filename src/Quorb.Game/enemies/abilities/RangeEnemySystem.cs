@@ -11,7 +11,7 @@ public sealed class RangeEnemySystem : Component, IUpdate, IZombieAbility
 {
     public RangeEnemyTrigger rangeEnemyTrigger = null!;
     public RangeEnemySprite rangeEnemySprite = null!;
-    public List<Enemy> enemiesWithEffect = new(64);
+    public List<Enemy> enemiesWithEffect = new(128);
     public float timer;
     public float timeEffect = 4f;
     public Action? actualAction;

@@ -8,7 +8,7 @@ public sealed class RangeEnemyTrigger : Component, ITriggerListener
     /// <summary>Radius of the rally, in the zombie's local units.</summary>
     public const float Radius = 14f;
 
-    public List<Enemy> enemiesInRange = new(64);
+    public List<Enemy> enemiesInRange = new(128);
     public Enemy? owner;
 
     protected override void OnEnable() => enemiesInRange.Clear();

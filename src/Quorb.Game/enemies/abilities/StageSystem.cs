@@ -20,7 +20,7 @@ public sealed class StageSystem : Component, IUpdate, ITriggerListener, IZombieA
 
     // The zombies standing in the area, watched for their death. They are looked at each frame rather than
     // subscribed to: a crowd walking through would otherwise cost a delegate per zombie that enters.
-    private readonly List<Enemy> _watched = new(32);
+    private readonly List<Enemy> _watched = new(64);
     private EventHandler? _onPreDeath;
     private CircleCollider2D? _area;
 

@@ -18,6 +18,7 @@ public sealed class AbilityShotDirector : Component, IUpdate
     private Towers? _towers;
     private readonly List<Enemy> _blasts = new();
     private readonly List<Enemy> _found = new();
+    private readonly List<Enemy> _screamers = new();
 
     public void Update(Frame frame)
     {
@@ -98,6 +99,7 @@ public sealed class AbilityShotDirector : Component, IUpdate
         {
             case "blast":
                 if (_round == 1)
+                {
                     for (var k = 0; k < 6; k++)
                     {
                         var x = -40f + k * 16f;
@@ -105,6 +107,15 @@ public sealed class AbilityShotDirector : Component, IUpdate
                         _blasts.Add(lv5);
                         fighter(new Vector3(x + 4f, 16f - k * 2f, 0f));
                     }
+                    // Screamers die among them, their extra animation rising from the body.
+                    _screamers.Add(zombie(TypPotwora.lv11, -30f, 24f, speed: 0f));
+                    _screamers.Add(zombie(TypPotwora.lv11, 18f, 20f, speed: 0f));
+                }
+                else if (_round == 4 || _round == 5)
+                {
+                    _screamers[_round - 4].damage(1e6f);
+                    if (_blasts[_round - 2].IsAlive) _blasts[_round - 2].damage(1e6f);
+                }
                 else if (_round - 2 < _blasts.Count && _blasts[_round - 2].IsAlive) _blasts[_round - 2].damage(1e6f);
                 break;
             case "spawners":

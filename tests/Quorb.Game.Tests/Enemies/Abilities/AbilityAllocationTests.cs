@@ -38,4 +38,30 @@ public class AbilityAllocationTests
         Assert.Equal(66, b.Spawner.returnEnemiesInGame());
         Assert.All(allocated, a => Assert.Equal(0, a));
     }
+
+    [Fact]
+    public void A_rally_that_speeds_up_its_neighbours_and_slows_them_down_again_allocates_nothing()
+    {
+        var setup = new BattleSetup { WithArt = true };
+        setup.Roads.Clear();
+        setup.Roads.Add(new[] { new Vector3(-80, 0, 0), new Vector3(4000, 0, 0) });
+        using var b = new BattleHarness(setup);
+        var rally = b.Place(TypPotwora.lv13, -60f, standStill: true);
+        var crowd = Enumerable.Range(0, 10).Select(i => b.Place(TypPotwora.lv1, -66f + i, 3f, standStill: true)).ToList();
+        b.Host.Run(25 * 60, BattleHarness.Dt, draw: true);
+
+        var rallied = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 12 * 60; frame++)
+        {
+            var was = crowd[0].singleEnemy.speed;
+            b.Host.Run(1, BattleHarness.Dt, draw: true);
+            if (crowd[0].singleEnemy.speed > was) rallied++;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A rally went by in the measured time, speeding the crowd up and back down.
+        Assert.Equal(1, rallied);
+        Assert.Equal(0f, crowd[0].singleEnemy.speed, 3);
+        _ = rally;
+    }
 }

@@ -64,6 +64,13 @@ public class FightingAbilityTests
         Assert.Equal(at, f.Transform.Position);
         Assert.Equal(StatusPotwora.Attack, lv19.returnStatus()); // its later blows come without an animation
 
+        hp = f.returnHP();
+        b.Pause(true);
+        b.RunSeconds(6f);
+        Assert.Equal(hp, f.returnHP());
+        b.Pause(false);
+        b.Run(1);
+
         lv19.damage(1000000f);
         b.Run(1);
         Assert.Null(rope.fighterWithEffect);
