@@ -8,6 +8,11 @@ public sealed class MoneySystem : Component
     public event EventHandler<eventDolarsArgs>? changedAmountDolars;
     public int actualDolars;
 
+    /// <summary>Gold paid in (kills, early calls, sales) and paid out (towers, upgrades) in this battle, the starting
+    /// gold not counted; an undone build or sale takes its own share back out.</summary>
+    public int goldEarned;
+    public int goldSpent;
+
     private static readonly int[] StartGold =
         { 300, 600, 700, 800, 1000, 1050, 1100, 1250, 1400, 1500, 1500, 1800, 1800, 2900, 3200, 3500, 1500, 8000 };
 
@@ -22,6 +27,7 @@ public sealed class MoneySystem : Component
     public void addDolars(int value)
     {
         actualDolars += value;
+        goldEarned += value;
         raise();
     }
 
@@ -29,6 +35,23 @@ public sealed class MoneySystem : Component
     public void buy(int value)
     {
         actualDolars -= value;
+        goldSpent += value;
+        raise();
+    }
+
+    /// <summary>Gives back a price paid, as if it had never been spent.</summary>
+    public void unbuy(int value)
+    {
+        actualDolars += value;
+        goldSpent -= value;
+        raise();
+    }
+
+    /// <summary>Takes back gold paid in, as if it had never been earned.</summary>
+    public void unearn(int value)
+    {
+        actualDolars -= value;
+        goldEarned -= value;
         raise();
     }
 

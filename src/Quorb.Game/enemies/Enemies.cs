@@ -50,7 +50,9 @@ public sealed class Enemies : Component
     public Enemy createEnemyReturn(TypPotwora typeZombie, int location, int orderSorting)
     {
         var road = returnRoad(location);
-        return spawn(typeZombie, road[0], road, orderSorting);
+        var enemy = spawn(typeZombie, road[0], road, orderSorting);
+        enemy.roadIndex = location;
+        return enemy;
     }
 
     /// <summary>A zombie at <paramref name="pointStart"/> that walks on along a road from one of its points.</summary>

@@ -16,6 +16,9 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     public event EventHandler<deathArgs>? zombieDeath;
     public event EventHandler? zombiePreDeath;
     public SingleEnemy singleEnemy = null!;
+    /// <summary>The level road it was spawned on, or −1 (spawned mid-road by another zombie); the result panel's
+    /// tip names the road most zombies got through.</summary>
+    public int roadIndex = -1;
     public IloscFighter fighterAmount;
     public Enemies enemiesParent = null!;
     public IFighter?[] fightersAttackers = new IFighter?[3];

@@ -17,6 +17,7 @@ public sealed class HealthSystem : Component
 
     // One record per owner, refilled on every change, so hits cost no allocation.
     private readonly EventHP _event = new(1f);
+    private BattleTally? _tally;
 
     public void Setup(float hpMAX, float armor, float resist)
     {
@@ -41,13 +42,13 @@ public sealed class HealthSystem : Component
     }
 
     /// <summary>A hit from a tower, its fighter or its blast, reduced by armour (or resistance for Magic).</summary>
-    public void damage(float amount, TowerType typeTower) => apply(calculateDamage(amount, typeTower));
+    public void damage(float amount, TowerType typeTower) => apply(calculateDamage(amount, typeTower), typeTower);
 
     /// <summary>A hit that ignores armour and resistance.</summary>
-    public void damage(float amount) => apply(amount);
+    public void damage(float amount) => apply(amount, null);
 
     /// <summary>As the typed damage; true when this very hit killed an enemy.</summary>
-    public bool damageQuestion(float amount, TowerType typeTower) => apply(calculateDamage(amount, typeTower));
+    public bool damageQuestion(float amount, TowerType typeTower) => apply(calculateDamage(amount, typeTower), typeTower);
 
     /// <summary>Lowers the hit points without handling death (the blockade watches the event itself).</summary>
     public void damageNoEnemy(float amount)
@@ -101,8 +102,9 @@ public sealed class HealthSystem : Component
     public bool isInjured() => actualHP < hpMAX;
     public float returnNormalizedHP() => actualHP > 0f ? actualHP / hpMAX : 0f;
 
-    private bool apply(float hit)
+    private bool apply(float hit, TowerType? source)
     {
+        if (enemy != null) (_tally ??= BattleTally.of(World))?.noteHit(source, MathF.Min(hit, MathF.Max(0f, actualHP)));
         enemy?.hitTaken(hit);
         actualHP -= hit;
         var killedEnemy = false;

@@ -34,6 +34,7 @@ public sealed class Blockade : Component, ITriggerListener
         var enemy = other.GameObject.GetComponent<Enemy>();
         // A zombie that is already dying (its death jump can carry it in) has had its death; lv8 does no harm.
         if (enemy == null || enemy.returnIsDeath() || enemy.returnType() == TypPotwora.lv8) return;
+        BattleTally.of(World)?.noteLeak(enemy.roadIndex);
         StaticDamage.damagePlayer(World, enemy.singleEnemy.returnPlayerDamage());
         SoundMenuManager.dajInstancja(World)?.playDamagePlayerSound();
         enemy.DestroyEnemy();

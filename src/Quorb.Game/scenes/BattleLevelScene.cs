@@ -60,6 +60,7 @@ public static class BattleLevelScene
         battle.AddComponent(new StaticMoney());
         var health = battle.AddComponent(new HealthGameSystem());
         battle.AddComponent(new StaticDamage());
+        battle.AddComponent(new BattleTally());
         var enemies = battle.AddComponent(new Enemies { stageSize = level.StageSize, isEndless = level.IsEndless });
         for (var r = 0; r < level.Roads.Count; r++) enemies.roads.Add(markers(world, battle, $"Road{r}", level.Roads[r]));
         if (level.BossRoad.Count > 0)
@@ -71,6 +72,7 @@ public static class BattleLevelScene
         match.enemies = enemies;
         var towers = TowerBattleSetup.add(world, level, match);
         TowerMenuBuilder.build(world, new UiKit(world), towers, zoom).isEndless = level.IsEndless;
+        if (towers.towerUndo != null) UndoButtonBuilder.build(ui.kit, ui.hudCanvas, towers.towerUndo);
         SpellBarBuilder.build(world, ui, level.Roads.Append(level.BossRoad));
         PropBuilder.build(world, level, enemies);
         return new Field(battle, enemies, money, health, ui, zoom, towers);

@@ -30,15 +30,23 @@ public static class TowerMenuBuilder
         var ui = root.AddComponent(new TowerUI { towers = towers, zoomController = zoomController, actualCanvasRect = canvas.RectTransform });
         if (towers != null) towers.towerUI = ui;
 
+        // The sell buttons arm and sell through the keys' component, so a click and S behave alike.
+        TowerMenuKeys? keys = null;
+        void sell()
+        {
+            if (keys != null) keys.sell(ui);
+        }
         buildPanel(kit, root, ui);
-        var normal = towerPanel(kit, root, ui, fighter: false);
-        var fighter = towerPanel(kit, root, ui, fighter: true);
+        var normal = towerPanel(kit, root, ui, fighter: false, sell);
+        var fighter = towerPanel(kit, root, ui, fighter: true, sell);
         rallyPanel(kit, root, ui);
 
         var buttons = root.AddComponent(new Buttons { normalUpgradeButton = normal.upgrade, fighterUpgradeButton = fighter.upgrade });
         ui.buttonsUI = buttons;
         var tooltip = MenuTooltipBuilder.build(kit, canvas.GameObject);
-        root.AddComponent(new TowerMenuKeys
+        ui.refusal = RefusalFeedbackBuilder.build(kit, canvas.GameObject);
+        if (towers != null) towers.towerUndo = towers.GameObject.AddComponent(new TowerUndo { towers = towers, feedback = ui.refusal });
+        keys = root.AddComponent(new TowerMenuKeys
         {
             towerUI = ui, tooltip = tooltip, normalSell = ui.normalSellTip, fighterSell = ui.fighterSellTip,
             normalSellFrame = normal.sellFrame, fighterSellFrame = fighter.sellFrame,
@@ -70,6 +78,7 @@ public static class TowerMenuBuilder
                 kind = kind, towerUI = ui, frame = slot.frame, icon = slot.icon, press = slot.press, price = slot.price, padlock = slot.padlock,
             });
             labels[Array.IndexOf(TowerUI.PriceLabelKinds, kind)] = slot.price;
+            refusedClick(slot, () => ui.build(k));
         }
         foreach (var label in labels) ui.priceText.Add(label!);
         panel.SetActive(false);
@@ -77,7 +86,16 @@ public static class TowerMenuBuilder
 
     private sealed record TowerPanel(ButtonController upgrade, UiImage sellFrame);
 
-    private static TowerPanel towerPanel(UiKit kit, GameObject root, TowerUI ui, bool fighter)
+    /// <summary>A click on a slot whose pressable part is hidden (shut, locked or too dear) still reaches the
+    /// action, which then says why it refuses.</summary>
+    private static void refusedClick(MenuSlot slot, Action action)
+    {
+        var fallback = slot.root.GameObject.AddComponent<UiButton>();
+        fallback.Transition = UiTransition.None;
+        fallback.OnClick.AddListener(action);
+    }
+
+    private static TowerPanel towerPanel(UiKit kit, GameObject root, TowerUI ui, bool fighter, Action sellAction)
     {
         // The tower's own range marker already circles it: no ring picture here.
         var panel = ring(kit, root, fighter ? "FighterPanel" : "NormalPanel", withPicture: false);
@@ -94,8 +112,9 @@ public static class TowerMenuBuilder
             buttonImage = up.frame, buttonButton = up.press, priceText = up.price, padlock = up.padlock, disableUI = guard,
             icon = up.icon, priceTag = up.priceTag,
         });
+        refusedClick(up, ui.upgrade);
         var sell = MenuSlot.create(kit, panel, "Sell", new Vector2(0f, -SlotReach), TowerMenuArt.sell, "$", withPrice: true,
-            key: "S", ui.sellThisTower);
+            key: "S", sellAction);
         if (fighter)
         {
             ui.towerMenuSellfighter = panel;

@@ -80,15 +80,39 @@ public sealed class TowerMenuKeys : Component, IUpdate
         _armedFor = tower;
         _armedLeft = ConfirmSeconds;
         var fighter = menu.isFighterMenuOpen;
-        tooltip?.pin(fighter ? fighterSell : normalSell);
+        var tip = fighter ? fighterSell : normalSell;
+        restoreTip();
+        if (tip != null && menu.refusal != null)
+        {
+            // The armed button says what the second press does and what it pays.
+            _armedTip = tip;
+            _tipBefore = tip.text;
+            var refund = menu.towers?.returnSellPrice(tower.returnTowerType()) ?? 0;
+            tip.text = menu.refusal.words.text("sellConfirm").Replace("{0}", refund.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (tip.text.Length == 0) tip.text = _tipBefore;
+            _armedText = tip.text;
+        }
+        tooltip?.pin(tip);
         var frame = fighter ? fighterSellFrame : normalSellFrame;
         if (frame != null) frame.Color = SellArmedColor;
+    }
+
+    private TooltipText? _armedTip;
+    private string _tipBefore = "";
+    private string _armedText = "";
+
+    private void restoreTip()
+    {
+        // A menu opened for another tower meanwhile has written its own refund: leave that.
+        if (_armedTip != null && ReferenceEquals(_armedTip.text, _armedText)) _armedTip.text = _tipBefore;
+        _armedTip = null;
     }
 
     public static readonly Color SellArmedColor = Color.FromHex("#ff8a70");
 
     private void disarm()
     {
+        restoreTip();
         _armedFor = null;
         tooltip?.pin(null);
         if (normalSellFrame != null) normalSellFrame.Color = Color.White;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorb.Engine;
 
 namespace Quorb.Game;
 
@@ -21,21 +22,49 @@ public sealed partial class TowerUI
     public bool build(TowerType kind)
     {
         var spot = lastEmpty;
-        if (towers == null || spot == null || !spot.IsAlive || !isBuildMenuOpen || !canBuildKind(kind)) return false;
-        return towers.buildTower(this, spot, kind);
+        if (towers == null || spot == null || !spot.IsAlive || !isBuildMenuOpen) return false;
+        if (!canBuildKind(kind))
+        {
+            refuse(towerMenuTemplate?.Find("Build" + kind), "kindLocked");
+            return false;
+        }
+        if (towers.buildTower(this, spot, kind)) return true;
+        if (money() is { } m && !m.tryBuy(buildPrice(kind))) refuse(towerMenuTemplate?.Find("Build" + kind), "noGold");
+        return false;
     }
 
     public void upgrade()
     {
         var tower = returnActualTower();
-        if (tower != null && towers != null) towers.upgradeTower(tower);
+        if (tower == null || towers == null) return;
+        if (towers.upgradeTower(tower)) return;
+        var panel = isFighterMenuOpen ? towerMenuSellfighter : towerMenuSellnormal;
+        if (!isOpen(panel)) return;
+        if (!tower.canUpgrade()) refuse(panel?.Find("Upgrade"), lockReason(tower));
+        else refuse(panel?.Find("Upgrade"), "noGold");
     }
+
+    /// <summary>Says no to a menu action, shaking the button it came from.</summary>
+    public RefusalFeedback? refusal;
+
+    private void refuse(GameObject? button, string reasonRow) =>
+        refusal?.refuse(button?.GetComponent<RectTransform>(), reasonRow);
+
+    /// <summary>Why a tower can go no further: the upgrade tree holds it back, or it is at the top.</summary>
+    public static string lockReason(Tower tower) =>
+        tower.returnActualIndexLevel() >= 9 ? "maxLevel" : "upgradeLocked";
 
     public void sellThisTower()
     {
         var tower = returnActualTower();
         if (tower == null || towers == null) return;
         if (!towers.sellTower(tower)) return;
+        forgetTower(tower);
+    }
+
+    /// <summary>A tower that is gone is no longer the menu's current or previous one.</summary>
+    public void forgetTower(Tower tower)
+    {
         if (lastTower == tower) lastTower = null;
         if (previousTower == tower) previousTower = null;
     }

@@ -76,6 +76,9 @@ public sealed partial class TowerUI
                 Tower.savedIndexToSpec(tower.upgradeSystem?.returnSelectedSpec(tower.returnTowerType()) ?? 0));
         if (!canUpgrade)
         {
+            // The padlock says why: the upgrade tree holds the next level back, or there is none.
+            if (tip != null && refusal != null && refusal.words.text(lockReason(tower)) is { Length: > 0 } why)
+                tip.text = tip.text + "<br>" + why;
             state(buttons, isNormal, false);
             color(buttons, isNormal, false);
             buttons.setRefresh(isNormal, false);

@@ -14,10 +14,12 @@ public sealed partial class Towers
         if (money == null || !money.tryBuy(returnPrice(kind)) || !isBuildable(kind)) return false;
         if (!spot.GameObject.ActiveSelf) return false;
         soundMenuManager?.playTapSound();
-        money.buy(returnPrice(kind));
+        var price = returnPrice(kind);
+        money.buy(price);
         spot.GameObject.SetActive(false);
         menu?.disableMenuBuild();
-        CreateTower(menu, spot.positionEmpty, kind, LevelTower.Lv1, spot.enemyUp, spot.whereIsRoad, spot.indexEmpty);
+        var tower = CreateTower(menu, spot.positionEmpty, kind, LevelTower.Lv1, spot.enemyUp, spot.whereIsRoad, spot.indexEmpty);
+        towerUndo?.noteBuild(tower, price);
         return true;
     }
 
@@ -31,6 +33,7 @@ public sealed partial class Towers
         if (!money.tryBuy(price)) return false;
         soundMenuManager?.playUpgradeSound();
         money.buy(price);
+        towerUndo?.forget();
         tower.levelUp(next);
         return true;
     }
@@ -41,7 +44,9 @@ public sealed partial class Towers
         // A second sale of the same tower (a click and a key in one frame) must not pay twice.
         if (!listaTowerActive.Contains(tower)) return false;
         soundMenuManager?.playTapSound();
-        StaticMoney.addDolars(World, returnSellPrice(tower.returnTowerType()));
+        var refund = returnSellPrice(tower.returnTowerType());
+        StaticMoney.addDolars(World, refund);
+        towerUndo?.noteSale(tower, refund);
         tower.disableMenuAndRange();
         tower.tryDisableUI();
         deleteActiveTower(tower);

@@ -158,14 +158,29 @@ public sealed class TowerMenuTests
         Assert.Null(b.Menu.returnActualTower());
     }
 
-    [Fact]
-    public void The_sell_button_sells_at_once_and_the_spot_can_be_built_on_again()
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_sell_button_and_S_arm_alike_and_the_second_press_sells(bool firstByMouse, bool secondByMouse)
     {
         var b = new MenuBattle(gold: 1000);
         var tower = b.BuildArcher();
         b.TapTower(tower);
         b.Settle();
-        b.Click(b.Slot("NormalPanel", "Sell"));
+        var keys = b.Menu.GetComponent<TowerMenuKeys>()!;
+        void press(bool mouse)
+        {
+            if (mouse) b.Click(b.Slot("NormalPanel", "Sell"));
+            else b.Key(Key.S);
+        }
+        press(firstByMouse);
+        b.Settle();
+        Assert.True(tower.IsAlive);
+        Assert.True(keys.isSellArmed);
+        Assert.Equal(TowerMenuKeys.SellArmedColor, b.Slot("NormalPanel", "Sell").GetComponent<UiImage>()!.Color);
+        Assert.Equal(1000 - 120, b.Money.returnDolars());
+        press(secondByMouse);
         b.Settle();
         Assert.False(tower.IsAlive);
         Assert.Equal(1000 - 120 + 60, b.Money.returnDolars());

@@ -48,7 +48,9 @@ public sealed class DisableUI : Component, IUpdate
         var input = frame.Input;
         if (input.PointerHeld && endGrowUp && !onePlay && isRangeShown() && !isInside(input.PointerPosition))
         {
-            (soundMenuManager ??= SoundMenuManager.dajInstancja(World))?.playTapSound();
+            // Outside the rally circle the squad cannot go: say so rather than only closing.
+            if (disableRangeToo && towerUI?.refusal is { } no) no.refuseAt(input.PointerPosition, "rallyOutside");
+            else (soundMenuManager ??= SoundMenuManager.dajInstancja(World))?.playTapSound();
             onePlay = true;
             animator?.SetTrigger(CloseTrigger);
         }

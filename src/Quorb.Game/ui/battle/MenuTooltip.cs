@@ -29,6 +29,11 @@ public sealed class MenuTooltip : Component, ILateUpdate
     /// <summary>The key badge fits one letter; each further letter of a key name ("Space") widens it by this.</summary>
     public const float KeyLetterWidth = 15f;
 
+    /// <summary>Each further line of a tooltip's text adds this much height.</summary>
+    public const float LineHeight = 32f;
+
+    private float _baseHeight;
+
     private UiSystem? _ui;
     private string? _sizedFor;
     private RectTransform? _rect;
@@ -46,6 +51,7 @@ public sealed class MenuTooltip : Component, ILateUpdate
     {
         _ui = World.GetSystem<UiSystem>();
         _rect = GetComponent<RectTransform>();
+        _baseHeight = _rect?.SizeDelta.Y ?? 0f;
         _body = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
         _cap = keyCap?.GetComponent<RectTransform>();
         _labelRect = label?.GetComponent<RectTransform>();
@@ -67,8 +73,22 @@ public sealed class MenuTooltip : Component, ILateUpdate
             _sizedFor = source.text;
             _sizedForKey = source.key;
             var extra = KeyLetterWidth * MathF.Max(0, source.key.Length - 1);
-            _rect.SizeDelta = new Vector2(MathF.Min(maxWidth, BaseWidth + LetterWidth * source.text.Length) + extra, _rect.SizeDelta.Y);
+            // A second line (a locked button says what unlocks it) makes the plate taller.
+            var lines = 1;
+            var longest = 0;
+            var from = 0;
+            for (var at = source.text.IndexOf("<br>", StringComparison.Ordinal); ; at = source.text.IndexOf("<br>", from, StringComparison.Ordinal))
+            {
+                var end = at < 0 ? source.text.Length : at;
+                longest = Math.Max(longest, end - from);
+                if (at < 0) break;
+                lines++;
+                from = at + 4;
+            }
+            var grow = (lines - 1) * LineHeight;
+            _rect.SizeDelta = new Vector2(MathF.Min(maxWidth, BaseWidth + LetterWidth * longest) + extra, _baseHeight + grow);
             fitKey(extra);
+            if (_labelRect != null) _labelRect.SizeDelta = new Vector2(_labelRect.SizeDelta.X, _labelSize.Y + grow);
         }
         if (keyLabel != null) keyLabel.Text = source.key;
         keyCap?.SetActive(source.key.Length > 0);
