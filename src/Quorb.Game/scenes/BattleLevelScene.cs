@@ -43,6 +43,7 @@ public static class BattleLevelScene
             waves = level.Waves.ToList(),
             locationButton = level.WaveButtons.ToList(),
         });
+        WavePreviewBuilder.build(f.ui.kit, f.ui.hudCanvas, waves);
         BattleGuidesSetup.add(world, level, f);
         return waves;
     }
