@@ -11,6 +11,8 @@ public sealed class AbilityShotDirector : Component, IUpdate
 {
     public string family = "";
 
+    private static readonly TypPotwora[] Rallied = { TypPotwora.lv1, TypPotwora.lv6, TypPotwora.lv11 };
+
     private int _frame;
     private float _timer;
     private int _round;
@@ -50,7 +52,7 @@ public sealed class AbilityShotDirector : Component, IUpdate
                     var lv13 = zombie(TypPotwora.lv13, x, y);
                     lv13.timer = 0.3f;
                     for (var k = 0; k < 6; k++)
-                        zombie((TypPotwora)(k % 3 * 5), x - 8f + (k % 3) * 8f, y + (k < 3 ? 6f : -6f), speed: 0.5f);
+                        zombie(Rallied[k % 3], x - 8f + (k % 3) * 8f, y + (k < 3 ? 6f : -6f), speed: 0.5f);
                 }
                 break;
             case "poison":

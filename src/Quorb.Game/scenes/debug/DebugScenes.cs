@@ -21,6 +21,8 @@ public static class DebugScenes
         UpgradeScreenshotScenes.Register(r);
         GuideScreenshotScenes.Register(r);
         MenuScreenshotScenes.Register(r);
+        PropScreenshotScenes.Register(r);
+        ServiceScreenshotScenes.Register(r);
         registerSelfPlaying(r, assetsRoot);
         ScreenshotScenes.RegisterLevelResults(r, assetsRoot);
     }
