@@ -8,7 +8,7 @@ ensure_assets() {
     stamp="$root/assets/.generated-stamp"
     want=$(
         cd "$root" &&
-        find tools assets/levels assets/menus src/Quorb.Game/content Directory.Build.props \( -name bin -o -name obj \) -prune -o -type f -print |
+        find tools assets/levels assets/menus src/Quorb.Game/content src/Quorb.Game/services/AchievementCatalog.cs Directory.Build.props \( -name bin -o -name obj \) -prune -o -type f -print |
             LC_ALL=C sort | xargs sha256sum | sha256sum | cut -d' ' -f1
     )
     if [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$want" ] &&

@@ -9,7 +9,7 @@ public class CommandLineParserTests
     {
         var r = CommandLineParser.Parse(["--data-dir", "/tmp/q", "--scene", "level3", "--windowed", "1600x900",
             "--screenshot", "out.png", "--frames", "30", "--seed", "-7", "--font", "a.ttf", "--font-bold", "b.ttf",
-            "--font-cjk", "c.ttc"]);
+            "--font-cjk", "c.ttc", "--leaderboard", "http://127.0.0.1:5080"]);
         Assert.True(r.Ok, r.Error);
         var o = r.Options!;
         Assert.Equal("/tmp/q", o.DataDir);
@@ -19,6 +19,7 @@ public class CommandLineParserTests
         Assert.Equal(30, o.EffectiveFrames);
         Assert.Equal(-7, o.Seed);
         Assert.Equal(("a.ttf", "b.ttf", "c.ttc"), (o.Font, o.FontBold, o.FontCjk));
+        Assert.Equal("http://127.0.0.1:5080", o.Leaderboard);
         Assert.False(o.Help);
     }
 
@@ -93,6 +94,8 @@ public class CommandLineParserTests
     [InlineData("--scene is given more than once", "--scene", "a", "--scene", "b")]
     [InlineData("unexpected argument 'level1'", "level1")]
     [InlineData("--help takes no value", "--help=yes")]
+    [InlineData("--leaderboard wants an http or https address", "--leaderboard", "ftp://board")]
+    [InlineData("--leaderboard wants an http or https address", "--leaderboard", "board.example")]
     public void BadInputIsRejectedWithAClearMessage(string expected, params string[] args)
     {
         var r = CommandLineParser.Parse(args);

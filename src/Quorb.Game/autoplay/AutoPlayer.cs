@@ -35,10 +35,23 @@ public sealed partial class AutoPlayer : Component, IUpdate
         if (waves == null) return;
         // A paused battle takes no taps, and neither does its player.
         if (MatchControl.dajInstancja(World) is { } match && (match.isOver || match.actualStatus == statusGame.Paused)) return;
+        readGuides();
         _clock += frame.DeltaTime;
         if (!idle) spendGold(frame.DeltaTime);
         callWave();
     }
+
+    // Like a player, it first reads past the tutorial and the new-zombie cards laid over the battle.
+    private void readGuides()
+    {
+        if (_guidesRead) return;
+        World.ActiveScene.FindComponent<TutorialManager>()?.buttonDisableTutorial();
+        var tips = World.ActiveScene.FindComponent<TipSystem>();
+        if (tips != null && tips.GameObject.ActiveInHierarchy) tips.ClickTip();
+        _guidesRead = World.ActiveScene.FindComponent<TutorialManager>() is not { hasEnded: false } && tips == null;
+    }
+
+    private bool _guidesRead;
 
     private void callWave()
     {

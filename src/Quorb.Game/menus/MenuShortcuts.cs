@@ -15,7 +15,11 @@ public sealed class MenuShortcuts : Component, IUpdate
     /// <summary>The upgrade menu's panel: it answers Esc itself while open.</summary>
     public GameObject? upgrades;
 
+    /// <summary>The achievements screen: it answers Esc itself while open.</summary>
+    public GameObject? achievements;
+
     private bool _upgradesWereOpen;
+    private bool _achievementsWereOpen;
 
     public void askQuit() => parts?.quit.ask();
 
@@ -24,7 +28,9 @@ public sealed class MenuShortcuts : Component, IUpdate
         // Whichever of us runs first this frame, the Esc that closes the upgrade menu closes nothing else.
         var upgradesOpen = upgrades is { ActiveInHierarchy: true } || _upgradesWereOpen;
         _upgradesWereOpen = upgrades is { ActiveInHierarchy: true };
-        if (parts == null || upgradesOpen) return;
+        var achievementsOpen = achievements is { ActiveInHierarchy: true } || _achievementsWereOpen;
+        _achievementsWereOpen = achievements is { ActiveInHierarchy: true };
+        if (parts == null || upgradesOpen || achievementsOpen) return;
         var handler = parts.handler;
         if (handler.animatorLoadingScreen is { isClosing: true }) return;
         if (frame.Input.IsKeyPressed(Key.Enter) && parts.quit.isShown)

@@ -99,5 +99,5 @@ public sealed partial class UpgradeSystemUI
     }
 
     private void requestUpgradesAchievement() =>
-        (googlePlayAchievements ?? OutsideServices.of(World).achievements)?.unlockNormalAchievement(GPGSIds.achievement_i_caught_them_all);
+        (googlePlayAchievements ?? OutsideServices.of(World).achievements)?.unlockUpgradesAchievement();
 }

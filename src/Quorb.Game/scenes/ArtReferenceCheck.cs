@@ -38,6 +38,8 @@ public static class ArtReferenceCheck
             }
         foreach (var name in ZombieAnimations.allSetNames().Concat(AbilityArt.allSetNames()))
             if (seen.Add(name)) yield return (name, "zombie art");
+        foreach (var a in AchievementCatalog.All)
+            if (seen.Add(a.icon)) yield return (a.icon, $"achievement {a.id}");
         foreach (var scene in new LevelCatalog(assetsRoot).Names)
             yield return (BattleLevelScene.backgroundName(scene), $"{scene}.json background");
     }

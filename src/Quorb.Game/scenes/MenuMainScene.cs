@@ -44,6 +44,8 @@ public static class MenuMainScene
             animatorLoadingScreen = doors, upgradeSystem = upgrades, diamondSystem = diamonds,
             links = MenuLinks.load(world.AssetsRoot),
         });
+        var achievements = AchievementsScreenBuilder.build(world, kit);
+        if (achievements != null) handler.achievementsScreen = () => OutsideServices.of(world).achievements?.openAchievementsMenu();
         var tooltip = MenuTooltipBuilder.build(kit, overlay);
         tooltip.topReserve = 0f;
 
@@ -76,7 +78,8 @@ public static class MenuMainScene
                                  || panels.quit.isShown || upgradeMenu.menuRoot is { ActiveSelf: true } || map.flags.tutorialSkillPage is { ActiveSelf: true } || panels.rateRoot.ActiveSelf;
 
         var parts = new MenuParts(handler, map.flags, settings, panels.quit, menuWords, words);
-        manager.AddComponent(new MenuShortcuts { parts = parts, story = handler.story, endStory = handler.endStory, rate = panels.rate, hint = map.flags.tutorialSkillPage, upgrades = upgradeMenu.menuRoot });
+        manager.AddComponent(new MenuShortcuts { parts = parts, story = handler.story, endStory = handler.endStory, rate = panels.rate, hint = map.flags.tutorialSkillPage, upgrades = upgradeMenu.menuRoot,
+            achievements = achievements?.root });
         manager.AddComponent(new MenuSoundWiring { handler = handler, flags = map.flags, settings = settings });
         return parts;
     }

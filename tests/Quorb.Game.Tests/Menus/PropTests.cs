@@ -144,7 +144,9 @@ public sealed class PropTests
         var unlocks = new Unlocks();
         OutsideServices.of(fx.World).achievements = unlocks;
         fx.RunSeconds(1.6f);
-        // The new-kind cards come first: page through them.
+        // The tutorial and the new-kind cards come first: skip the one and page through the other.
+        fx.World.ActiveScene.FindComponent<TutorialManager>()?.buttonDisableTutorial();
+        fx.Run(2);
         var tips = fx.World.ActiveScene.FindComponent<TipSystem>();
         for (var i = 0; i < 10 && tips is { IsAlive: true }; i++)
         {

@@ -9,12 +9,15 @@ public sealed class ShellFixture : IDisposable
     public const float Dt = 1f / 60f;
 
     /// <param name="services">Publishes outside services on the world before the scene comes up.</param>
-    public ShellFixture(MemoryStore? store = null, string scene = BattleShellScene.Name, Action<OutsideServices>? services = null)
+    /// <param name="onWorld">Sets the world up (the desktop's outside services, say) before the scene comes up.</param>
+    public ShellFixture(MemoryStore? store = null, string scene = BattleShellScene.Name, Action<OutsideServices>? services = null,
+        Action<World>? onWorld = null)
     {
         Store = store ?? new MemoryStore();
         var registry = new SceneRegistry();
         GameScenes.Register(registry);
         Host = new HeadlessHost(registry, assetsRoot: RepoPaths.Assets(), store: Store);
+        onWorld?.Invoke(World);
         services?.Invoke(OutsideServices.of(World));
         World.LoadSceneNow(scene);
     }

@@ -100,14 +100,17 @@ public sealed class TipTests
     [Fact]
     public void Space_and_each_tap_turn_one_card_without_calling_a_wave_and_the_last_removes_the_tips()
     {
-        var host = Battle("level2", Difficulty.Hard);
+        // A level with two new kinds or more and no tutorial in front of its cards.
+        var catalog = new LevelCatalog(RepoPaths.Assets());
+        var scene = CampaignScenes.Names.First(s => NewZombieKinds.campaignNumber(s) > TutorialLevels.SkillsTutorial &&
+            NewZombieKinds.of(catalog, catalog.Load(s)).Count >= 2);
+        var host = Battle(scene, Difficulty.Hard);
         var tips = Tips(host)!;
         var cards = tips.tipSystems.ToList();
         Assert.True(cards.Count >= 1);
         Assert.True(cards[0].GameObject.ActiveInHierarchy);
         Assert.All(cards.Skip(1), c => Assert.False(c.GameObject.ActiveSelf));
 
-        Assert.True(cards.Count >= 2, "level 2 brings at least two kinds");
 
         host.Input.PressKey(Key.Space); // turns the card, and is no wave call while a card is up
         host.Run(1, 1f / 60f);

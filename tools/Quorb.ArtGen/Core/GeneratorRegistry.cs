@@ -18,5 +18,6 @@ public static class GeneratorRegistry
         new Skills.SkillsAtlas(),
         new Menu.MenuAtlas(),
         new Props.PropAtlas(),
+        new Services.ServicesAtlas(),
     };
 }

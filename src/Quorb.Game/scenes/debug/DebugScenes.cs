@@ -22,6 +22,7 @@ public static class DebugScenes
         GuideScreenshotScenes.Register(r);
         MenuScreenshotScenes.Register(r);
         PropScreenshotScenes.Register(r);
+        ServiceScreenshotScenes.Register(r);
         registerSelfPlaying(r, assetsRoot);
         ScreenshotScenes.RegisterLevelResults(r, assetsRoot);
     }

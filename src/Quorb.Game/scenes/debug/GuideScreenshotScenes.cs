@@ -4,8 +4,9 @@ using Quorb.Game.Content;
 namespace Quorb.Game;
 
 /// <summary>Debug scenes for screenshots of the battle's guides, each in English and Japanese ("en", "ja"):
-/// "screenshot.guides.tip.&lt;code&gt;" (the first new-zombie card of level 3). Take them with a throw-away data
-/// folder.</summary>
+/// "screenshot.guides.tip.&lt;code&gt;" (the first new-zombie card of level 3), "screenshot.guides.tutorial.&lt;page&gt;.&lt;code&gt;"
+/// for the long tutorial of level 1 ("question", "confirm", "page1" … "page12") and "screenshot.guides.tutorial.skills.&lt;code&gt;"
+/// (level 2's page). Take them with a throw-away data folder.</summary>
 public static class GuideScreenshotScenes
 {
     public const string Prefix = ScreenshotScenes.Prefix + "guides.";
@@ -23,6 +24,37 @@ public static class GuideScreenshotScenes
                 world.Store.SetInt(PrefsKeys.Language, (int)l);
                 BattleLevelScene.build(world, new LevelCatalog(world.AssetsRoot).Load(SceneNames.level(3)));
             });
+            var shots = new List<string> { "question", "confirm", "skills" };
+            for (var p = 1; p <= TutorialWords.LongPageCount; p++) shots.Add("page" + p);
+            foreach (var shot in shots)
+            {
+                var s = shot;
+                r.Register($"{Prefix}tutorial.{s}.{code}", (world, _) =>
+                {
+                    world.Store.SetInt(PrefsKeys.Language, (int)l);
+                    BattleLevelScene.build(world, new LevelCatalog(world.AssetsRoot).Load(SceneNames.level(s == "skills" ? 2 : 1)));
+                    world.CreateObject("TutorialShotDirector").AddComponent(new TutorialShotDirector { shot = s });
+                });
+            }
         }
+    }
+}
+
+/// <summary>Turns the tutorial to the page a screenshot shows, once every part of the scene has started.</summary>
+public sealed class TutorialShotDirector : Component, IUpdate
+{
+    public string shot = "";
+    private bool _done;
+
+    public void Update(Frame frame)
+    {
+        if (_done) return;
+        _done = true;
+        var tutorial = World.ActiveScene.FindComponent<TutorialManager>();
+        if (tutorial == null) return;
+        if (shot == "confirm") tutorial.buttonEnableConfirm();
+        if (!shot.StartsWith("page", StringComparison.Ordinal)) return;
+        tutorial.buttonClickConfirm();
+        for (var p = 1; p < int.Parse(shot[4..], System.Globalization.CultureInfo.InvariantCulture); p++) tutorial.nextPage();
     }
 }

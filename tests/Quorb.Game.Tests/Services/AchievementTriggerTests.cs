@@ -1,0 +1,123 @@
+using Quorb.Engine;
+using Quorb.Engine.Headless;
+using Quorb.Game.Tests.Menus;
+
+namespace Quorb.Game.Tests.Services;
+
+/// <summary>Achievements earned through the real battle and menu with the desktop's games service, and the toast
+/// and screen that show them.</summary>
+public sealed class AchievementTriggerTests
+{
+    [Theory]
+    [InlineData(BattleShellDebugKeys.WinKey, GPGSIds.achievement_we_live_in_hope, "firstWin")]
+    [InlineData(BattleShellDebugKeys.LoseKey, GPGSIds.achievement_hope_dies_last, "firstLose")]
+    public void The_first_win_or_loss_unlocks_its_achievement_and_the_toast_shows_it(Key key, string id, string flag)
+    {
+        var fx = ServicesWorld.Desktop().Open();
+        fx.Press(key);
+        fx.Run(2);
+        Assert.True(fx.Games().isUnlocked(id));
+        Assert.Equal(1, fx.Store.GetInt(flag));
+        var toast = fx.World.Slots.Get<AchievementToast>()!;
+        Assert.Equal(id, toast.showing?.id);
+        Assert.True(toast.box!.GameObject.ActiveSelf);
+        fx.RunSeconds(AchievementToast.ShowSeconds + AchievementToast.SlideSeconds + 0.1f);
+        Assert.Null(toast.showing);
+    }
+
+    [Fact]
+    public void Double_speed_switches_count_towards_the_no_time_achievement()
+    {
+        var fx = ServicesWorld.Desktop().Open();
+        for (var i = 0; i < 3; i++)
+        {
+            fx.Press(Key.F);
+            fx.Press(Key.F);
+        }
+        fx.Press(BattleShellDebugKeys.WinKey);
+        fx.Run(2);
+        Assert.Equal(3, fx.Games().steps(GPGSIds.achievement_i_have_no_time));
+    }
+
+    [Fact]
+    public void A_toast_stays_clear_of_the_battle_buttons()
+    {
+        var fx = ServicesWorld.Desktop(scene: SceneNames.level(1)).Open();
+        var toast = fx.World.Slots.Get<AchievementToast>()!;
+        toast.pin(AchievementCatalog.find(GPGSIds.achievement_bomberman)!);
+        fx.Run(1);
+        var area = toast.box!.ScreenRect;
+        var buttons = new List<UiButton>();
+        fx.World.ActiveScene.FindComponents(buttons);
+        var screenWidth = fx.Host.Renderer.ScreenWidth;
+        // Full-screen catchers (a guide's shade, the map's aiming layer) are not buttons a toast could hide.
+        var shown = buttons.Where(b => b.GameObject.ActiveInHierarchy)
+            .Where(b => b.GameObject.GetComponent<RectTransform>()!.ScreenRect.Width < screenWidth * 0.9f).ToList();
+        Assert.NotEmpty(shown);
+        foreach (var b in shown)
+            Assert.False(area.Overlaps(b.GameObject.GetComponent<RectTransform>()!.ScreenRect), $"the toast covers {b.GameObject.Name}");
+        Assert.False(toast.group!.BlocksRaycasts);
+    }
+
+    [Fact]
+    public void The_map_reports_campaign_progress_to_the_service()
+    {
+        var store = MenuFixture.Store(("policy", 1), ("story", 1), ("backToMenu", 1), ("Level1", "13"), ("levelToAdd", 4));
+        var fx = ServicesWorld.Desktop(store, SceneNames.MenuMain);
+        fx.RunSeconds(1.6f);
+        Assert.Equal(4, fx.Games().steps(GPGSIds.achievement_we_survived));
+        Assert.Equal(0, store.GetInt(PrefsKeys.levelToAdd));
+    }
+
+    [Fact]
+    public void A_refused_upgrades_achievement_is_asked_again_when_the_menu_opens_next_and_not_after()
+    {
+        var store = MenuFixture.Store(("policy", 1), ("story", 1), ("mustAgainSaveAchievement", 1));
+        var client = new ScriptedGamesClient();
+        var fx = ServicesWorld.Scripted(client, store, SceneNames.MenuMain);
+        fx.RunSeconds(1.6f);
+        client.AnswerAll();
+        Assert.Single(client.Requests, $"progress {GPGSIds.achievement_i_caught_them_all} 100");
+        Assert.Equal(0, store.GetInt(PrefsKeys.mustAgainSaveAchievement));
+
+        fx.World.LoadSceneNow(SceneNames.MenuMain);
+        fx.RunSeconds(1f);
+        Assert.Single(client.Requests);
+    }
+
+    [Fact]
+    public void The_menu_opens_the_achievements_screen_and_Esc_closes_only_it()
+    {
+        var store = MenuFixture.Store(("policy", 1), ("story", 1));
+        var fx = ServicesWorld.Desktop(store, SceneNames.MenuMain);
+        fx.RunSeconds(1.6f);
+        fx.Games().reportProgress(GPGSIds.achievement_hitman, 40, _ => { });
+        fx.Click("achievementsButton");
+        var screen = fx.World.ActiveScene.FindComponent<AchievementsScreen>()!;
+        Assert.True(screen.isShown);
+        Assert.Equal(AchievementsScreen.PerPage, screen.tiles.Count(t => t.root.ActiveSelf));
+        Assert.Equal("Welcome to the colony", screen.tiles[0].title.Text);
+
+        fx.Press(Key.Right);
+        fx.Press(Key.Right);
+        Assert.Equal(2, screen.page);
+        var last = AchievementCatalog.All.Count - 2 * AchievementsScreen.PerPage;
+        Assert.Equal(last, screen.tiles.Count(t => t.root.ActiveSelf));
+        fx.Press(Key.Left);
+        var hitman = screen.tiles.First(t => t.shown?.id == GPGSIds.achievement_hitman);
+        Assert.Equal("1200 / 3000", hitman.barText.Text);
+        Assert.True(hitman.bar.ActiveSelf);
+
+        fx.Press(Key.Escape);
+        Assert.False(screen.isShown);
+        Assert.False(fx.Get<MenuShortcuts>("GameManager").parts!.quit.isShown);
+    }
+
+    [Fact]
+    public void Without_the_games_service_the_menu_has_no_achievements_button()
+    {
+        var fx = MenuFixture.Open(MenuFixture.Store(("policy", 1), ("story", 1)));
+        Assert.Null(fx.World.Find("achievementsButton"));
+        Assert.Null(fx.World.ActiveScene.FindComponent<AchievementsScreen>());
+    }
+}
