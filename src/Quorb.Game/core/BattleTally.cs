@@ -48,6 +48,11 @@ public sealed class BattleTally : Component, IUpdate
         _leaks[road]++;
     }
 
+    /// <summary>Zombies whose hit points a hit took to zero (those that walked into the gate are not kills).</summary>
+    public int kills { get; private set; }
+
+    public void noteKill() => kills++;
+
     public float damageBy(TowerType kind) => (int)kind is >= 0 and < KindCount ? _damage[(int)kind] : 0f;
 
     public int leaksOn(int road) => road >= 0 && road < _leaks.Length ? _leaks[road] : 0;

@@ -104,7 +104,8 @@ public sealed class HealthSystem : Component
 
     private bool apply(float hit, TowerType? source)
     {
-        if (enemy != null) (_tally ??= BattleTally.of(World))?.noteHit(source, MathF.Min(hit, MathF.Max(0f, actualHP)));
+        var before = actualHP;
+        if (enemy != null) (_tally ??= BattleTally.of(World))?.noteHit(source, MathF.Min(hit, MathF.Max(0f, before)));
         enemy?.hitTaken(hit);
         actualHP -= hit;
         var killedEnemy = false;
@@ -115,6 +116,8 @@ public sealed class HealthSystem : Component
             {
                 enemy.DestroyEnemy();
                 killedEnemy = true;
+                // A hit on one already down (its death still playing) is no second kill.
+                if (before > 0f) _tally?.noteKill();
             }
             else fighter?.killFighter();
         }

@@ -29,7 +29,7 @@ public static class EndlessMenuScene
         var panels = UiObjects.CreateCanvas(world, "EndlessPanelsCanvas", 10).GameObject;
         menu.dreamLoUI = EndlessBoardPanelBuilder.build(kit, panels, dreamLo, boardWords, menu.hideRanking);
         menu.laderboardAnimator = menu.dreamLoUI.GameObject.Parent!.GetComponent<Animator>();
-        menu.settingsAnimator = settingsPanel(kit, panels, dreamLo, words, menu.hideSettings);
+        menu.settingsAnimator = settingsPanel(kit, panels, dreamLo, words, menu.hideSettings, manager);
         firstVisit(kit, panels, menu, dreamLo, words);
         tutorial(kit, UiObjects.CreateCanvas(world, "EndlessTutorialCanvas", 20).GameObject, words);
 
@@ -76,23 +76,26 @@ public static class EndlessMenuScene
         return t;
     }
 
-    private static Animator settingsPanel(UiKit kit, GameObject canvas, DreamLo dreamLo, EndlessModeWords words, Action hide)
+    private static Animator settingsPanel(UiKit kit, GameObject canvas, DreamLo dreamLo, EndlessModeWords words, Action hide, GameObject manager)
     {
         var root = kit.shade(canvas, "settingsPanel", 0.5f);
         root.GameObject.AddComponent(new CanvasGroup());
         var test = root.GameObject.AddComponent(new Test());
         root.GameObject.AddComponent(new DisableUIV2 { test = test });
-        var box = kit.panel(root.GameObject, "window", UiSprites.window, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(1100f, 640f),
+        var box = kit.panel(root.GameObject, "window", UiSprites.window, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(1240f, 860f),
             UiKit.Wood);
-        var ribbon = kit.panel(box.GameObject, "banner", UiSprites.topBar, new Vector2(0.5f, 1f), new Vector2(0f, 56f), new Vector2(700f, 130f),
+        var ribbon = kit.panel(box.GameObject, "banner", UiSprites.topBar, new Vector2(0.5f, 1f), new Vector2(0f, 56f), new Vector2(300f, 120f),
             UiKit.Slate, new Vector2(0.5f, 1f));
-        var title = kit.label(ribbon.GameObject, "title", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(600f, 96f), "CHANGE NICKNAME",
-            56f, UiKit.Gold);
-        title.BestFit = true;
-        title.MaxSize = 56f;
-        title.MinSize = 26f;
-        words.changeNickname = title;
-        NicknameFormBuilder.build(kit, box.GameObject, new Vector2(0f, -10f), changeForm: true, dreamLo, words);
+        if (kit.icon(ribbon.GameObject, "title", UiSprites.settings, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(80f, 80f)) == null)
+            kit.label(ribbon.GameObject, "title", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(200f, 90f), "⚙", 70f, UiKit.Gold);
+        var heading = kit.label(box.GameObject, "changeNickname", new Vector2(0.5f, 0.5f), new Vector2(0f, 100f), new Vector2(800f, 56f),
+            "CHANGE NICKNAME", 40f, UiKit.TextLight);
+        heading.BestFit = true;
+        heading.MaxSize = 40f;
+        heading.MinSize = 20f;
+        words.changeNickname = MenuInk.onParchment(heading);
+        EndlessSettingsRows.build(kit, box.GameObject, manager);
+        NicknameFormBuilder.build(kit, box.GameObject, new Vector2(0f, -150f), changeForm: true, dreamLo, words);
         kit.button(box.GameObject, "closeButton", UiSprites.closeButton, new Vector2(1f, 1f), new Vector2(20f, 20f), new Vector2(110f, 110f),
             "✕", 56f, UiKit.Red, hide, new Vector2(1f, 1f), iconSprite: true);
         var animator = root.GameObject.AddComponent(new Animator { UseUnscaledTime = true });

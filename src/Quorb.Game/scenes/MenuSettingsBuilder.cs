@@ -39,6 +39,11 @@ public static class MenuSettingsBuilder
         toggleRow(kit, main, words, "fullscreen", -430f, () => w.Device.Fullscreen, on => { w.Device.Fullscreen = on; w.Store.SetInt(PrefsKeys.fullscreen, on ? 1 : 0); });
         toggleRow(kit, main, words, "pauseOnLeave", -530f, () => DesktopSettings.pauseOnFocusLoss(w.Store),
             on => DesktopSettings.setPauseOnFocusLoss(w.Store, on));
+        toggleRow(kit, main, words, "adverts", -630f, () => w.Store.GetInt(PrefsKeys.ads, 1) == 1, on =>
+        {
+            w.Store.SetInt(PrefsKeys.ads, on ? 1 : 0);
+            AdManager.of(w)?.start();
+        });
         var buttons = new (string name, Action act, string row)[]
         {
             ("languageButton", settings.openLanguageMenu, "languageText"),

@@ -8,6 +8,7 @@ namespace Quorb.Game;
 public static class ResultPanelsBuilder
 {
     public static readonly Color DefeatColor = Color.FromHex("#ff6a55");
+    public static readonly Color TipColor = Color.FromHex("#ffd27a");
 
     /// <summary>The built lose and win panels.</summary>
     public sealed record Panels(GameObject loseWindow, UiText loseText, WinPanelBuilder.Panel win)
@@ -26,7 +27,7 @@ public static class ResultPanelsBuilder
     {
         var root = kit.shade(canvas, "loseWindow", 0.6f);
         root.GameObject.AddComponent(new CanvasGroup());
-        var box = kit.panel(root.GameObject, "panel", UiSprites.window, new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(760f, 420f), UiKit.Wood);
+        var box = kit.panel(root.GameObject, "panel", UiSprites.window, new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(860f, 720f), UiKit.Wood);
         var ribbon = kit.panel(box.GameObject, "banner", UiSprites.topBar, new Vector2(0.5f, 1f), new Vector2(0f, 60f), new Vector2(640f, 140f),
             UiKit.Slate, new Vector2(0.5f, 1f));
         var text = kit.label(ribbon.GameObject, "bannerText", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(480f, 100f),
@@ -34,8 +35,9 @@ public static class ResultPanelsBuilder
         text.BestFit = true;
         text.MaxSize = 84f;
         text.MinSize = 36f;
-        if (kit.icon(box.GameObject, "skull", UiSprites.skull, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(110f, 110f)) == null)
-            kit.label(box.GameObject, "skull", new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(110f, 110f), "☠", 96f, UiKit.Parchment);
+        if (kit.icon(box.GameObject, "skull", UiSprites.skull, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(110f, 110f)) == null)
+            kit.label(box.GameObject, "skull", new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(110f, 110f), "☠", 96f, UiKit.Parchment);
+        ResultStatsBuilder.build(kit, box.GameObject, won: false, new Vector2(0f, 186f));
         kit.button(box.GameObject, "replayButton", UiSprites.buttonGreen, new Vector2(0.5f, 0f), new Vector2(-130f, 46f), new Vector2(230f, 120f),
             "↻", 72f, UiKit.Green, pause.replayLevel, new Vector2(0.5f, 0f), icon: UiSprites.replay);
         kit.button(box.GameObject, "menuButton", UiSprites.buttonWood, new Vector2(0.5f, 0f), new Vector2(130f, 46f), new Vector2(230f, 120f),

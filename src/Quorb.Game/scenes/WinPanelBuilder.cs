@@ -8,7 +8,7 @@ namespace Quorb.Game;
 public static class WinPanelBuilder
 {
     public static readonly Color Background = new(0f, 0f, 0f, 0.6f);
-    public static readonly Vector2 BodySize = new(860f, 600f);
+    public static readonly Vector2 BodySize = new(860f, 820f);
     public const float StarSpacing = 210f;
 
     /// <summary>The built win panel: its root, animator, banner and buttons.</summary>
@@ -39,7 +39,7 @@ public static class WinPanelBuilder
             fullStars.Add(star(kit, body.GameObject, "star" + i, position, size));
         }
 
-        var reward = kit.panel(body.GameObject, "reward", UiSprites.panelStone, new Vector2(0.5f, 0.5f), new Vector2(0f, -52f),
+        var reward = kit.panel(body.GameObject, "reward", UiSprites.panelStone, new Vector2(0.5f, 1f), new Vector2(0f, -336f),
             new Vector2(300f, 100f), UiKit.Slate);
         var icon = UiObjects.CreateRect(w, "diamondIcon", reward.GameObject, new Vector2(0f, 0.5f), new Vector2(64f, 0f), new Vector2(74f, 64f));
         var diamondSprite = kit.find(UiSprites.diamond);
@@ -50,6 +50,7 @@ public static class WinPanelBuilder
         var value = kit.label(reward.GameObject, "diamondValue", new Vector2(1f, 0.5f), new Vector2(-34f, 0f), new Vector2(170f, 76f),
             "+0", 54f, UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
 
+        ResultStatsBuilder.build(kit, body.GameObject, won: true, new Vector2(0f, 190f));
         var buttons = UiObjects.CreateRect(w, "buttons", body.GameObject, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(620f, 130f),
             new Vector2(0.5f, 0f));
         var replay = kit.button(buttons.GameObject, "replayButton", UiSprites.buttonWood, new Vector2(0f, 0.5f), new Vector2(0f, 0f),

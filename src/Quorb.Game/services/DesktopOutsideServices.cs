@@ -4,7 +4,7 @@ namespace Quorb.Game;
 
 /// <summary>
 /// Puts the desktop's stand-ins for the outside services on a world for its whole run: the local games service
-/// with its sign-in, answers and unlock toast.
+/// with its sign-in, answers and unlock toast, and the advertising manager over the local break card.
 /// </summary>
 public static class DesktopOutsideServices
 {
@@ -17,6 +17,7 @@ public static class DesktopOutsideServices
         keeper.AddComponent(new GamesServiceAnswers { service = games });
         AchievementToast.install(world, games);
         GooglePlayAuthorize.signIn(world, () => games);
+        AdManager.create(world, new LocalAdsService(AdBreakCard.install(world))).start();
         return games;
     }
 }

@@ -19,6 +19,9 @@ public sealed class ResultScreenshotDirector : Component, IUpdate
         Enabled = false;
         var match = MatchControl.dajInstancja(World);
         if (match == null) return;
+        // The new-zombie cards would stand over the panel: the player has read them by the end of a battle.
+        if (Scene.FindComponent<TipSystem>() is { } tips)
+            for (var i = 0; i < tips.tipSystems.Count + 1 && tips.shownCard != null; i++) tips.ClickTip();
         if (!win)
         {
             match.enableLoseWindow();

@@ -4,11 +4,12 @@ namespace Quorb.Game;
 
 /// <summary>The outside services' screens for screenshots: "screenshot.services.achievements.&lt;en|ja&gt;" (the
 /// achievements screen over the menu with some progress), "screenshot.services.toast" (an unlock toast over a
-/// level 1 battle). Take them with a throw-away data folder.</summary>
+/// level 1 battle), "screenshot.services.break.&lt;en|ja&gt;" (the advert break card over a battle). Take them with a throw-away data folder.</summary>
 public static class ServiceScreenshotScenes
 {
     public static void Register(SceneRegistry r)
     {
+        registerBreak(r);
         foreach (var (code, language) in new[] { ("en", Languages.English), ("ja", Languages.Japanien) })
         {
             var l = language;
@@ -32,6 +33,23 @@ public static class ServiceScreenshotScenes
                 },
             });
         });
+    }
+
+    private static void registerBreak(SceneRegistry r)
+    {
+        foreach (var (code, language) in new[] { ("en", Languages.English), ("ja", Languages.Japanien) })
+        {
+            var l = language;
+            r.Register($"{ScreenshotScenes.Prefix}services.break.{code}", (world, _) =>
+            {
+                world.Store.SetInt(PrefsKeys.Language, (int)l);
+                CampaignScenes.build(world, SceneNames.level(1));
+                world.CreateObject("ServiceShotDirector").AddComponent(new ServiceShotDirector
+                {
+                    act = () => world.Slots.Get<AdBreakCard>()?.open(TypPotwora.lv7),
+                });
+            });
+        }
     }
 
     /// <summary>A player some way into the game: a few unlocks and half-done counters.</summary>
