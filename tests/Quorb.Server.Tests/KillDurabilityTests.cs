@@ -23,7 +23,7 @@ public class KillDurabilityTests
             using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(30));
             var writers = Enumerable.Range(0, 4).Select(w => Task.Run(async () =>
             {
-                for (var i = 0; i < 500 && !stop.IsCancellationRequested; i++)
+                for (var i = 0; i < 240 && !stop.IsCancellationRequested; i++)
                 {
                     var name = $"w{w}n{i}";
                     try
@@ -45,13 +45,23 @@ public class KillDurabilityTests
             server.Dispose();
         }
         Assert.True(acknowledged.Count >= 200, $"only {acknowledged.Count} adds were answered before the kill");
+        Assert.True(acknowledged.Count < 4 * 240, "the stream had ended before the kill");
 
-        // Back up on the same file: the store opens it (replaying the log) and every answered add is there.
-        await using var store = new SqliteScoreStore(db);
-        await store.InitializeAsync();
-        var names = (await store.TopAsync(BoardRules.MaxTop)).Select(e => e.Name).ToHashSet();
-        var missing = acknowledged.Where(n => !names.Contains(n)).ToList();
-        Assert.Empty(missing);
+        // Started again on the same file, the server has every answered add on its board.
+        var again = Start(port, db);
+        try
+        {
+            await WaitUp(http, address);
+            var board = await http.GetStringAsync($"{address}/lb/{BoardServer.PublicCode}/pipe/{BoardRules.MaxTop}");
+            var names = board.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.Split('|')[0]).ToHashSet();
+            Assert.DoesNotContain(acknowledged, n => !names.Contains(n));
+        }
+        finally
+        {
+            again.Kill();
+            await again.WaitForExitAsync();
+            again.Dispose();
+        }
         foreach (var f in new[] { db, db + "-wal", db + "-shm" })
             try { File.Delete(f); } catch (IOException) { }
     }

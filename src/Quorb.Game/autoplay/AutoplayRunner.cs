@@ -43,6 +43,8 @@ public static class AutoplayRunner
     public static AutoplayResult play(HeadlessHost host, AutoplayOptions options, bool collectReward = false)
     {
         var watch = Stopwatch.StartNew();
+        // The battle reads its difficulty from the save, so a campaign played on one save plays each level on it.
+        host.Store.SetInt(PrefsKeys.difficulty, (int)options.Difficulty);
         host.World.LoadSceneNow(options.Level);
         host.Run(1, AutoplayOptions.FrameTime);
 

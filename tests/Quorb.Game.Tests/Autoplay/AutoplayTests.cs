@@ -4,10 +4,15 @@ namespace Quorb.Game.Tests.Autoplay;
 
 public class AutoplayTests
 {
+    public static TheoryData<string> CampaignLevels()
+    {
+        var data = new TheoryData<string>();
+        foreach (var name in CampaignScenes.Names) data.Add(name);
+        return data;
+    }
+
     [Theory]
-    [InlineData("level1")]
-    [InlineData("level2")]
-    [InlineData("level3")]
+    [MemberData(nameof(CampaignLevels))]
     public void An_idle_player_loses_every_level_even_on_easy(string level)
     {
         var r = AutoplayRunner.run(new AutoplayOptions { Level = level, Difficulty = Difficulty.Easy, Idle = true });
@@ -72,6 +77,24 @@ public class AutoplayTests
         var paid = c.Results.Sum(r => r.Stars);
         Assert.Equal(c.Stars, paid);
         Assert.Equal($"campaign: 3/3 levels won, {c.Stars} stars, {c.DiamondsLeft} diamonds left", c.summary());
+    }
+
+    [Fact]
+    public void The_whole_campaign_is_won_on_easy_from_a_fresh_save()
+    {
+        var lines = new List<string>();
+        var c = CampaignRunner.run(Difficulty.Easy, 1, line: lines.Add);
+        Assert.Equal(CampaignScenes.Names.Count, c.Levels);
+        Assert.True(c.Won == c.Levels, string.Join("\n", lines));
+    }
+
+    [Fact]
+    public void The_campaign_plays_each_battle_on_the_chosen_difficulty()
+    {
+        var easy = CampaignRunner.run(Difficulty.Easy, 1, count: 1).Results[0];
+        var hard = CampaignRunner.run(Difficulty.Hard, 1, count: 1).Results[0];
+        Assert.Equal(Difficulty.Hard, hard.Difficulty);
+        Assert.True(hard.BaseHpLeft < easy.BaseHpLeft, $"easy: {easy.describe()}\nhard: {hard.describe()}");
     }
 
     [Fact]

@@ -92,4 +92,15 @@ public class CampaignLevelTests
         }
         return best;
     }
+
+    [Fact]
+    public void Every_zombie_kind_comes_in_some_campaign_level_and_each_boss_on_a_boss_level()
+    {
+        var levels = CampaignScenes.Names.Select(Load).ToList();
+        var seen = levels.SelectMany(l => l.Waves).SelectMany(w => w.wave).Select(e => e.type).ToHashSet();
+        var missing = Enum.GetValues<TypPotwora>().Where(k => !seen.Contains(k)).ToList();
+        Assert.True(missing.Count == 0, "never in a wave: " + string.Join(", ", missing));
+        foreach (var boss in new[] { TypPotwora.boss1, TypPotwora.boss2, TypPotwora.boss3 })
+            Assert.All(levels.Where(l => l.Waves.Any(w => w.wave.Any(e => e.type == boss))), l => Assert.True(l.IsBossLevel, l.Scene));
+    }
 }

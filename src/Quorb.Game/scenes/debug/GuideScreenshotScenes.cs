@@ -6,7 +6,7 @@ namespace Quorb.Game;
 /// <summary>Debug scenes for screenshots of the battle's guides, each in English and Japanese ("en", "ja"):
 /// "screenshot.guides.tip.&lt;code&gt;" (the first new-zombie card of level 3), "screenshot.guides.tutorial.&lt;page&gt;.&lt;code&gt;"
 /// for the long tutorial of level 1 ("question", "confirm", "page1" … "page12") and "screenshot.guides.tutorial.skills.&lt;code&gt;"
-/// (level 2's page). Take them with a throw-away data folder.</summary>
+/// (level 2's page), "screenshot.guides.wavePreview.&lt;code&gt;" (level 5's first wave on the wave button). Take them with a throw-away data folder.</summary>
 public static class GuideScreenshotScenes
 {
     public const string Prefix = ScreenshotScenes.Prefix + "guides.";
@@ -23,6 +23,12 @@ public static class GuideScreenshotScenes
             {
                 world.Store.SetInt(PrefsKeys.Language, (int)l);
                 BattleLevelScene.build(world, new LevelCatalog(world.AssetsRoot).Load(SceneNames.level(3)));
+            });
+            r.Register($"{Prefix}wavePreview.{code}", (world, _) =>
+            {
+                world.Store.SetInt(PrefsKeys.Language, (int)l);
+                BattleLevelScene.build(world, new LevelCatalog(world.AssetsRoot).Load(SceneNames.level(5)));
+                world.CreateObject("WavePreviewShotDirector").AddComponent(new WavePreviewShotDirector());
             });
             var shots = new List<string> { "question", "confirm", "skills" };
             for (var p = 1; p <= TutorialWords.LongPageCount; p++) shots.Add("page" + p);
@@ -56,5 +62,22 @@ public sealed class TutorialShotDirector : Component, IUpdate
         if (!shot.StartsWith("page", StringComparison.Ordinal)) return;
         tutorial.buttonClickConfirm();
         for (var p = 1; p < int.Parse(shot[4..], System.Globalization.CultureInfo.InvariantCulture); p++) tutorial.nextPage();
+    }
+}
+
+/// <summary>Puts the tips away and pins the wave button's tooltip and the coming wave's plate, as a resting pointer would.</summary>
+public sealed class WavePreviewShotDirector : Component, IUpdate
+{
+    private int _frames;
+
+    public void Update(Frame frame)
+    {
+        if (++_frames != 3) return;
+        var tips = World.ActiveScene.FindComponent<TipSystem>();
+        for (var i = 0; i < 10 && tips != null && tips.shownCard != null; i++) tips.ClickTip();
+        var preview = World.ActiveScene.FindComponent<WavePreview>();
+        if (preview != null) preview.pinned = true;
+        var tip = preview?.button?.buttonWave?.GameObject.GetComponent<TooltipText>();
+        World.ActiveScene.FindComponent<MenuTooltip>()?.pin(tip);
     }
 }
