@@ -63,7 +63,8 @@ public static partial class UpgradeMenuBuilder
         utilityPage.GameObject.SetActive(false);
 
         backButton(kit, w, ui, description);
-        root.GameObject.AddComponent(new UpgradeMenuKeys { menu = ui });
+        var newsletter = NewsletterPanelBuilder.build(kit, root.GameObject, w, manager, diamonds);
+        root.GameObject.AddComponent(new UpgradeMenuKeys { menu = ui, newsletter = newsletter });
         root.GameObject.AddComponent(new CanvasGroup());
         ui.animator = root.GameObject.AddComponent(new Animator { UseUnscaledTime = true });
         ui.animator.Controller = menuAnimation();
