@@ -16,11 +16,7 @@ public static class SceneChooserScene
     public static void build(World world, Scene scene)
     {
         var kit = new UiKit(world);
-        world.CreateObject("SoundMenuManager").AddComponent(new SoundMenuManager());
-        var manager = world.CreateObject("GameManager");
-        manager.AddComponent(new LanguageManager());
-        var difficulty = manager.AddComponent(new LevelDifficulty());
-        manager.AddComponent(new GameInformation { isMenu = true, levelDifficulty = difficulty });
+        var (manager, difficulty, _) = SceneManagers.create(world, isMenu: true);
         manager.AddComponent(new UpgradeSystem());
         // The hand-over from the scene before is read once, as a menu does.
         world.Store.DeleteKey(PrefsKeys.backToMenu);
