@@ -72,14 +72,15 @@ public class ClientAgainstServerTests
         // Nothing listens on this port: the send fails, the flag stays, the panel shows its fallbacks.
         var down = new MenuWorld("http://127.0.0.1:9", best);
         down.Menu.showRanking();
-        down.Until(() => down.Board.yourStatText!.Text.EndsWith("999+"));
+        down.Until(() => down.Board.yourStatText!.Text.EndsWith("999+") && down.Board.scoresList[0].Text.StartsWith("1. Loading...", StringComparison.Ordinal));
         Assert.Equal(1, down.Store.GetInt(PrefsKeys.mustadd));
         Assert.StartsWith("1. Loading...\n", down.Board.scoresList[0].Text);
 
         // The same saved state, now with the board reachable.
         var up = new MenuWorld(server.Address, best);
         up.Menu.showRanking();
-        up.Until(() => up.Board.yourStatText!.Text.EndsWith(": 1"));
+        // The player's line and the top list come back as two answers, in either order: wait for both.
+        up.Until(() => up.Board.yourStatText!.Text.EndsWith(": 1") && up.Board.scoresList[0].Text.StartsWith("1. Mila", StringComparison.Ordinal));
         Assert.Equal(0, up.Store.GetInt(PrefsKeys.mustadd));
         Assert.Equal(31, (await server.Store.GetAsync("Mila"))!.Score);
         Assert.StartsWith("1. Mila - 31\n", up.Board.scoresList[0].Text);

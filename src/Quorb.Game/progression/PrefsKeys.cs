@@ -57,6 +57,8 @@ public static class PrefsKeys
     public const string windowSize = "windowSize";
     /// <summary>0 when a battle should go on while the window is in the background; pausing is the default.</summary>
     public const string pauseOnFocusLoss = "pauseOnFocusLoss";
+    /// <summary>0 when blasts should not shake the battle's view; shaking is the default.</summary>
+    public const string screenShake = CameraShake.SettingKey;
 
     /// <summary>The tree-state keys of the four tower types, in <see cref="TowerType"/> order.</summary>
     public static readonly string[] TowerTreeKeys = { levelFighter, levelShooter, levelMagic, levelBoomer };

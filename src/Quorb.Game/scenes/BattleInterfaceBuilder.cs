@@ -102,11 +102,7 @@ public static class BattleInterfaceBuilder
     /// <summary>The managers every battle holds: sound (kept across scenes), language, difficulty and level, upgrades, random source.</summary>
     private static GameObject managers(World world, Levels level)
     {
-        world.CreateObject("SoundMenuManager").AddComponent(new SoundMenuManager());
-        var manager = world.CreateObject("GameManager");
-        manager.AddComponent(new LanguageManager());
-        var difficulty = manager.AddComponent(new LevelDifficulty());
-        manager.AddComponent(new GameInformation { isMenu = false, actualLevel = level, levelDifficulty = difficulty });
+        var manager = SceneManagers.create(world, isMenu: false, level).manager;
         manager.AddComponent(new UpgradeSystem());
         manager.AddComponent(new Utils());
         return manager;

@@ -74,6 +74,7 @@ public static class BattleLevelScene
         var towers = TowerBattleSetup.add(world, level, match);
         TowerMenuBuilder.build(world, new UiKit(world), towers, zoom).isEndless = level.IsEndless;
         if (towers.towerUndo != null) UndoButtonBuilder.build(ui.kit, ui.hudCanvas, towers.towerUndo);
+        BattleJuiceBuilder.build(ui.kit, ui.hudCanvas, zoom.GetComponent<Camera>());
         SpellBarBuilder.build(world, ui, level.Roads.Append(level.BossRoad));
         PropBuilder.build(world, level, enemies);
         return new Field(battle, enemies, money, health, ui, zoom, towers);
@@ -123,7 +124,8 @@ public static class BattleLevelScene
         var go = world.CreateObject("Gate");
         go.Transform.Position = new Vector3(level.Gate.Position, 0f);
         go.AddComponent(new BoxCollider2D { Size = level.Gate.Size });
-        var sprite = go.AddComponent(new SpriteRenderer { SortingLayer = "Characters", SortByY = true });
+        // The picture on a child of its own: it may shake when hit while the gate's area stays put.
+        var sprite = world.CreateObject("Picture", go).AddComponent(new SpriteRenderer { SortingLayer = "Characters", SortByY = true });
         go.AddComponent(new Blockade { spriteBlockade = sprite, healthGameSystem = health });
     }
 }

@@ -12,11 +12,7 @@ public static class EndlessMenuScene
     public static void build(World world, Scene scene)
     {
         var kit = new UiKit(world);
-        world.CreateObject("SoundMenuManager").AddComponent(new SoundMenuManager());
-        var manager = world.CreateObject("GameManager");
-        manager.AddComponent(new LanguageManager());
-        var difficulty = manager.AddComponent(new LevelDifficulty());
-        manager.AddComponent(new GameInformation { isMenu = true, levelDifficulty = difficulty });
+        var manager = SceneManagers.create(world, isMenu: true).manager;
         var dreamLo = manager.AddComponent(new DreamLo());
         var words = manager.AddComponent(new EndlessModeWords());
         var boardWords = manager.AddComponent(new DreamLoWords());

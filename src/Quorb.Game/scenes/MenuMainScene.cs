@@ -17,11 +17,7 @@ public static class MenuMainScene
     public static MenuParts assemble(World world)
     {
         var kit = new UiKit(world);
-        world.CreateObject("SoundMenuManager").AddComponent(new SoundMenuManager());
-        var manager = world.CreateObject("GameManager");
-        manager.AddComponent(new LanguageManager());
-        var difficulty = manager.AddComponent(new LevelDifficulty());
-        manager.AddComponent(new GameInformation { isMenu = true, levelDifficulty = difficulty });
+        var (manager, difficulty, _) = SceneManagers.create(world, isMenu: true);
         var upgrades = manager.AddComponent(new UpgradeSystem());
         var diamonds = manager.AddComponent(new DiamondSystem());
         var menuWords = manager.AddComponent(new MenuWords());

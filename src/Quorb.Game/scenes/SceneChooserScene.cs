@@ -16,11 +16,7 @@ public static class SceneChooserScene
     public static void build(World world, Scene scene)
     {
         var kit = new UiKit(world);
-        world.CreateObject("SoundMenuManager").AddComponent(new SoundMenuManager());
-        var manager = world.CreateObject("GameManager");
-        manager.AddComponent(new LanguageManager());
-        var difficulty = manager.AddComponent(new LevelDifficulty());
-        manager.AddComponent(new GameInformation { isMenu = true, levelDifficulty = difficulty });
+        var (manager, difficulty, _) = SceneManagers.create(world, isMenu: true);
         manager.AddComponent(new UpgradeSystem());
         // The hand-over from the scene before is read once, as a menu does.
         world.Store.DeleteKey(PrefsKeys.backToMenu);
@@ -34,6 +30,10 @@ public static class SceneChooserScene
         words.titleText = kit.label(canvas, "title", new Vector2(0.5f, 1f), new Vector2(0f, -180f), new Vector2(1000f, 70f),
             "CHOOSE A LEVEL", 50f, UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
         diamonds(kit, canvas, manager, words);
+        if (AchievementsScreenBuilder.build(world, kit) != null)
+            kit.button(canvas, "achievementsButton", UiSprites.roundButton, new Vector2(1f, 1f), new Vector2(-520f, -30f), new Vector2(100f, 100f),
+                "★", 50f, UiKit.WoodLight, () => OutsideServices.of(world).achievements?.openAchievementsMenu(), new Vector2(1f, 1f),
+                icon: UiSprites.starFull);
 
         var doors = LoadingScreenBuilder.create(world, kit, isLevel: false);
         var chooser = manager.AddComponent(new LevelChooser { loadingScreen = doors });

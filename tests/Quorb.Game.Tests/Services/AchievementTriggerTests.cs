@@ -114,6 +114,54 @@ public sealed class AchievementTriggerTests
     }
 
     [Fact]
+    public void Reading_the_long_tutorial_and_tapping_a_prop_in_level_one_unlock_theirs()
+    {
+        var fx = ServicesWorld.Desktop(scene: SceneNames.level(1)).Open();
+        var tutorial = fx.World.ActiveScene.FindComponent<TutorialManager>()!;
+        Assert.True(tutorial.isLongVersion);
+        tutorial.buttonClickConfirm();
+        for (var i = 0; i < 40 && !tutorial.hasEnded; i++) tutorial.buttonClickAction();
+        var tips = fx.World.ActiveScene.FindComponent<TipSystem>();
+        for (var i = 0; i < 10 && tips is { IsAlive: true }; i++)
+        {
+            tips.ClickTip();
+            fx.Run(2);
+        }
+        var props = new List<CatchSystemSprite>();
+        fx.World.ActiveScene.FindComponents(props);
+        var squirrel = props.Single(p => p.indexElement == 0);
+        var camera = fx.World.GetSystem<SpriteRenderSystem>().MainCamera!;
+        var at = camera.WorldToScreen(squirrel.Transform.Position + new System.Numerics.Vector3(0f, 3f, 0f));
+        fx.Host.Input.PressPointer(at);
+        fx.Run(1);
+        fx.Host.Input.ReleasePointer();
+        fx.Run(2);
+        Assert.True(fx.Games().isUnlocked(GPGSIds.achievement_welcome_to_the_colony));
+        Assert.True(fx.Games().isUnlocked(GPGSIds.achievement_catch_me_if_you_can));
+    }
+
+    [Fact]
+    public void An_idle_level_one_counts_every_zombie_removed_towards_the_kill_achievements()
+    {
+        var fx = ServicesWorld.Desktop(scene: SceneNames.level(1)).Open();
+        fx.World.ActiveScene.FindComponent<TutorialManager>()?.buttonDisableTutorial();
+        var waves = fx.World.ActiveScene.FindComponent<LevelWaves>()!;
+        for (var s = 0; s < 900 && fx.Match.actualStatus != statusGame.Lose; s++)
+        {
+            if (waves.buttonWave is { } b && b.GameObject.ActiveInHierarchy) b.clickButton();
+            fx.RunSeconds(1f);
+        }
+        Assert.Equal(statusGame.Lose, fx.Match.actualStatus);
+        fx.Run(2);
+        var killed = waves.enemies.killedEnemies;
+        Assert.True(killed > 0);
+        Assert.Equal(killed, fx.Store.GetInt(PrefsKeys.kills));
+        Assert.Equal(Math.Min(killed, 15), fx.Games().steps(GPGSIds.achievement_nameless));
+        Assert.Equal(killed, fx.Games().steps(GPGSIds.achievement_ripper));
+        Assert.True(fx.Games().isUnlocked(GPGSIds.achievement_hope_dies_last));
+    }
+
+    [Fact]
     public void Without_the_games_service_the_menu_has_no_achievements_button()
     {
         var fx = MenuFixture.Open(MenuFixture.Store(("policy", 1), ("story", 1)));
