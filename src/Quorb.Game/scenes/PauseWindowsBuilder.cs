@@ -41,7 +41,8 @@ public static class PauseWindowsBuilder
         if (kit.icon(ribbon.GameObject, "title", UiSprites.pause, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(56f, 60f)) == null)
             kit.label(ribbon.GameObject, "title", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 80f), "❚❚", 60f, UiKit.Gold);
         // Dark ink on the parchment, like a note written on the window.
-        var keys = UiObjects.CreateRect(w, "keys", window.GameObject, new Vector2(0.5f, 0f), new Vector2(0f, 38f), new Vector2(760f, 40f),
+        // Under the button it belongs to.
+        var keys = UiObjects.CreateRect(w, "keys", window.GameObject, new Vector2(0.5f, 0f), new Vector2(-285f, 48f), new Vector2(240f, 40f),
             new Vector2(0.5f, 0f)).AddText("", 28f, KeyInk, TextAlignment.MiddleCenter, FontNames.Regular);
         keys.BestFit = true;
         keys.MaxSize = 28f;
@@ -56,8 +57,11 @@ public static class PauseWindowsBuilder
             ("settingsButton", UiSprites.buttonBlue, UiSprites.settings, "⚙", UiKit.Slate, pause.enableWindowSettings),
         };
         for (var i = 0; i < row.Length; i++)
-            kit.button(window.GameObject, row[i].name, row[i].sprite, new Vector2(0.5f, 0f), new Vector2(-285f + i * 190f, 100f),
+        {
+            var b = kit.button(window.GameObject, row[i].name, row[i].sprite, new Vector2(0.5f, 0f), new Vector2(-285f + i * 190f, 100f),
                 new Vector2(170f, 150f), row[i].glyph, 76f, row[i].fill, row[i].act, new Vector2(0.5f, 0f), icon: row[i].icon);
+            if (i == 0) KeyTooltipWords.attach(b.GameObject, "resume", "Esc");
+        }
 
         var settings = kit.panel(panel.GameObject, "settingsWindow", UiSprites.window, center, SettingsHidden, new Vector2(1180f, 600f), UiKit.Wood);
         var languageText = kit.label(settings.GameObject, "languageText", new Vector2(0f, 1f), new Vector2(50f, -40f), new Vector2(700f, 70f),

@@ -30,6 +30,10 @@ public static class SceneChooserScene
         words.titleText = kit.label(canvas, "title", new Vector2(0.5f, 1f), new Vector2(0f, -180f), new Vector2(1000f, 70f),
             "CHOOSE A LEVEL", 50f, UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
         diamonds(kit, canvas, manager, words);
+        if (AchievementsScreenBuilder.build(world, kit) != null)
+            kit.button(canvas, "achievementsButton", UiSprites.roundButton, new Vector2(1f, 1f), new Vector2(-520f, -30f), new Vector2(100f, 100f),
+                "★", 50f, UiKit.WoodLight, () => OutsideServices.of(world).achievements?.openAchievementsMenu(), new Vector2(1f, 1f),
+                icon: UiSprites.starFull);
 
         var doors = LoadingScreenBuilder.create(world, kit, isLevel: false);
         var chooser = manager.AddComponent(new LevelChooser { loadingScreen = doors });
