@@ -39,10 +39,13 @@ public sealed class AchievementTriggerTests
         Assert.Equal(3, fx.Games().steps(GPGSIds.achievement_i_have_no_time));
     }
 
-    [Fact]
-    public void A_toast_stays_clear_of_the_battle_buttons()
+    public static TheoryData<string> Battles => new(CampaignScenes.Names.Append("endlessMap"));
+
+    [Theory]
+    [MemberData(nameof(Battles))]
+    public void A_toast_stays_clear_of_the_battle_buttons(string scene)
     {
-        var fx = ServicesWorld.Desktop(scene: SceneNames.level(1)).Open();
+        var fx = ServicesWorld.Desktop(scene: scene).Open();
         var toast = fx.World.Slots.Get<AchievementToast>()!;
         toast.pin(AchievementCatalog.find(GPGSIds.achievement_bomberman)!);
         fx.Run(1);
@@ -58,6 +61,24 @@ public sealed class AchievementTriggerTests
             Assert.False(area.Overlaps(b.GameObject.GetComponent<RectTransform>()!.ScreenRect), $"the toast covers {b.GameObject.Name}");
         Assert.False(toast.group!.BlocksRaycasts);
     }
+
+    [Fact]
+    public void A_toast_moves_away_from_a_button_that_comes_under_it()
+    {
+        var fx = ServicesWorld.Desktop(scene: SceneNames.level(1)).Open();
+        var toast = fx.World.Slots.Get<AchievementToast>()!;
+        fx.Games().reportProgress(GPGSIds.achievement_bomberman, 100, _ => { });
+        fx.Run(2);
+        Assert.Equal(0, toast.place);
+        var canvas = UiObjects.CreateCanvas(fx.World, "late", 5).GameObject;
+        UiObjects.CreateRect(fx.World, "arrivingButton", canvas, Vector2Zero, new System.Numerics.Vector2(60f, 40f),
+            new System.Numerics.Vector2(120f, 80f), Vector2Zero).AddButton();
+        fx.RunSeconds(0.5f);
+        Assert.NotEqual(0, toast.place);
+        Assert.False(toast.box!.ScreenRect.Overlaps(fx.Obj("arrivingButton").GetComponent<RectTransform>()!.ScreenRect));
+    }
+
+    private static readonly System.Numerics.Vector2 Vector2Zero = System.Numerics.Vector2.Zero;
 
     [Fact]
     public void The_map_reports_campaign_progress_to_the_service()
