@@ -44,6 +44,8 @@ public static class PrefsKeys
     public const string killsToAdd = "killsToAdd";
     public const string firstWin = "firstWin";
     public const string firstLose = "firstLose";
+    /// <summary>The zombie kinds met in battle, one digit per kind in TypPotwora order ("1" met).</summary>
+    public const string metZombies = "metZombies";
 
     // Desktop settings.
     /// <summary>Overall loudness of the music and of the effects, 0 to 100.</summary>

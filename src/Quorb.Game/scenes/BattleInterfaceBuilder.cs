@@ -67,8 +67,11 @@ public static class BattleInterfaceBuilder
         var languageRow = manager.AddComponent(new LanguageManagerUI());
         var switches = manager.AddComponent(new SoundSwitchButtons());
         var pauseCanvas = UiObjects.CreateCanvas(world, "PauseCanvas", PauseOrder);
+        Encyclopedia? book = null;
         var windows = PauseWindowsBuilder.build(kit, pauseCanvas.GameObject, pause, languageRow, switches.changeSounds, switches.changeMusic,
-            options.waveButton);
+            options.waveButton, () => book?.open());
+        // Over the pause window, which stays open under it.
+        book = EncyclopediaBuilder.build(world, kit, UiObjects.CreateCanvas(world, "EncyclopediaCanvas", PauseOrder + 5).GameObject, null);
         pause.pausePanel = windows.pausePanel;
         pause.pauseWindowAnimator = windows.animator;
         pause.pauseWindow = windows.pauseWindow;

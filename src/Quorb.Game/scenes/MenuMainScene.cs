@@ -67,6 +67,13 @@ public static class MenuMainScene
         upgradeMenu.menuRoot?.SetActive(false);
         handler.upgradeMenu = upgradeMenu;
         handler.menuUpgrade = upgradeMenu.menuRoot;
+        if (manager.GetComponent<UINewsletter>() is { } newsletter)
+            handler.enteredMenu += m =>
+            {
+                if (m != menu.upgradeMenuNewsletter) return;
+                if (upgradeMenu.menuRoot is { ActiveSelf: false }) upgradeMenu.open(UpgradePage.Towers);
+                newsletter.open();
+            };
 
         var settings = MenuSettingsBuilder.build(kit, overlay, handler, menuWords, words, difficulty, manager);
         handler.settingsAnimator = settings;

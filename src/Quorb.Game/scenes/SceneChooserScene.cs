@@ -60,6 +60,7 @@ public static class SceneChooserScene
         for (var n = 1; n <= LevelKeys.CampaignLevels; n++) levels.Add(SceneNames.level(n));
         return world.Scenes.Names
             .Where(n => !levels.Contains(n) && n != SceneNames.MenuMain && n != SceneNames.MenuEndless && n != SceneNames.levelChooser && n != UpgradeMenuScene.Name
+                        && n != EncyclopediaScene.Name
                         && !n.StartsWith(SceneNames.screenshotPrefix, StringComparison.Ordinal))
             .OrderBy(n => n, StringComparer.Ordinal).ToList();
     }
@@ -94,6 +95,23 @@ public static class SceneChooserScene
         var system = manager.AddComponent(new DiamondSystem());
         manager.AddComponent(new DiamondSystemUI { diamondSystem = system, textValue = text });
         words.upgradesTip = go.AddComponent(new TooltipText());
+        encyclopediaButton(kit, canvas);
+    }
+
+    /// <summary>The way to the encyclopedia, under the upgrades button.</summary>
+    private static void encyclopediaButton(UiKit kit, GameObject canvas)
+    {
+        var world = kit.World;
+        var button = kit.button(canvas, "encyclopediaButton", UiSprites.buttonBlue, new Vector2(1f, 1f), new Vector2(-30f, -145f),
+            new Vector2(470f, 90f), " ", 34f, UiKit.Slate, () =>
+            {
+                var chooser = world.ActiveScene.FindComponent<LevelChooser>();
+                if (chooser?.loadingScreen is { isClosing: true }) return;
+                SoundMenuManager.dajInstancja(world)?.playTapSound();
+                EncyclopediaScene.open(world, SceneNames.levelChooser, Encyclopedia.Page.Zombies, chooser?.loadingScreen);
+            }, new Vector2(1f, 1f));
+        var caption = button.GameObject.Find("caption")?.GetComponent<UiText>();
+        button.GameObject.AddComponent(new EncyclopediaTitleWords { caption = caption });
     }
 
     private static void openUpgrades(World world)

@@ -39,10 +39,13 @@ public sealed class AchievementTriggerTests
         Assert.Equal(3, fx.Games().steps(GPGSIds.achievement_i_have_no_time));
     }
 
-    [Fact]
-    public void A_toast_stays_clear_of_the_battle_buttons()
+    public static TheoryData<string> Battles => new(CampaignScenes.Names.Append("endlessMap"));
+
+    [Theory]
+    [MemberData(nameof(Battles))]
+    public void A_toast_stays_clear_of_the_battle_buttons(string scene)
     {
-        var fx = ServicesWorld.Desktop(scene: SceneNames.level(1)).Open();
+        var fx = ServicesWorld.Desktop(scene: scene).Open();
         var toast = fx.World.Slots.Get<AchievementToast>()!;
         toast.pin(AchievementCatalog.find(GPGSIds.achievement_bomberman)!);
         fx.Run(1);
@@ -58,6 +61,24 @@ public sealed class AchievementTriggerTests
             Assert.False(area.Overlaps(b.GameObject.GetComponent<RectTransform>()!.ScreenRect), $"the toast covers {b.GameObject.Name}");
         Assert.False(toast.group!.BlocksRaycasts);
     }
+
+    [Fact]
+    public void A_toast_moves_away_from_a_button_that_comes_under_it()
+    {
+        var fx = ServicesWorld.Desktop(scene: SceneNames.level(1)).Open();
+        var toast = fx.World.Slots.Get<AchievementToast>()!;
+        fx.Games().reportProgress(GPGSIds.achievement_bomberman, 100, _ => { });
+        fx.Run(2);
+        Assert.Equal(0, toast.place);
+        var canvas = UiObjects.CreateCanvas(fx.World, "late", 5).GameObject;
+        UiObjects.CreateRect(fx.World, "arrivingButton", canvas, Vector2Zero, new System.Numerics.Vector2(60f, 40f),
+            new System.Numerics.Vector2(120f, 80f), Vector2Zero).AddButton();
+        fx.RunSeconds(0.5f);
+        Assert.NotEqual(0, toast.place);
+        Assert.False(toast.box!.ScreenRect.Overlaps(fx.Obj("arrivingButton").GetComponent<RectTransform>()!.ScreenRect));
+    }
+
+    private static readonly System.Numerics.Vector2 Vector2Zero = System.Numerics.Vector2.Zero;
 
     [Fact]
     public void The_map_reports_campaign_progress_to_the_service()
@@ -159,6 +180,66 @@ public sealed class AchievementTriggerTests
         Assert.Equal(Math.Min(killed, 15), fx.Games().steps(GPGSIds.achievement_nameless));
         Assert.Equal(killed, fx.Games().steps(GPGSIds.achievement_ripper));
         Assert.True(fx.Games().isUnlocked(GPGSIds.achievement_hope_dies_last));
+    }
+
+    [Fact]
+    public void Four_archer_towers_standing_at_the_win_unlock_the_archer_achievement()
+    {
+        var fx = ServicesWorld.Desktop(scene: SceneNames.level(1)).Open();
+        var towers = fx.World.ActiveScene.FindComponent<Quorb.Game.Towers>()!;
+        StaticMoney.returnMoneySystem(fx.World)!.setDolars(5000);
+        var menu = TowerUI.returnInstance(fx.World);
+        foreach (var spot in towers.listEmptyTower.Take(4).ToList()) Assert.True(towers.buildTower(menu, spot, TowerType.Shoot));
+        fx.Run(2);
+        fx.Match.enableWinWindow();
+        fx.Run(2);
+        Assert.True(fx.Games().isUnlocked(GPGSIds.achievement_shoot_tower_max));
+        Assert.False(fx.Games().isUnlocked(GPGSIds.achievement_fight_tower_max));
+    }
+
+    [Fact]
+    public void The_purchase_after_the_thirty_seventh_unlocks_the_upgrades_achievement()
+    {
+        var store = MenuFixture.Store(("policy", 1), ("story", 1), ("diamonds", 50), ("upgradesCount", 37), ("levelFighter", 1));
+        var fx = ServicesWorld.Desktop(store, SceneNames.MenuMain);
+        fx.RunSeconds(1.6f);
+        fx.Handler().openUpgradeSelect();
+        fx.RunSeconds(1f);
+        var ui = fx.Handler().upgradeMenu!;
+        ui.enableShooterTree();
+        ui.upgradeTrees[(int)TowerType.Shoot].upgrades[1].buttonAction();
+        ui.upgradeButtonAction();
+        fx.Run(2);
+        Assert.Equal(2, store.GetInt(PrefsKeys.levelShooter));
+        Assert.Equal(37, store.GetInt(PrefsKeys.upgradesCount));
+        Assert.True(fx.Games().isUnlocked(GPGSIds.achievement_i_caught_them_all));
+        Assert.Equal(0, store.GetInt(PrefsKeys.mustAgainSaveAchievement));
+    }
+
+    [Fact]
+    public void The_boss_of_a_boss_level_falling_unlocks_its_achievement()
+    {
+        var fx = ServicesWorld.Desktop(scene: SceneNames.level(6)).Open();
+        fx.World.ActiveScene.FindComponent<TutorialManager>()?.buttonDisableTutorial();
+        var waves = fx.World.ActiveScene.FindComponent<LevelWaves>()!;
+        var zombies = new List<Enemy>();
+        var bossFell = false;
+        // Every zombie falls the moment it walks on, as under a perfect defence, until the boss has come and gone.
+        for (var s = 0; s < 3000 && !bossFell; s++)
+        {
+            if (waves.buttonWave is { } b && b.GameObject.ActiveInHierarchy) b.clickButton();
+            fx.RunSeconds(0.5f);
+            zombies.Clear();
+            fx.World.ActiveScene.FindComponents(zombies);
+            foreach (var z in zombies.Where(z => z.IsAlive && z.returnStatus() < StatusPotwora.PreDeath))
+            {
+                if (ZombieStats.isBoss(z.returnType())) bossFell = true;
+                z.damage(1_000_000f);
+            }
+        }
+        Assert.True(bossFell, "the boss never came");
+        fx.RunSeconds(3f);
+        Assert.True(fx.Games().isUnlocked(GPGSIds.achievement_the_first_bosses_behind_the_fences));
     }
 
     [Fact]

@@ -90,6 +90,18 @@ public sealed class NewsletterTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_state_of_the_newsletter_opens_the_form_over_the_upgrade_menu()
+    {
+        var store = MenuFixture.Store(("policy", 1), ("story", 1));
+        var fx = new ShellFixture(store, SceneNames.MenuMain);
+        fx.RunSeconds(1.6f);
+        fx.Handler().openUpgradeNewsletter();
+        fx.Run(2);
+        Assert.True(fx.Handler().upgradeMenu!.menuRoot!.ActiveSelf);
+        Assert.True(Form(fx).isShown);
+    }
+
+    [Fact]
     public void After_a_sign_up_the_next_visit_offers_no_form()
     {
         var store = MenuFixture.Store(("policy", 1), ("story", 1), ("addedToNewsletter", 1));

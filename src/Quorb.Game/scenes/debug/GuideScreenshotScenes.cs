@@ -6,7 +6,8 @@ namespace Quorb.Game;
 /// <summary>Debug scenes for screenshots of the battle's guides, each in English and Japanese ("en", "ja"):
 /// "screenshot.guides.tip.&lt;code&gt;" (the first new-zombie card of level 3), "screenshot.guides.tutorial.&lt;page&gt;.&lt;code&gt;"
 /// for the long tutorial of level 1 ("question", "confirm", "page1" … "page12") and "screenshot.guides.tutorial.skills.&lt;code&gt;"
-/// (level 2's page), "screenshot.guides.wavePreview.&lt;code&gt;" (level 5's first wave on the wave button). Take them with a throw-away data folder.</summary>
+/// (level 2's page), "screenshot.guides.encyclopedia.&lt;zombies|towers&gt;.&lt;code&gt;" (over a save that met some
+/// kinds, on Easy), "screenshot.guides.wavePreview.&lt;code&gt;" (level 5's first wave on the wave button). Take them with a throw-away data folder.</summary>
 public static class GuideScreenshotScenes
 {
     public const string Prefix = ScreenshotScenes.Prefix + "guides.";
@@ -30,6 +31,22 @@ public static class GuideScreenshotScenes
                 BattleLevelScene.build(world, new LevelCatalog(world.AssetsRoot).Load(SceneNames.level(5)));
                 world.CreateObject("WavePreviewShotDirector").AddComponent(new WavePreviewShotDirector());
             });
+            foreach (var bookPage in new[] { Encyclopedia.Page.Zombies, Encyclopedia.Page.Towers })
+            {
+                var pg = bookPage;
+                r.Register($"{Prefix}encyclopedia.{pg.ToString().ToLowerInvariant()}.{code}", (world, _) =>
+                {
+                    world.Store.SetInt(PrefsKeys.Language, (int)l);
+                    world.Store.SetInt(PrefsKeys.difficulty, (int)Difficulty.Easy);
+                    // Met: the first nine kinds, lv12 and the first boss.
+                    foreach (var k in Enumerable.Range(0, 9).Append((int)TypPotwora.lv12).Append((int)TypPotwora.boss1))
+                        MetZombies.note(world.Store, (TypPotwora)k);
+                    world.GetSystem<EncyclopediaReturn>().page = pg;
+                    var book = EncyclopediaScene.assemble(world);
+                    book.selectZombie(TypPotwora.lv5);
+                    book.selectTower(TowerType.Magic, LevelTower.Special_2);
+                });
+            }
             var shots = new List<string> { "question", "confirm", "skills" };
             for (var p = 1; p <= TutorialWords.LongPageCount; p++) shots.Add("page" + p);
             foreach (var shot in shots)
