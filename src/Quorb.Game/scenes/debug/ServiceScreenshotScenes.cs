@@ -2,7 +2,7 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>The outside services' screens for screenshots: "screenshot.services.achievements.&lt;en|ja&gt;" (the
+/// <summary>The outside services' screens for screenshots: "screenshot.services.achievements.&lt;en|ja&gt;[.page3]" (the
 /// achievements screen over the menu with some progress), "screenshot.services.toast" (an unlock toast over a
 /// level 1 battle), "screenshot.services.break.&lt;en|ja&gt;" (the advert break card over a battle), "screenshot.services.newsletter.&lt;failed|done&gt;.&lt;en|pl|ja&gt;" (the
 /// newsletter form after a refused and after an accepted sign-up). Take them with a throw-away data folder.</summary>
@@ -13,16 +13,24 @@ public static class ServiceScreenshotScenes
         registerBreak(r);
         registerNewsletter(r);
         foreach (var (code, language) in new[] { ("en", Languages.English), ("ja", Languages.Japanien) })
-        {
-            var l = language;
-            r.Register($"{ScreenshotScenes.Prefix}services.achievements.{code}", (world, _) =>
+            foreach (var page in new[] { 1, 3 })
             {
-                MenuScreenshotScenes.seed(world.Store, l, MenuShot.main);
-                seedAchievements(world);
-                var parts = MenuMainScene.assemble(world);
-                world.CreateObject("ServiceShotDirector").AddComponent(new ServiceShotDirector { act = () => parts.handler.openAchievementMenu() });
-            });
-        }
+                var (l, p) = (language, page);
+                r.Register($"{ScreenshotScenes.Prefix}services.achievements.{code}{(p == 1 ? "" : ".page" + p)}", (world, _) =>
+                {
+                    MenuScreenshotScenes.seed(world.Store, l, MenuShot.main);
+                    seedAchievements(world);
+                    var parts = MenuMainScene.assemble(world);
+                    world.CreateObject("ServiceShotDirector").AddComponent(new ServiceShotDirector
+                    {
+                        act = () =>
+                        {
+                            parts.handler.openAchievementMenu();
+                            world.ActiveScene.FindComponent<AchievementsScreen>()?.turn(p - 1);
+                        },
+                    });
+                });
+            }
         r.Register($"{ScreenshotScenes.Prefix}services.toast", (world, _) =>
         {
             CampaignScenes.build(world, SceneNames.level(1));
@@ -104,6 +112,7 @@ public static class ServiceScreenshotScenes
         unlock(GPGSIds.achievement_shoot_tower_max, "2027-01-02T10:30:00.0000000Z");
         unlock(GPGSIds.achievement_nameless, "2026-12-28T18:03:00.0000000Z");
         unlock(GPGSIds.achievement_prospector, "2026-12-30T09:45:00.0000000Z");
+        unlock(GPGSIds.achievement_brenmo_games, "2027-01-03T16:20:00.0000000Z");
         store.SetInt(LocalGamesService.StepsKeyPrefix + GPGSIds.achievement_survivor, 137);
         store.SetInt(LocalGamesService.StepsKeyPrefix + GPGSIds.achievement_hunter, 137);
         store.SetInt(LocalGamesService.StepsKeyPrefix + GPGSIds.achievement_we_survived, 5);
