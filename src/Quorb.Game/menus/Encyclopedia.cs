@@ -158,7 +158,7 @@ public sealed class Encyclopedia : Component, IUpdate
         if (zombiePicture != null)
         {
             var art = ZombieAnimations.returnSprites(selectedZombie);
-            var walk = kit?.findSet(art.downSet);
+            var walk = kit?.findSet(art.sideSet) ?? kit?.findSet(art.downSet);
             zombiePicture.Color = met ? Plain : Silhouette;
             if (walk is { Count: > 0 }) zombiePicture.Sprite = walk[0];
             if (zombieWalk != null) zombieWalk.frames = met ? walk : null;

@@ -133,10 +133,12 @@ public static class TutorialPageArt
 
     private static void fighters(UiKit kit, GameObject box)
     {
-        ZombiePicture.add(kit, box, "zombie0", TypPotwora.lv1, Centre, new Vector2(-360f, -30f), new Vector2(170f, 190f));
-        ZombiePicture.add(kit, box, "zombie1", TypPotwora.lv3, Centre, new Vector2(-170f, -30f), new Vector2(170f, 190f));
-        animation(kit, box, "Lv1FighterAttack", new Vector2(10f, -30f), new Vector2(190f, 210f), 0.12f);
-        animation(kit, box, "Lv1FighterAttack", new Vector2(160f, -50f), new Vector2(190f, 210f), 0.14f);
+        // Zombies and fighters trade blows face to face.
+        animation(kit, box, ZombieAnimations.returnSprites(TypPotwora.lv1).attackSet!, new Vector2(-330f, -30f), new Vector2(170f, 190f), 0.2f);
+        animation(kit, box, ZombieAnimations.returnSprites(TypPotwora.lv3).attackSet!, new Vector2(-160f, -30f), new Vector2(170f, 190f), 0.22f);
+        // The fighters turn to face the zombies coming from the left.
+        facingLeft(animation(kit, box, "Lv1FighterAttack", new Vector2(10f, -30f), new Vector2(190f, 210f), 0.12f));
+        facingLeft(animation(kit, box, "Lv1FighterAttack", new Vector2(160f, -50f), new Vector2(190f, 210f), 0.14f));
         picture(kit, box, "fightTower_Lv1", new Vector2(380f, 0f), new Vector2(300f, 290f));
     }
 
@@ -199,12 +201,18 @@ public static class TutorialPageArt
     }
 
     /// <summary>A sprite set playing in a loop.</summary>
-    private static void animation(UiKit kit, GameObject box, string set, Vector2 at, Vector2 size, float frameTime)
+    private static UiImage? animation(UiKit kit, GameObject box, string set, Vector2 at, Vector2 size, float frameTime)
     {
         var image = picture(kit, box, set, at, size);
         var frames = kit.findSet(set);
         if (image != null && frames is { Count: > 1 })
             image.GameObject.AddComponent(new UiFrameLoop { image = image, frames = frames, frameTime = frameTime });
+        return image;
+    }
+
+    private static void facingLeft(UiImage? image)
+    {
+        if (image != null) image.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
     }
 
     private static void label(UiKit kit, GameObject box, string text, Vector2 at, float size, Color color) =>
