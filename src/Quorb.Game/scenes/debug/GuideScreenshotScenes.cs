@@ -10,7 +10,7 @@ namespace Quorb.Game;
 /// kinds, on Easy), "screenshot.guides.wavePreview.&lt;code&gt;" (level 5's first wave on the wave button). Take them with a throw-away data folder.</summary>
 public static class GuideScreenshotScenes
 {
-    public const string Prefix = ScreenshotScenes.Prefix + "guides.";
+    public const string Prefix = BattleGuidesSetup.ShotPrefix;
 
     public static readonly (string code, Languages language)[] LanguageCodes =
         { ("en", Languages.English), ("ja", Languages.Japanien), ("zh", Languages.Chinese), ("pl", Languages.Polish) };
