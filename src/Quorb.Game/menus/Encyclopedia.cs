@@ -94,6 +94,12 @@ public sealed class Encyclopedia : Component, IUpdate
     {
         root?.SetActive(true);
         for (var k = 0; k < _met.Length; k++) _met[k] = MetZombies.isMet(World.Store, (TypPotwora)k);
+        // Open on a kind the player knows, when there is one.
+        if (!_met[(int)selectedZombie])
+        {
+            var first = Array.IndexOf(_met, true);
+            if (first >= 0) selectedZombie = (TypPotwora)first;
+        }
         showPage(on);
     }
 
@@ -158,7 +164,7 @@ public sealed class Encyclopedia : Component, IUpdate
         if (zombiePicture != null)
         {
             var art = ZombieAnimations.returnSprites(selectedZombie);
-            var walk = kit?.findSet(art.downSet);
+            var walk = kit?.findSet(art.sideSet) ?? kit?.findSet(art.downSet);
             zombiePicture.Color = met ? Plain : Silhouette;
             if (walk is { Count: > 0 }) zombiePicture.Sprite = walk[0];
             if (zombieWalk != null) zombieWalk.frames = met ? walk : null;

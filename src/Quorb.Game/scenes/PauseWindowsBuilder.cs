@@ -60,7 +60,7 @@ public static class PauseWindowsBuilder
             ("settingsButton", UiSprites.buttonBlue, UiSprites.settings, "⚙", UiKit.Slate, pause.enableWindowSettings),
         };
         if (openEncyclopedia != null)
-            row = row.Append(("encyclopediaButton", UiSprites.buttonWood, "lv1_idle", "?", UiKit.WoodLight, openEncyclopedia)).ToArray();
+            row = row.Append(("encyclopediaButton", UiSprites.buttonWood, TutorialPageArt.zombieIcon, "?", UiKit.WoodLight, openEncyclopedia)).ToArray();
         for (var i = 0; i < row.Length; i++)
         {
             var b = kit.button(window.GameObject, row[i].name, row[i].sprite, new Vector2(0.5f, 0f), new Vector2(first + i * 190f, 100f),

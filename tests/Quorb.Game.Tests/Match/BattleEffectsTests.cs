@@ -120,4 +120,24 @@ public sealed class BattleEffectsTests
         Assert.False(shake.isShaking);
         Assert.Equal(Vector3.Zero, gate.spriteBlockade.Transform.LocalPosition);
     }
+
+    [Fact]
+    public void A_tower_built_rises_from_its_spot_with_dust_and_stands_at_full_size_after()
+    {
+        var b = new ShippedBattle();
+        var towers = b.Towers;
+        var spot = towers.listEmptyTower[0];
+        Assert.True(towers.buildTower(null, spot, TowerType.Shoot));
+        var tower = towers.listaTowerActive[^1];
+        var rise = tower.GetComponent<TowerRise>()!;
+        b.Run(3);
+        Assert.True(rise.isRising);
+        Assert.True(rise.building!.LocalScale.Y < 0.9f);
+        Assert.Contains(rise.dust, d => d.GameObject.ActiveSelf);
+        Assert.Equal(spot.positionEmpty, tower.Transform.Position);
+        b.Run(60);
+        Assert.False(rise.isRising);
+        Assert.Equal(Vector3.One, rise.building.LocalScale);
+        Assert.All(rise.dust, d => Assert.False(d.GameObject.ActiveSelf));
+    }
 }

@@ -25,6 +25,20 @@ public sealed class AchievementTriggerTests
         Assert.Null(toast.showing);
     }
 
+    [Theory]
+    [InlineData(BattleShellDebugKeys.WinKey, "firstWin")]
+    [InlineData(BattleShellDebugKeys.LoseKey, "firstLose")]
+    public void Without_the_games_service_nothing_is_reported_or_remembered(Key key, string flag)
+    {
+        var fx = new ShellFixture().Open();
+        fx.Press(key);
+        fx.Run(2);
+        Assert.Null(OutsideServices.of(fx.World).achievements);
+        Assert.False(fx.Store.HasKey(flag));
+        Assert.False(fx.Store.HasKey(PrefsKeys.kills));
+        Assert.False(fx.Store.HasKey(PrefsKeys.killsToAdd));
+    }
+
     [Fact]
     public void Double_speed_switches_count_towards_the_no_time_achievement()
     {

@@ -235,4 +235,16 @@ public sealed class TutorialTests
         shell.World.ActiveScene.FindComponent<TutorialEndless>()!.disableTutorial();
         Assert.Equal(1, shell.Store.GetInt(PrefsKeys.endlesstutorial, 0));
     }
+
+    [Theory]
+    [InlineData("screenshot.skills.aiming", false)]
+    [InlineData("screenshot.guides.tutorial.page3.en", true)]
+    public void Screenshot_scenes_of_other_things_show_level_1_without_its_guides(string scene, bool guides)
+    {
+        using var shell = new ShellFixture(scene: scene);
+        shell.Run(2);
+        Assert.Equal(guides, shell.World.ActiveScene.FindComponent<TutorialManager>() != null);
+        Assert.Equal(guides, shell.World.ActiveScene.FindComponent<TipSystem>() != null);
+        Assert.Equal(guides, shell.World.ActiveScene.FindComponent<Quorb.Game.Towers>()!.listEmptyTower.All(s => s.isPaused));
+    }
 }
