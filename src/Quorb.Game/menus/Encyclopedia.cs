@@ -94,6 +94,12 @@ public sealed class Encyclopedia : Component, IUpdate
     {
         root?.SetActive(true);
         for (var k = 0; k < _met.Length; k++) _met[k] = MetZombies.isMet(World.Store, (TypPotwora)k);
+        // Open on a kind the player knows, when there is one.
+        if (!_met[(int)selectedZombie])
+        {
+            var first = Array.IndexOf(_met, true);
+            if (first >= 0) selectedZombie = (TypPotwora)first;
+        }
         showPage(on);
     }
 

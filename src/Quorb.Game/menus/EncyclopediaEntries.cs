@@ -79,17 +79,18 @@ public sealed class EncyclopediaEntries
     public static int price(TowerType kind, LevelTower level) =>
         level == LevelTower.Lv1 ? TowerPrices.returnPriceSwitch(kind) : TowerPrices.returnTowerUpgradePriceSwitch(kind, level);
 
-    /// <summary>Damage, attack speed, range (the blast radius for bombers; the fighters' health for barracks) and price.</summary>
+    /// <summary>Damage, attack speed, range (and the blast radius for bombers, the fighters' health for barracks) and price.</summary>
     public string towerStats(TowerType kind, LevelTower level, Languages language)
     {
         string line(string row, string value) => words.text(row, language) + value;
         var lines = new List<string>();
         if (kind == TowerType.Fight)
         {
-            TowerBattleValues.returnFighterTowerStats(kind, level, out _, out _, out _, out var hp, out var attackSpeed, out _,
+            TowerBattleValues.returnFighterTowerStats(kind, level, out _, out _, out _, out var hp, out var attackSpeed, out var range,
                 out var min, out var max);
             lines.Add(line("tDamage", TipStatsText.whole(min) + "-" + TipStatsText.whole(max)));
             lines.Add(line("tRate", TipStatsText.number(attackSpeed)));
+            lines.Add(line("tRange", TipStatsText.number(range)));
             lines.Add(line("tHealth", TipStatsText.number(hp)));
         }
         else

@@ -47,6 +47,7 @@ public sealed class EncyclopediaTests
         var book = b.World.ActiveScene.FindComponent<Encyclopedia>()!;
         book.open();
         b.Run(2);
+        Assert.Equal(TypPotwora.lv7, book.selectedZombie); // it opens on a kind the player knows
         Assert.True(book.isMet(TypPotwora.lv7));
         Assert.False(book.isMet(TypPotwora.lv1));
         Assert.NotEqual(Color.White, book.zombieCells[(int)TypPotwora.lv1].Color); // a silhouette
