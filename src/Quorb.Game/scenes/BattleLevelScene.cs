@@ -32,6 +32,7 @@ public static class BattleLevelScene
     public static LevelWaves build(World world, LevelData level)
     {
         var f = field(world, level);
+        f.ui.waveButton!.followsCamera = !level.IsEndless;
         var waves = f.battle.AddComponent(new LevelWaves
         {
             levelMap = level.Level,
