@@ -7,7 +7,7 @@ cd "$(dirname "$0")"
 # shellcheck source=scripts/ensure-assets.sh
 . scripts/ensure-assets.sh
 
-PACKAGES=(fonts-dejavu-core fonts-droid-fallback libgl1 libglx-mesa0 libgl1-mesa-dri)
+PACKAGES=(fonts-dejavu-core fonts-droid-fallback fonts-noto-cjk libgl1 libglx-mesa0 libgl1-mesa-dri)
 
 install_missing "${PACKAGES[@]}"
 require_dotnet

@@ -18,6 +18,7 @@ public static class Program
         ("targeting-headless", "level3, 2,000 zombies, 200 towers: archers' target choice vs a naive search, same targets [--zombies N --towers N --ticks N]", TargetingHeadlessBench.Run),
         ("leaderboard-load", "the leaderboard service on loopback: 10,000 adds from 50 clients, 2,000 top-list reads: req/s, p50/p99, no add lost [--postgres CONN]", LeaderboardLoadBench.Run),
         ("endless-headless", "an endless run played by the autoplayer: the wave at which it falls, and simulated s per wall s at wave 50 [--seed N]", EndlessHeadlessBench.Run),
+        ("effects-window", "level3 with 500 zombies and 40 towers in a real window: effects on vs off, fps ratio [--zombies N --towers N --seconds S]", EffectsWindowBench.Run),
         ("zombies-headless", "500 walking zombies on the test level, simulated s per wall s [--zombies N] [--seconds S] [--mixed: every ability kind]", ZombiesHeadlessBench.Run),
     };
 

@@ -100,6 +100,15 @@ public class FontResolverTests
     }
 
     [Fact]
+    public void ABoldCjkSansBeatsTheFallbackFaceAndTheRegularWeight()
+    {
+        const string bold = "/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc";
+        var f = new FakeFonts().File(Droid, [.. Han, .. Kana]).File("/f/NotoSansCJK-Regular.ttc", [.. Han, .. Kana]).File(bold, [.. Han, .. Kana]);
+        f.Lists["zh"] = [Droid, "/f/NotoSansCJK-Regular.ttc", bold];
+        Assert.Equal([bold], Resolve(f).choice.Cjk);
+    }
+
+    [Fact]
     public void WithoutFontconfigTheKnownPathsAreUsed()
     {
         var f = Debian();

@@ -14,7 +14,14 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     {
         _log = log;
         if (!enabled) return;
-        Raylib.InitAudioDevice();
+        // The device probing talks a lot when there is no sound card; QUORB_RAYLIB_LOG=1 lets it speak.
+        if (Environment.GetEnvironmentVariable("QUORB_RAYLIB_LOG") == "1") Raylib.InitAudioDevice();
+        else
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            StderrMute.Run(Raylib.InitAudioDevice);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
         DeviceReady = Raylib.IsAudioDeviceReady();
         if (!DeviceReady) log("no audio device; the game plays silently");
     }

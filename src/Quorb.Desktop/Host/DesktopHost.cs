@@ -102,7 +102,7 @@ internal sealed class DesktopHost
             // Bad art shows before the first scene, not at the first sprite a scene asks for.
             world.GetSystem<SpriteLibrary>().Load();
             SaveProblemNotice.install(world);
-            DesktopOutsideServices.install(world);
+            DesktopOutsideServices.install(world, dataFolder);
             var leaderboard = Quorb.Game.LeaderboardSettings.load(assets, dataFolder, _options.Leaderboard);
             foreach (var problem in leaderboard.problems) Log(problem);
             world.Slots.Set(leaderboard);

@@ -67,10 +67,13 @@ internal sealed class FontResolver(IFontSystem fonts, FontPlatform platform, Act
         if (!list.Contains(path) && fonts.FileExists(path)) list.Add(path);
     }
 
-    // Faces known to draw both Chinese and Japanese well come first; the order of the list breaks ties.
+    // Faces known to draw both Chinese and Japanese well come first, a bold one before all; the order of the list
+    // breaks ties.
     private static int Preference(string path)
     {
         var name = Path.GetFileName(path).ToLowerInvariant();
+        // A bold CJK sans matches the weight of the bold Latin labels around it.
+        if ((name.StartsWith("notosanscjk") || name.StartsWith("sourcehansans")) && name.Contains("bold")) return -1;
         if (name.StartsWith("droidsansfallback")) return 0;
         if (name.StartsWith("notosanscjk") || name.StartsWith("sourcehansans")) return 1;
         if (name.StartsWith("wqy")) return 2;

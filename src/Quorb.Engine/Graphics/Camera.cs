@@ -48,7 +48,11 @@ public sealed class Camera : Component, IScreenProjection
     public CameraView View => GetView(World.Renderer.ScreenWidth, World.Renderer.ScreenHeight);
 
     public CameraView GetView(float screenWidth, float screenHeight) =>
-        new(Transform.Position2D, _orthographicSize, screenWidth, screenHeight);
+        new(Transform.Position2D + ShakeOffset, _orthographicSize, screenWidth, screenHeight);
+
+    /// <summary>A passing nudge of the view in world units (a shake), kept apart from the position so panning and
+    /// clamping never see it; what is drawn and where the pointer points both follow it.</summary>
+    public Vector2 ShakeOffset { get; set; }
 
     /// <summary>Screen pixels (origin top-left, y down) of a world point.</summary>
     public Vector2 WorldToScreen(Vector2 world) => View.WorldToScreen(world);

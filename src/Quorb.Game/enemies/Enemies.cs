@@ -107,6 +107,8 @@ public sealed class Enemies : Component
             a.oneFrameTimeAttack, a.oneFrameTimeDeath, a.attackSound, a.idleSet != null,
             assets.returnSet(a.idleSet));
         enemiesInGame++;
+        // The encyclopedia opens a kind's page once it has been met.
+        MetZombies.note(World.Store, typ);
         if (a.upSet != null) enemy.animatorZombie.Setup_2(assets.returnSet(a.upSet), a.oneFrameHorizontalUp);
         return enemy;
     }

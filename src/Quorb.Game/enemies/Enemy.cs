@@ -150,6 +150,7 @@ public sealed partial class Enemy : Component, IUpdate
             case StatusPotwora.Death:
                 zombieDeath?.Invoke(this, _death);
                 StaticMoney.addDolars(World, singleEnemy.gold);
+                if (singleEnemy.gold > 0) CoinFlights.launch(World, Transform.Position);
                 actualAction = null;
                 break;
         }

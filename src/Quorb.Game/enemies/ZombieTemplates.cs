@@ -74,6 +74,7 @@ public static class ZombieTemplates
             });
             health.enemy = enemy;
             animator.enemy = enemy;
+            bodyObject.AddComponent(new HitFlash { body = body, health = health });
             AbilityTemplates.attach(root, enemy, behaviour.ability, assets);
             if (behaviour.death == ZombieDeath.deathNormalWithAnimator)
                 animator.extendedAnimator = ZombieExtraAnimation.build(root, assets.findSet(animation.idleSet ?? animation.standingSprite));

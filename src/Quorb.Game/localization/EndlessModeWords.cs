@@ -20,8 +20,6 @@ public sealed class EndlessModeWords : LanguageWords
     public Quorb.Engine.UiText? changeNickname;
     /// <summary>The change-name form's prompt line, where its messages appear too.</summary>
     public Quorb.Engine.UiText? nicknameChangeMenu;
-    public Quorb.Engine.UiText? tutorialText;
-    public Quorb.Engine.UiText? tutorialTapText;
 
     public string normalMenuFont = FontNames.NormalMenu;
     public string normalFont = FontNames.Normal;
@@ -42,8 +40,6 @@ public sealed class EndlessModeWords : LanguageWords
         set(checkNicknameChangeMenu, "checkNickname", standard, language);
         set(changeNickname, "changeNickname", standard, language);
         set(nicknameChangeMenu, "nicknameChangeMenu", standard, language);
-        set(tutorialText, "tutorial", standard, language);
-        set(tutorialTapText, "tapToPlay", standard, language);
     }
 
     /// <summary>Puts message <paramref name="info"/> (0 to 5) into the prompt line of a form; other numbers are ignored.</summary>

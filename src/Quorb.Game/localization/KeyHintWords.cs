@@ -2,11 +2,11 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>The pause window's line of keys ("Esc resume · F speed · Space next wave") in the current language.</summary>
+/// <summary>The pause window's key hint under its resume button ("Esc resume"), in the current language; the speed
+/// and wave keys are named in the tooltips of their own buttons in the top bar.</summary>
 public sealed class KeyHintWords : LanguageWords
 {
     public const string TableName = "KeyHintWords";
-    private const string Gap = "      ";
 
     public UiText? keysText;
     public bool waveKey = true;
@@ -20,8 +20,6 @@ public sealed class KeyHintWords : LanguageWords
     {
         if (keysText == null) return;
         keysText.FontName = fontFor(language, normal, chinese);
-        var line = "Esc  " + table.text("resume", language) + Gap + "F  " + table.text("speed", language);
-        if (waveKey) line += Gap + "Space  " + table.text("nextWave", language);
-        keysText.Text = line;
+        keysText.Text = "Esc  " + table.text("resume", language);
     }
 }

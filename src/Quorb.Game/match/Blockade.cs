@@ -37,6 +37,8 @@ public sealed class Blockade : Component, ITriggerListener
         BattleTally.of(World)?.noteLeak(enemy.roadIndex);
         StaticDamage.damagePlayer(World, enemy.singleEnemy.returnPlayerDamage());
         SoundMenuManager.dajInstancja(World)?.playDamagePlayerSound();
+        if (spriteBlockade != null)
+            (spriteBlockade.GetComponent<HitShake>() ?? spriteBlockade.GameObject.AddComponent(new HitShake { reach = 0.5f })).kick();
         enemy.DestroyEnemy();
     }
 

@@ -84,7 +84,33 @@ public sealed class WaveButton : Component, ILateUpdate
         if (buttonWave == null || !_placed) return;
         _canvas ??= buttonWave.Canvas;
         var k = _canvas == null ? 1f : _canvas.Size.X / _canvas.ReferenceResolution.X;
-        buttonWave.AnchoredPosition = _referencePosition * k;
+        var anchored = _referencePosition * k;
+        buttonWave.AnchoredPosition = anchored;
+        if (followsCamera && _canvas != null) followCamera(anchored);
+    }
+
+    /// <summary>The button marks a road entrance: once the player zooms or pans, it goes with the field.</summary>
+    public bool followsCamera;
+
+    // The point of the field the button marks is the one the battle's resting view (the whole field, centred) shows
+    // under it; while the camera is elsewhere the button is put over that point, kept on screen.
+    private void followCamera(Vector2 anchored)
+    {
+        var camera = World.GetSystem<SpriteRenderSystem>().MainCamera;
+        if (camera == null || buttonWave == null) return;
+        var w = (float)World.Renderer.ScreenWidth;
+        var h = (float)World.Renderer.ScreenHeight;
+        var fitted = CameraFit.fittedSize(w, h);
+        if (camera.Position == Vector2.Zero && MathF.Abs(camera.OrthographicSize - fitted) < 1e-3f && camera.ShakeOffset == Vector2.Zero) return;
+        var canvas = _canvas!;
+        var size = canvas.Size;
+        var atRest = canvas.CanvasToScreen(size * 0.5f + anchored);
+        var field = new CameraView(Vector2.Zero, fitted, w, h).ScreenToWorld(atRest);
+        var p = canvas.ScreenToCanvas(camera.WorldToScreen(field));
+        var half = buttonWave.SizeDelta * 0.5f;
+        p.X = Math.Clamp(p.X, half.X, MathF.Max(half.X, size.X - half.X));
+        p.Y = Math.Clamp(p.Y, half.Y, MathF.Max(half.Y, size.Y - half.Y));
+        buttonWave.CanvasPosition = p;
     }
 
     /// <summary>Which edge the wave comes from: 1 the left, 2 the top, 3 the right, 0 (and any other) the bottom.</summary>

@@ -12,25 +12,21 @@ public sealed class MenuShortcuts : Component, IUpdate
     public StoryController? endStory;
     public RateMenuControl? rate;
     public GameObject? hint;
-    /// <summary>The upgrade menu's panel: it answers Esc itself while open.</summary>
-    public GameObject? upgrades;
+    /// <summary>Screens that answer Esc themselves while open (the upgrade menu, the achievements, the encyclopedia).</summary>
+    public List<GameObject> selfClosing = new();
 
-    /// <summary>The achievements screen: it answers Esc itself while open.</summary>
-    public GameObject? achievements;
-
-    private bool _upgradesWereOpen;
-    private bool _achievementsWereOpen;
+    private bool _selfClosingWasOpen;
 
     public void askQuit() => parts?.quit.ask();
 
     public void Update(Frame frame)
     {
-        // Whichever of us runs first this frame, the Esc that closes the upgrade menu closes nothing else.
-        var upgradesOpen = upgrades is { ActiveInHierarchy: true } || _upgradesWereOpen;
-        _upgradesWereOpen = upgrades is { ActiveInHierarchy: true };
-        var achievementsOpen = achievements is { ActiveInHierarchy: true } || _achievementsWereOpen;
-        _achievementsWereOpen = achievements is { ActiveInHierarchy: true };
-        if (parts == null || upgradesOpen || achievementsOpen) return;
+        // Whichever of us runs first this frame, the Esc that closes such a screen closes nothing else.
+        var open = false;
+        foreach (var screen in selfClosing) open |= screen.ActiveInHierarchy;
+        var skip = open || _selfClosingWasOpen;
+        _selfClosingWasOpen = open;
+        if (parts == null || skip) return;
         var handler = parts.handler;
         if (handler.animatorLoadingScreen is { isClosing: true }) return;
         if (frame.Input.IsKeyPressed(Key.Enter) && parts.quit.isShown)

@@ -44,6 +44,8 @@ public static class PrefsKeys
     public const string killsToAdd = "killsToAdd";
     public const string firstWin = "firstWin";
     public const string firstLose = "firstLose";
+    /// <summary>The zombie kinds met in battle, one digit per kind in TypPotwora order ("1" met).</summary>
+    public const string metZombies = "metZombies";
 
     // Desktop settings.
     /// <summary>Overall loudness of the music and of the effects, 0 to 100.</summary>
@@ -55,6 +57,8 @@ public static class PrefsKeys
     public const string windowSize = "windowSize";
     /// <summary>0 when a battle should go on while the window is in the background; pausing is the default.</summary>
     public const string pauseOnFocusLoss = "pauseOnFocusLoss";
+    /// <summary>0 when blasts should not shake the battle's view; shaking is the default.</summary>
+    public const string screenShake = CameraShake.SettingKey;
 
     /// <summary>The tree-state keys of the four tower types, in <see cref="TowerType"/> order.</summary>
     public static readonly string[] TowerTreeKeys = { levelFighter, levelShooter, levelMagic, levelBoomer };

@@ -10,8 +10,15 @@ public static class BattleGuidesSetup
 {
     public sealed record Guides(TutorialManager? tutorial, TipSystem? tips);
 
+    /// <summary>The developer's screenshot scenes of the guides; every other screenshot scene shows its battle as it
+    /// is once the guides have been read.</summary>
+    public const string ShotPrefix = SceneNames.screenshotPrefix + "guides.";
+
     public static Guides add(World world, LevelData level, BattleLevelScene.Field field)
     {
+        var building = world.ActiveScene.Name;
+        if (building.StartsWith(SceneNames.screenshotPrefix, StringComparison.Ordinal) && !building.StartsWith(ShotPrefix, StringComparison.Ordinal))
+            return new Guides(null, null);
         var number = NewZombieKinds.campaignNumber(level.Scene);
         var withTutorial = !level.IsEndless && TutorialLevels.has(number, out _);
         var kinds = NewZombieKinds.of(new LevelCatalog(world.AssetsRoot), level);

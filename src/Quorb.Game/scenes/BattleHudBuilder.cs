@@ -73,8 +73,9 @@ public static class BattleHudBuilder
         var speed = UiObjects.CreateRect(kit.World, "speedButton", canvas, TopRight, new Vector2(-Margin - RoundSize.X - 14f, BarY - 8f),
             RoundSize, PivotBottomRight);
         speed.AddImage(null, Color.Clear);
-        var x1 = face(kit, speed.GameObject, "x1", UiSprites.speedX1, "×1", UiKit.TextLight);
-        var x2 = face(kit, speed.GameObject, "x2", UiSprites.speedX2, "×2", UiKit.Gold);
+        // Each face names the speed a click switches to: at ×1 the button offers ×2, at ×2 it offers ×1.
+        var x1 = face(kit, speed.GameObject, "x1", "×2", UiKit.Gold);
+        var x2 = face(kit, speed.GameObject, "x2", "×1", UiKit.TextLight);
         var speedButton = speed.AddButton(changeSpeed);
         speedButton.TargetGraphic = x1.GetComponent<UiImage>() ?? UiKit.face(x1.GetComponent<RectTransform>()!);
         x2.SetActive(false);
@@ -104,16 +105,9 @@ public static class BattleHudBuilder
         return (panel, text);
     }
 
-    // One face of the speed button: the kit's painted button, or an outlined round panel with the caption.
-    private static GameObject face(UiKit kit, GameObject parent, string name, string sprite, string caption, Color textColor)
+    // One face of the speed button: a round button with the speed it switches to.
+    private static GameObject face(UiKit kit, GameObject parent, string name, string caption, Color textColor)
     {
-        var painted = kit.find(sprite);
-        if (painted != null)
-        {
-            var rect = UiObjects.CreateStretched(kit.World, name, parent);
-            rect.AddImage(painted).RaycastTarget = false;
-            return rect.GameObject;
-        }
         var panel = kit.panel(parent, name, UiSprites.roundButton, new Vector2(0.5f, 0.5f), Vector2.Zero, RoundSize, UiKit.WoodLight);
         UiKit.face(panel).RaycastTarget = false;
         panel.GameObject.GetComponent<UiImage>()!.RaycastTarget = false;

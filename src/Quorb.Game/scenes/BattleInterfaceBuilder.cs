@@ -67,8 +67,11 @@ public static class BattleInterfaceBuilder
         var languageRow = manager.AddComponent(new LanguageManagerUI());
         var switches = manager.AddComponent(new SoundSwitchButtons());
         var pauseCanvas = UiObjects.CreateCanvas(world, "PauseCanvas", PauseOrder);
+        Encyclopedia? book = null;
         var windows = PauseWindowsBuilder.build(kit, pauseCanvas.GameObject, pause, languageRow, switches.changeSounds, switches.changeMusic,
-            options.waveButton);
+            options.waveButton, () => book?.open());
+        // Over the pause window, which stays open under it.
+        book = EncyclopediaBuilder.build(world, kit, UiObjects.CreateCanvas(world, "EncyclopediaCanvas", PauseOrder + 5).GameObject, null);
         pause.pausePanel = windows.pausePanel;
         pause.pauseWindowAnimator = windows.animator;
         pause.pauseWindow = windows.pauseWindow;
@@ -99,11 +102,7 @@ public static class BattleInterfaceBuilder
     /// <summary>The managers every battle holds: sound (kept across scenes), language, difficulty and level, upgrades, random source.</summary>
     private static GameObject managers(World world, Levels level)
     {
-        world.CreateObject("SoundMenuManager").AddComponent(new SoundMenuManager());
-        var manager = world.CreateObject("GameManager");
-        manager.AddComponent(new LanguageManager());
-        var difficulty = manager.AddComponent(new LevelDifficulty());
-        manager.AddComponent(new GameInformation { isMenu = false, actualLevel = level, levelDifficulty = difficulty });
+        var manager = SceneManagers.create(world, isMenu: false, level).manager;
         manager.AddComponent(new UpgradeSystem());
         manager.AddComponent(new Utils());
         return manager;

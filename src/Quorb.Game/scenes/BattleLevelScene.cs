@@ -32,6 +32,7 @@ public static class BattleLevelScene
     public static LevelWaves build(World world, LevelData level)
     {
         var f = field(world, level);
+        f.ui.waveButton!.followsCamera = !level.IsEndless;
         var waves = f.battle.AddComponent(new LevelWaves
         {
             levelMap = level.Level,
@@ -74,6 +75,7 @@ public static class BattleLevelScene
         var towers = TowerBattleSetup.add(world, level, match);
         TowerMenuBuilder.build(world, new UiKit(world), towers, zoom).isEndless = level.IsEndless;
         if (towers.towerUndo != null) UndoButtonBuilder.build(ui.kit, ui.hudCanvas, towers.towerUndo);
+        BattleJuiceBuilder.build(ui.kit, ui.hudCanvas, zoom.GetComponent<Camera>());
         SpellBarBuilder.build(world, ui, level.Roads.Append(level.BossRoad));
         PropBuilder.build(world, level, enemies);
         return new Field(battle, enemies, money, health, ui, zoom, towers);
@@ -123,7 +125,8 @@ public static class BattleLevelScene
         var go = world.CreateObject("Gate");
         go.Transform.Position = new Vector3(level.Gate.Position, 0f);
         go.AddComponent(new BoxCollider2D { Size = level.Gate.Size });
-        var sprite = go.AddComponent(new SpriteRenderer { SortingLayer = "Characters", SortByY = true });
+        // The picture on a child of its own: it may shake when hit while the gate's area stays put.
+        var sprite = world.CreateObject("Picture", go).AddComponent(new SpriteRenderer { SortingLayer = "Characters", SortByY = true });
         go.AddComponent(new Blockade { spriteBlockade = sprite, healthGameSystem = health });
     }
 }

@@ -12,11 +12,7 @@ public static class EndlessMenuScene
     public static void build(World world, Scene scene)
     {
         var kit = new UiKit(world);
-        world.CreateObject("SoundMenuManager").AddComponent(new SoundMenuManager());
-        var manager = world.CreateObject("GameManager");
-        manager.AddComponent(new LanguageManager());
-        var difficulty = manager.AddComponent(new LevelDifficulty());
-        manager.AddComponent(new GameInformation { isMenu = true, levelDifficulty = difficulty });
+        var manager = SceneManagers.create(world, isMenu: true).manager;
         var dreamLo = manager.AddComponent(new DreamLo());
         var words = manager.AddComponent(new EndlessModeWords());
         var boardWords = manager.AddComponent(new DreamLoWords());
@@ -137,17 +133,21 @@ public static class EndlessMenuScene
     private static void tutorial(UiKit kit, GameObject canvas, EndlessModeWords words)
     {
         var root = kit.shade(canvas, "tutorialEndless", 0.65f);
-        var box = kit.panel(root.GameObject, "page", UiSprites.window, new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(1200f, 520f),
+        var box = kit.panel(root.GameObject, "page", UiSprites.window, new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(1200f, 720f),
             UiKit.Wood);
-        var text = kit.label(box.GameObject, "text", new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(1040f, 280f), "", 46f, UiKit.TextLight);
+        // The page shows what it speaks of: the crowd of every sort that keeps coming.
+        var picture = kit.panel(box.GameObject, "picture", UiSprites.panelStone, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(1080f, 260f),
+            UiKit.Slate, new Vector2(0.5f, 1f));
+        TutorialPageArt.endless(kit, picture.GameObject);
+        var text = kit.label(box.GameObject, "text", new Vector2(0.5f, 0.5f), new Vector2(0f, -50f), new Vector2(1040f, 200f), "", 46f, UiKit.TextLight);
         text.WordWrap = true;
         text.BestFit = true;
         text.MaxSize = 48f;
         text.MinSize = 24f;
-        words.tutorialText = MenuInk.onParchment(text);
         var tutorial = root.GameObject.AddComponent(new TutorialEndless());
         var close = kit.button(box.GameObject, "closeButton", UiSprites.buttonGreen, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(520f, 110f),
             "", 40f, UiKit.Green, tutorial.disableTutorial, new Vector2(0.5f, 0f));
-        words.tutorialTapText = caption(kit, close.GameObject, new Vector2(480f, 90f), 42f);
+        var page = root.GameObject.AddComponent(new TutorialWords { isEndlessMode = true, tapToPlay = caption(kit, close.GameObject, new Vector2(480f, 90f), 42f) });
+        page.tutorialPages.Add(MenuInk.onParchment(text));
     }
 }

@@ -27,6 +27,7 @@ public static class GameScenes
         // The level chooser is a developer's way into every scene.
         r.Register(SceneNames.levelChooser, SceneChooserScene.build);
         UpgradeMenuScene.Register(r);
+        EncyclopediaScene.Register(r);
         if (!r.Contains(SceneNames.MenuEndless)) r.Register(SceneNames.MenuEndless, EndlessMenuScene.build);
     }
 }

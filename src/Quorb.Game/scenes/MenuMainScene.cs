@@ -17,11 +17,7 @@ public static class MenuMainScene
     public static MenuParts assemble(World world)
     {
         var kit = new UiKit(world);
-        world.CreateObject("SoundMenuManager").AddComponent(new SoundMenuManager());
-        var manager = world.CreateObject("GameManager");
-        manager.AddComponent(new LanguageManager());
-        var difficulty = manager.AddComponent(new LevelDifficulty());
-        manager.AddComponent(new GameInformation { isMenu = true, levelDifficulty = difficulty });
+        var (manager, difficulty, _) = SceneManagers.create(world, isMenu: true);
         var upgrades = manager.AddComponent(new UpgradeSystem());
         var diamonds = manager.AddComponent(new DiamondSystem());
         var menuWords = manager.AddComponent(new MenuWords());
@@ -49,7 +45,12 @@ public static class MenuMainScene
         var tooltip = MenuTooltipBuilder.build(kit, overlay);
         tooltip.topReserve = 0f;
 
-        var main = mainPanel(kit, canvas, handler, menuWords, words, diamonds, manager);
+        var book = EncyclopediaBuilder.build(world, kit, overlay, null);
+        var main = mainPanel(kit, canvas, handler, menuWords, words, diamonds, manager, () =>
+        {
+            handler.soundMenuManager?.playTapSound();
+            book.open();
+        });
         handler.menuMain = main.root;
         handler.logoAnimator = main.logo;
         main.logo.loadingScreen = doors;
@@ -71,15 +72,23 @@ public static class MenuMainScene
         upgradeMenu.menuRoot?.SetActive(false);
         handler.upgradeMenu = upgradeMenu;
         handler.menuUpgrade = upgradeMenu.menuRoot;
+        if (manager.GetComponent<UINewsletter>() is { } newsletter)
+            handler.enteredMenu += m =>
+            {
+                if (m != menu.upgradeMenuNewsletter) return;
+                if (upgradeMenu.menuRoot is { ActiveSelf: false }) upgradeMenu.open(UpgradePage.Towers);
+                newsletter.open();
+            };
 
         var settings = MenuSettingsBuilder.build(kit, overlay, handler, menuWords, words, difficulty, manager);
         handler.settingsAnimator = settings;
         map.zoom.blocked = () => settings.isShown || handler.story is { isPlaying: true } || handler.endStory is { isPlaying: true }
-                                 || panels.quit.isShown || upgradeMenu.menuRoot is { ActiveSelf: true } || map.flags.tutorialSkillPage is { ActiveSelf: true } || panels.rateRoot.ActiveSelf;
+                                 || panels.quit.isShown || upgradeMenu.menuRoot is { ActiveSelf: true } || map.flags.tutorialSkillPage is { ActiveSelf: true } || panels.rateRoot.ActiveSelf
+                                 || book.isOpen;
 
         var parts = new MenuParts(handler, map.flags, settings, panels.quit, menuWords, words);
-        manager.AddComponent(new MenuShortcuts { parts = parts, story = handler.story, endStory = handler.endStory, rate = panels.rate, hint = map.flags.tutorialSkillPage, upgrades = upgradeMenu.menuRoot,
-            achievements = achievements?.root });
+        manager.AddComponent(new MenuShortcuts { parts = parts, story = handler.story, endStory = handler.endStory, rate = panels.rate, hint = map.flags.tutorialSkillPage, 
+            selfClosing = new[] { upgradeMenu.menuRoot, achievements?.root, book.root }.OfType<GameObject>().ToList() });
         manager.AddComponent(new MenuSoundWiring { handler = handler, flags = map.flags, settings = settings });
         return parts;
     }
@@ -87,7 +96,7 @@ public static class MenuMainScene
     private sealed record MainPanel(GameObject root, AnimatorLogo logo);
 
     private static MainPanel mainPanel(UiKit kit, GameObject canvas, MenuHandler handler, MenuWords menuWords, MenuPanelWords words,
-        DiamondSystem diamonds, GameObject manager)
+        DiamondSystem diamonds, GameObject manager, Action openEncyclopedia)
     {
         var w = kit.World;
         var root = UiObjects.CreateStretched(w, "MenuMainPanel", canvas);
@@ -112,6 +121,7 @@ public static class MenuMainScene
         {
             ("upgradesButton", UiSprites.upgrade, "▲", "upgrades", handler.openUpgradeSelect),
             ("achievementsButton", UiSprites.starFull, "★", "achievements", handler.openAchievementMenu),
+            ("encyclopediaButton", "", "?", "encyclopedia", openEncyclopedia),
             ("settingsButton", UiSprites.settings, "⚙", "settings", handler.openSettings),
             ("creditsButton", "", "i", "creditsTitle", handler.openCredits),
         };

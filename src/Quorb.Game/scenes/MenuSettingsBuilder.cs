@@ -36,14 +36,15 @@ public static class MenuSettingsBuilder
         var main = UiObjects.CreateStretched(w, "mainSettings", window.GameObject).GameObject;
         settings.mainSettings = main;
         audioRows(kit, main, settings, words);
-        toggleRow(kit, main, words, "fullscreen", -430f, () => w.Device.Fullscreen, on => { w.Device.Fullscreen = on; w.Store.SetInt(PrefsKeys.fullscreen, on ? 1 : 0); });
-        toggleRow(kit, main, words, "pauseOnLeave", -530f, () => DesktopSettings.pauseOnFocusLoss(w.Store),
+        toggleRow(kit, main, words, "fullscreen", -410f, () => w.Device.Fullscreen, on => { w.Device.Fullscreen = on; w.Store.SetInt(PrefsKeys.fullscreen, on ? 1 : 0); });
+        toggleRow(kit, main, words, "pauseOnLeave", -495f, () => DesktopSettings.pauseOnFocusLoss(w.Store),
             on => DesktopSettings.setPauseOnFocusLoss(w.Store, on));
-        toggleRow(kit, main, words, "adverts", -630f, () => w.Store.GetInt(PrefsKeys.ads, 1) == 1, on =>
+        toggleRow(kit, main, words, "adverts", -580f, () => w.Store.GetInt(PrefsKeys.ads, 1) == 1, on =>
         {
             w.Store.SetInt(PrefsKeys.ads, on ? 1 : 0);
             AdManager.of(w)?.start();
         });
+        toggleRow(kit, main, words, "screenShake", -665f, () => CameraShake.isOn(w.Store), on => w.Store.SetInt(PrefsKeys.screenShake, on ? 1 : 0));
         var buttons = new (string name, Action act, string row)[]
         {
             ("languageButton", settings.openLanguageMenu, "languageText"),

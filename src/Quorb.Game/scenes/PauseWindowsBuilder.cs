@@ -24,8 +24,9 @@ public static class PauseWindowsBuilder
         { "English", "Deutsch", "中文", "Русский", "Polski", "Français", "Español", "Português", "Türkçe", "Українська", "日本語" };
 
     /// <param name="waveKey">The battle calls waves: the key line names Space.</param>
+    /// <param name="openEncyclopedia">Adds a fifth button that opens the encyclopedia over the window.</param>
     public static Windows build(UiKit kit, GameObject canvas, PauseController pause, LanguageManagerUI languages,
-        Action toggleSound, Action toggleMusic, bool waveKey = true)
+        Action toggleSound, Action toggleMusic, bool waveKey = true, Action? openEncyclopedia = null)
     {
         var w = kit.World;
         var center = new Vector2(0.5f, 0.5f);
@@ -35,13 +36,16 @@ public static class PauseWindowsBuilder
         var marker = panel.GameObject.AddComponent(new Test());
         panel.GameObject.AddComponent(new DisableUIV2 { test = marker });
 
-        var window = kit.panel(panel.GameObject, "pauseWindow", UiSprites.window, center, PauseHidden, new Vector2(860f, 400f), UiKit.Wood);
+        var windowWidth = openEncyclopedia == null ? 860f : 1050f;
+        var window = kit.panel(panel.GameObject, "pauseWindow", UiSprites.window, center, PauseHidden, new Vector2(windowWidth, 400f), UiKit.Wood);
         var ribbon = kit.panel(window.GameObject, "banner", UiSprites.topBar, new Vector2(0.5f, 1f), new Vector2(0f, 50f), new Vector2(300f, 110f),
             UiKit.Slate, new Vector2(0.5f, 1f));
         if (kit.icon(ribbon.GameObject, "title", UiSprites.pause, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(56f, 60f)) == null)
             kit.label(ribbon.GameObject, "title", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 80f), "❚❚", 60f, UiKit.Gold);
         // Dark ink on the parchment, like a note written on the window.
-        var keys = UiObjects.CreateRect(w, "keys", window.GameObject, new Vector2(0.5f, 0f), new Vector2(0f, 38f), new Vector2(760f, 40f),
+        // Under the button it belongs to.
+        var first = openEncyclopedia == null ? -285f : -380f;
+        var keys = UiObjects.CreateRect(w, "keys", window.GameObject, new Vector2(0.5f, 0f), new Vector2(first, 48f), new Vector2(240f, 40f),
             new Vector2(0.5f, 0f)).AddText("", 28f, KeyInk, TextAlignment.MiddleCenter, FontNames.Regular);
         keys.BestFit = true;
         keys.MaxSize = 28f;
@@ -55,9 +59,15 @@ public static class PauseWindowsBuilder
             ("menuButton", UiSprites.buttonRed, UiSprites.home, "⌂", UiKit.Red, pause.enableConfirmWindow),
             ("settingsButton", UiSprites.buttonBlue, UiSprites.settings, "⚙", UiKit.Slate, pause.enableWindowSettings),
         };
+        if (openEncyclopedia != null)
+            row = row.Append(("encyclopediaButton", UiSprites.buttonWood, TutorialPageArt.zombieIcon, "?", UiKit.WoodLight, openEncyclopedia)).ToArray();
         for (var i = 0; i < row.Length; i++)
-            kit.button(window.GameObject, row[i].name, row[i].sprite, new Vector2(0.5f, 0f), new Vector2(-285f + i * 190f, 100f),
+        {
+            var b = kit.button(window.GameObject, row[i].name, row[i].sprite, new Vector2(0.5f, 0f), new Vector2(first + i * 190f, 100f),
                 new Vector2(170f, 150f), row[i].glyph, 76f, row[i].fill, row[i].act, new Vector2(0.5f, 0f), icon: row[i].icon);
+            if (i == 0) KeyTooltipWords.attach(b.GameObject, "resume", "Esc");
+            if (i == 4) b.GameObject.AddComponent(new EncyclopediaTitleWords { tip = b.GameObject.AddComponent(new TooltipText()) });
+        }
 
         var settings = kit.panel(panel.GameObject, "settingsWindow", UiSprites.window, center, SettingsHidden, new Vector2(1180f, 600f), UiKit.Wood);
         var languageText = kit.label(settings.GameObject, "languageText", new Vector2(0f, 1f), new Vector2(50f, -40f), new Vector2(700f, 70f),

@@ -16,11 +16,7 @@ public static class SceneChooserScene
     public static void build(World world, Scene scene)
     {
         var kit = new UiKit(world);
-        world.CreateObject("SoundMenuManager").AddComponent(new SoundMenuManager());
-        var manager = world.CreateObject("GameManager");
-        manager.AddComponent(new LanguageManager());
-        var difficulty = manager.AddComponent(new LevelDifficulty());
-        manager.AddComponent(new GameInformation { isMenu = true, levelDifficulty = difficulty });
+        var (manager, difficulty, _) = SceneManagers.create(world, isMenu: true);
         manager.AddComponent(new UpgradeSystem());
         // The hand-over from the scene before is read once, as a menu does.
         world.Store.DeleteKey(PrefsKeys.backToMenu);
@@ -34,6 +30,10 @@ public static class SceneChooserScene
         words.titleText = kit.label(canvas, "title", new Vector2(0.5f, 1f), new Vector2(0f, -180f), new Vector2(1000f, 70f),
             "CHOOSE A LEVEL", 50f, UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
         diamonds(kit, canvas, manager, words);
+        if (AchievementsScreenBuilder.build(world, kit) != null)
+            kit.button(canvas, "achievementsButton", UiSprites.roundButton, new Vector2(1f, 1f), new Vector2(-520f, -30f), new Vector2(100f, 100f),
+                "★", 50f, UiKit.WoodLight, () => OutsideServices.of(world).achievements?.openAchievementsMenu(), new Vector2(1f, 1f),
+                icon: UiSprites.starFull);
 
         var doors = LoadingScreenBuilder.create(world, kit, isLevel: false);
         var chooser = manager.AddComponent(new LevelChooser { loadingScreen = doors });
@@ -60,6 +60,7 @@ public static class SceneChooserScene
         for (var n = 1; n <= LevelKeys.CampaignLevels; n++) levels.Add(SceneNames.level(n));
         return world.Scenes.Names
             .Where(n => !levels.Contains(n) && n != SceneNames.MenuMain && n != SceneNames.MenuEndless && n != SceneNames.levelChooser && n != UpgradeMenuScene.Name
+                        && n != EncyclopediaScene.Name
                         && !n.StartsWith(SceneNames.screenshotPrefix, StringComparison.Ordinal))
             .OrderBy(n => n, StringComparer.Ordinal).ToList();
     }
@@ -94,6 +95,23 @@ public static class SceneChooserScene
         var system = manager.AddComponent(new DiamondSystem());
         manager.AddComponent(new DiamondSystemUI { diamondSystem = system, textValue = text });
         words.upgradesTip = go.AddComponent(new TooltipText());
+        encyclopediaButton(kit, canvas);
+    }
+
+    /// <summary>The way to the encyclopedia, under the upgrades button.</summary>
+    private static void encyclopediaButton(UiKit kit, GameObject canvas)
+    {
+        var world = kit.World;
+        var button = kit.button(canvas, "encyclopediaButton", UiSprites.buttonBlue, new Vector2(1f, 1f), new Vector2(-30f, -145f),
+            new Vector2(470f, 90f), " ", 34f, UiKit.Slate, () =>
+            {
+                var chooser = world.ActiveScene.FindComponent<LevelChooser>();
+                if (chooser?.loadingScreen is { isClosing: true }) return;
+                SoundMenuManager.dajInstancja(world)?.playTapSound();
+                EncyclopediaScene.open(world, SceneNames.levelChooser, Encyclopedia.Page.Zombies, chooser?.loadingScreen);
+            }, new Vector2(1f, 1f));
+        var caption = button.GameObject.Find("caption")?.GetComponent<UiText>();
+        button.GameObject.AddComponent(new EncyclopediaTitleWords { caption = caption });
     }
 
     private static void openUpgrades(World world)

@@ -42,7 +42,7 @@ public static partial class UpgradeMenuBuilder
             FontNames.NormalMenu);
         fit(title, 60f, 30f);
         ui.fixedLabels.Add((title, "menuTitle", true));
-        diamondCounter(kit, w, manager, diamonds);
+        DiamondCounter.build(kit, w, manager, diamonds, new Vector2(-60f, -30f), 0.92f);
 
         var description = descriptionPanel(kit, w, ui);
         ui.upgradeDescriptionTexts = description;
@@ -63,7 +63,8 @@ public static partial class UpgradeMenuBuilder
         utilityPage.GameObject.SetActive(false);
 
         backButton(kit, w, ui, description);
-        root.GameObject.AddComponent(new UpgradeMenuKeys { menu = ui });
+        var newsletter = NewsletterPanelBuilder.build(kit, root.GameObject, w, manager, diamonds);
+        root.GameObject.AddComponent(new UpgradeMenuKeys { menu = ui, newsletter = newsletter });
         root.GameObject.AddComponent(new CanvasGroup());
         ui.animator = root.GameObject.AddComponent(new Animator { UseUnscaledTime = true });
         ui.animator.Controller = menuAnimation();
@@ -117,18 +118,6 @@ public static partial class UpgradeMenuBuilder
         text.BestFit = true;
         text.MaxSize = max;
         text.MinSize = min;
-    }
-
-    private static void diamondCounter(UiKit kit, GameObject window, GameObject manager, DiamondSystem diamonds)
-    {
-        var panel = kit.panel(window, "diamondCounter", UiSprites.panelStone, new Vector2(1f, 1f), new Vector2(-60f, -30f), new Vector2(240f, 88f),
-            UiKit.Slate, new Vector2(1f, 1f));
-        if (kit.icon(panel.GameObject, "icon", UiSprites.diamond, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(60f, 52f), new Vector2(0f, 0.5f)) == null)
-            kit.label(panel.GameObject, "icon", new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(60f, 60f), "◆", 48f, BattleHudBuilder.Diamond,
-                FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0f, 0.5f));
-        var text = kit.label(panel.GameObject, "diamondsText", new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(140f, 60f),
-            "0", 42f, UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleRight, new Vector2(1f, 0.5f));
-        manager.AddComponent(new DiamondSystemUI { diamondSystem = diamonds, textValue = text });
     }
 
     private static void pageTabs(UiKit kit, GameObject window, UpgradeSystemUI ui)

@@ -4,9 +4,10 @@ using Quorb.Engine;
 namespace Quorb.Game;
 
 /// <summary>
-/// The short notice of a new unlock: the icon, "ACHIEVEMENT UNLOCKED" and the title, sliding in at the lower left
-/// corner, clear of the battle's buttons, for a few seconds of real time. It never takes a click. Unlocks that come
-/// together are shown one after another. Lives on the host's world for the whole run.
+/// The short notice of a new unlock: the icon, "ACHIEVEMENT UNLOCKED" and the title, sliding in for a few seconds of
+/// real time. It takes the first of a few places (the lower left corner first) where it covers none of the scene's
+/// buttons, and moves on if one comes under it (a wave button follows the camera). It never takes a click. Unlocks
+/// that come together are shown one after another. Lives on the host's world for the whole run.
 /// </summary>
 public sealed class AchievementToast : Component, IUpdate
 {
@@ -23,7 +24,23 @@ public sealed class AchievementToast : Component, IUpdate
     public CanvasGroup? group;
     public LocalGamesService? service;
 
+    /// <summary>Where the toast may sit, by anchor (also its pivot) and offset, in the order tried.</summary>
+    public static readonly (Vector2 anchor, Vector2 offset)[] Places =
+    {
+        (Vector2.Zero, new Vector2(24f, Bottom)),
+        (new Vector2(0.5f, 0f), new Vector2(0f, Bottom)),
+        (new Vector2(0.5f, 1f), new Vector2(0f, -(BattleBarLayout.Margin + BattleBarLayout.BarHeight + 24f))),
+        (new Vector2(0f, 1f), new Vector2(24f, -(BattleBarLayout.Margin + BattleBarLayout.BarHeight + 24f))),
+        (new Vector2(0f, 0.5f), new Vector2(24f, 0f)),
+        (new Vector2(1f, 0.5f), new Vector2(-24f, 0f)),
+    };
+
+    private const float RecheckSeconds = 0.25f;
+
     private readonly Queue<AchievementInfo> _waiting = new();
+    private readonly List<UiButton> _buttons = new();
+    private int _place;
+    private float _recheck;
     private TextTable? _table;
     private UiKit? _kit;
     private float _left;
@@ -88,7 +105,13 @@ public sealed class AchievementToast : Component, IUpdate
         var shown = ShowSeconds + SlideSeconds - _left;
         var t = Math.Clamp(Math.Min(shown, _left) / SlideSeconds, 0f, 1f);
         if (group != null) group.Alpha = t;
-        if (box != null) box.AnchoredPosition = new Vector2(24f - (1f - t) * 60f, Bottom);
+        _recheck -= frame.UnscaledDeltaTime;
+        if (_recheck <= 0f)
+        {
+            _recheck = RecheckSeconds;
+            if (covers(_place)) _place = freePlace();
+        }
+        put(_place, (1f - t) * 60f);
         if (_left > 0f) return;
         showing = null;
         box?.GameObject.SetActive(false);
@@ -100,7 +123,7 @@ public sealed class AchievementToast : Component, IUpdate
         show(info);
         _pinned = true;
         if (group != null) group.Alpha = 1f;
-        if (box != null) box.AnchoredPosition = new Vector2(24f, Bottom);
+        put(_place, 0f);
     }
 
     private void show(AchievementInfo info)
@@ -121,5 +144,52 @@ public sealed class AchievementToast : Component, IUpdate
         }
         if (icon != null) icon.Sprite = _kit?.tryFind(info.icon);
         box?.GameObject.SetActive(true);
+        _place = freePlace();
+        _recheck = RecheckSeconds;
+    }
+
+    /// <summary>The place being used (an index of <see cref="Places"/>).</summary>
+    public int place => _place;
+
+    private void put(int index, float slide)
+    {
+        if (box == null) return;
+        var (anchor, offset) = Places[index];
+        box.AnchorMin = anchor;
+        box.AnchorMax = anchor;
+        box.Pivot = anchor;
+        // Slides in from the nearer side edge.
+        box.AnchoredPosition = offset + new Vector2(anchor.X > 0.5f ? slide : -slide, 0f);
+    }
+
+    private int freePlace()
+    {
+        _buttons.Clear();
+        World.ActiveScene.FindComponents(_buttons);
+        for (var i = 0; i < Places.Length; i++)
+            if (!covers(i, refresh: false)) return i;
+        return 0;
+    }
+
+    private bool covers(int index, bool refresh = true)
+    {
+        if (box == null) return false;
+        if (refresh)
+        {
+            _buttons.Clear();
+            World.ActiveScene.FindComponents(_buttons);
+        }
+        put(index, 0f);
+        var area = box.ScreenRect;
+        var screenWidth = World.Renderer.ScreenWidth;
+        foreach (var b in _buttons)
+        {
+            if (!b.IsAlive || !b.GameObject.ActiveInHierarchy) continue;
+            var r = b.GameObject.GetComponent<RectTransform>()?.ScreenRect;
+            // Full-screen catchers (a guide's shade, the aiming layer) are not buttons the toast could hide.
+            if (r is not { } rect || rect.Width >= screenWidth * 0.9f) continue;
+            if (area.Overlaps(rect)) return true;
+        }
+        return false;
     }
 }

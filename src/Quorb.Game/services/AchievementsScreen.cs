@@ -16,6 +16,8 @@ public sealed class AchievementsScreen : Component, IUpdate
     public UiText? titleText;
     public UiText? countText;
     public UiText? pageText;
+    public UiButton? previousButton;
+    public UiButton? nextButton;
     public List<AchievementTile> tiles = new();
     public AchievementWords? words;
     public LocalGamesService? service;
@@ -88,6 +90,8 @@ public sealed class AchievementsScreen : Component, IUpdate
         set(titleText, words.text("screenTitle"), font);
         set(countText, string.Format(words.text("count"), unlockedCount, all.Count), font);
         set(pageText, $"{page + 1} / {pageCount}", font);
+        if (previousButton != null) previousButton.Interactable = page > 0;
+        if (nextButton != null) nextButton.Interactable = page < pageCount - 1;
         for (var i = 0; i < tiles.Count; i++)
         {
             var tile = tiles[i];
@@ -110,6 +114,10 @@ public sealed class AchievementsScreen : Component, IUpdate
         set(tile.title, AchievementWords.title(table, info.id, language), font);
         tile.title.Color = unlocked ? UiKit.Gold : UiKit.TextLight;
         set(tile.description, AchievementWords.description(table, info.id, language), font);
+        // The CJK face draws smaller at the same size.
+        var cjk = font == FontNames.Cjk;
+        tile.description.FontSize = tile.description.MaxSize = cjk ? 27f : 22f;
+        tile.title.FontSize = tile.title.MaxSize = cjk ? 34f : 30f;
         tile.bar.SetActive(info.incremental);
         tile.barFill.FillAmount = info.goal > 0 ? steps / (float)info.goal : 0f;
         tile.barText.Text = $"{steps} / {info.goal}";

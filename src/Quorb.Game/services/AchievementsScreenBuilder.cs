@@ -38,9 +38,9 @@ public static class AchievementsScreenBuilder
             screen.tiles.Add(tile(kit, w, i, position));
         }
 
-        kit.button(w, "previous", UiSprites.buttonWood, new Vector2(0.5f, 0f), new Vector2(-200f, 34f), new Vector2(120f, 84f), "◀", 44f,
+        screen.previousButton = kit.button(w, "previous", UiSprites.buttonWood, new Vector2(0.5f, 0f), new Vector2(-200f, 34f), new Vector2(120f, 84f), "◀", 44f,
             UiKit.WoodLight, () => screen.turn(-1), new Vector2(0.5f, 0f));
-        kit.button(w, "next", UiSprites.buttonWood, new Vector2(0.5f, 0f), new Vector2(200f, 34f), new Vector2(120f, 84f), "▶", 44f,
+        screen.nextButton = kit.button(w, "next", UiSprites.buttonWood, new Vector2(0.5f, 0f), new Vector2(200f, 34f), new Vector2(120f, 84f), "▶", 44f,
             UiKit.WoodLight, () => screen.turn(1), new Vector2(0.5f, 0f));
         screen.pageText = kit.label(w, "page", new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(240f, 84f), "", 38f, UiKit.TextLight,
             FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f));

@@ -84,8 +84,15 @@ public sealed class AdBreakCard : Component, IUpdate
 
     protected override void Awake()
     {
-        _words = TextTableLoader.load(World.AssetsRoot, AdBreakWords.TableName);
-        _tipWords = TextTableLoader.load(World.AssetsRoot, "TipWords");
+        _words = tryLoad(AdBreakWords.TableName);
+        _tipWords = tryLoad("TipWords");
+    }
+
+    // A world without the shipped texts (a test's own assets) still gets its breaks, only without words.
+    private TextTable? tryLoad(string table)
+    {
+        var path = Path.Combine(TextTableLoader.folder(World.AssetsRoot), table + ".json");
+        return File.Exists(path) ? TextTableLoader.loadFile(path) : null;
     }
 
     /// <summary>Runs an answer of the advertising service on the next frame.</summary>

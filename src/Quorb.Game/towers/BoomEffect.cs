@@ -57,6 +57,8 @@ public sealed partial class BoomEffect : Component, IUpdate
         this.isNormalBoom = isNormalBoom;
         // The cloud pictures are drawn for a blast of about 6.5 units; wider blasts show wider clouds.
         if (range > 0f) Transform.LocalScale = new Vector3(range / PictureRadius, range / PictureRadius, 1f);
+        // Bigger blasts rattle the view more; the view only, never the blast.
+        CameraShake.kick(World, Math.Clamp(0.25f + range * 0.03f, 0.25f, 0.6f));
         if (isNormalBoom) return;
         centre = Transform.Position;
         actualSoundEffect?.Invoke();

@@ -18,6 +18,8 @@ public sealed class TapHover : Component, ILateUpdate
     private SpriteRenderer? _swapped;
     private Sprite? _swappedFrom;
     private Sprite? _hoverSprite;
+    private ITapTarget? _quiet;
+    private bool _wasOpen;
 
     /// <summary>The spot or tower highlighted now, or null.</summary>
     public ITapTarget? hovered => _shown;
@@ -31,7 +33,20 @@ public sealed class TapHover : Component, ILateUpdate
         var target = tapRouter is { IsAlive: true } r ? r.hovered : null;
         if (target is Component { IsAlive: false }) target = null;
         if (target is TowerEmpty { isPaused: true }) target = null;
-        if (!ReferenceEquals(target, _shown)) show(target);
+        if (!ReferenceEquals(target, _shown))
+        {
+            _quiet = null;
+            show(target);
+        }
+        // A click on a selected tower closes its menu: its glow goes with it until the pointer leaves and comes back.
+        if (_shown is Tower t)
+        {
+            var open = t.menuEnable == MenuEnable.Enabled;
+            if (_wasOpen && !open) _quiet = t;
+            _wasOpen = open;
+        }
+        else _wasOpen = false;
+        glow?.SetActive(_shown != null && !ReferenceEquals(_shown, _quiet));
         if (_shown is Component c && glow != null)
         {
             var p = c.Transform.Position;

@@ -11,6 +11,8 @@ namespace Quorb.Game;
 public static class TowerMenuBuilder
 {
     public const int CanvasSortOrder = -10;
+    /// <summary>The zombie card: over the top bar and the wave buttons, under the pause window (10).</summary>
+    public const int CardSortOrder = 5;
     public const float RingSize = 330f;
     public const float SlotReach = 150f;
 
@@ -54,6 +56,7 @@ public static class TowerMenuBuilder
         var preview = BuildRangePreview.create(world, root, ui);
         preview.ringPicture = ui.towerMenuTemplate!.Find("ring")?.GetComponent<UiImage>();
         TapHover.create(world, root);
+        zombieHover(kit, world, canvas.GameObject, root);
         return ui;
     }
 
@@ -85,6 +88,30 @@ public static class TowerMenuBuilder
     }
 
     private sealed record TowerPanel(ButtonController upgrade, UiImage sellFrame);
+
+    /// <summary>The ring and name plate of the zombie under the mouse, and the card a click on it opens (under the
+    /// top bar on the left, clear of the spell bar and the gate).</summary>
+    private static void zombieHover(UiKit kit, World world, GameObject canvas, GameObject root)
+    {
+        var ring = world.CreateObject("ZombieHoverRing");
+        ring.AddComponent(new WorldCircle { Radius = 3.2f, Color = new Color(1f, 0.35f, 0.3f, 0.85f), Filled = false, SortingLayer = "Shadows" });
+        var plate = kit.panel(canvas, "ZombiePlate", TowerMenuArt.tooltip, Vector2.Zero, Vector2.Zero, new Vector2(300f, 50f), UiKit.Slate);
+        var images = new List<UiImage>();
+        plate.GameObject.GetComponentsInChildren(images);
+        foreach (var img in images) img.RaycastTarget = false;
+        var label = UiObjects.CreateRectWithAnchors(world, "text", plate.GameObject, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-20f, -6f))
+            .AddText("", 26f, UiKit.TextLight, TextAlignment.MiddleCenter, FontNames.Normal);
+        label.BestFit = true;
+        label.MinSize = 14f;
+        label.MaxSize = 26f;
+        label.Effect = TextEffect.Outline;
+        label.EffectColor = UiKit.Outline;
+        // Its own canvas over the top bar's level, so the wave buttons at the road entrances never cover it.
+        var cardCanvas = UiObjects.CreateCanvas(world, "ZombieCardCanvas", CardSortOrder);
+        var card = ZombieCardBuilder.build(kit, cardCanvas.GameObject, new Vector2(0f, 1f),
+            new Vector2(24f, -(BattleBarLayout.Margin + BattleBarLayout.BarHeight + 24f)));
+        root.AddComponent(new ZombieHover { ring = ring, plate = plate, label = label, card = card });
+    }
 
     /// <summary>A click on a slot whose pressable part is hidden (shut, locked or too dear) still reaches the
     /// action, which then says why it refuses.</summary>

@@ -46,6 +46,7 @@ public static class TowerTemplates
         var look = root.AddComponent(new TowerLook { building = building, tower = tower });
         for (var i = 0; i < look.sprites.Length && i < buildingSprites.Length; i++)
             look.sprites[i] = buildingSprites[i] is { Count: > 0 } s ? s[0] : null;
+        TowerRise.attach(root, buildingObject.Transform);
         var animator = root.AddComponent(new Animator());
         animator.Controller = TowerLevelAnimation.controller();
         tower.animator = animator;

@@ -20,6 +20,7 @@ public sealed partial class Towers
         menu?.disableMenuBuild();
         var tower = CreateTower(menu, spot.positionEmpty, kind, LevelTower.Lv1, spot.enemyUp, spot.whereIsRoad, spot.indexEmpty);
         towerUndo?.noteBuild(tower, price);
+        tower.GetComponent<TowerRise>()?.rise();
         return true;
     }
 

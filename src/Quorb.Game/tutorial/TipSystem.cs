@@ -61,22 +61,26 @@ public sealed class TipSystem : Component
         }
     }
 
-    /// <summary>The statistics text of a kind in a language.</summary>
+    /// <summary>The statistics text of a kind in a language, with the hit points its zombies have at the battle's
+    /// difficulty (the table's own figure is the Hard one, which an Easy player would never meet).</summary>
     public string statsText(TypPotwora kind, Languages language)
     {
         returnStats(kind, out var attackSpeed, out var armor, out var resist, out var hp, out var speed, out _,
             out var gold, out var damageMin, out var damageMax);
+        hp = enemies?.returnZombieHpChecked(hp) ?? hp;
         return TipStatsText.of(_words, language, hp, damageMin, damageMax, attackSpeed, speed, armor, resist, gold);
     }
 
-    /// <summary>The nine statistics of a kind as the battle's spawner has them, hit points at its difficulty.</summary>
+    /// <summary>The nine base statistics of a kind from the spawner's table.</summary>
     public void returnStats(TypPotwora levelTip, out float attackSpeed, out float armor, out float resist, out float hp,
         out float speed, out int playerDamage, out int gold, out int damageMin, out int damageMax)
     {
-        ZombieStats.returnZombieStats(levelTip, out attackSpeed, out armor, out resist, out hp, out speed,
-            out playerDamage, out gold, out damageMin, out damageMax);
-        var difficulty = enemies?.actualDifficulty ?? Difficulty.Hard;
-        hp = ZombieStats.returnZombieHpChecked(hp, difficulty);
+        if (enemies != null)
+            enemies.returnZombieStats(levelTip, out attackSpeed, out armor, out resist, out hp, out speed,
+                out playerDamage, out gold, out damageMin, out damageMax);
+        else
+            ZombieStats.returnZombieStats(levelTip, out attackSpeed, out armor, out resist, out hp, out speed,
+                out playerDamage, out gold, out damageMin, out damageMax);
     }
 
     /// <summary>Bound to a tap on the cards.</summary>

@@ -9,6 +9,13 @@ public static class TutorialPageArt
 {
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
+    /// <summary>A barracks fighter swinging his weapon.</summary>
+    public const string fighterBlow = "Lv1FighterAttack";
+    /// <summary>The barracks' building at its first level.</summary>
+    public const string barracks = "fightTower_Lv1";
+    /// <summary>A standing zombie, the picture of the way into the encyclopedia.</summary>
+    public const string zombieIcon = "lv1_idle";
+
     /// <summary>Draws the picture of long page <paramref name="page"/> (1 … 12).</summary>
     public static void longPage(UiKit kit, GameObject box, int page)
     {
@@ -133,11 +140,13 @@ public static class TutorialPageArt
 
     private static void fighters(UiKit kit, GameObject box)
     {
-        ZombiePicture.add(kit, box, "zombie0", TypPotwora.lv1, Centre, new Vector2(-360f, -30f), new Vector2(170f, 190f));
-        ZombiePicture.add(kit, box, "zombie1", TypPotwora.lv3, Centre, new Vector2(-170f, -30f), new Vector2(170f, 190f));
-        animation(kit, box, "Lv1FighterAttack", new Vector2(10f, -30f), new Vector2(190f, 210f), 0.12f);
-        animation(kit, box, "Lv1FighterAttack", new Vector2(160f, -50f), new Vector2(190f, 210f), 0.14f);
-        picture(kit, box, "fightTower_Lv1", new Vector2(380f, 0f), new Vector2(300f, 290f));
+        // Zombies and fighters trade blows face to face.
+        animation(kit, box, ZombieAnimations.returnSprites(TypPotwora.lv1).attackSet!, new Vector2(-330f, -30f), new Vector2(170f, 190f), 0.2f);
+        animation(kit, box, ZombieAnimations.returnSprites(TypPotwora.lv3).attackSet!, new Vector2(-160f, -30f), new Vector2(170f, 190f), 0.22f);
+        // The fighters turn to face the zombies coming from the left.
+        facingLeft(animation(kit, box, fighterBlow, new Vector2(10f, -30f), new Vector2(190f, 210f), 0.12f));
+        facingLeft(animation(kit, box, fighterBlow, new Vector2(160f, -50f), new Vector2(190f, 210f), 0.14f));
+        picture(kit, box, barracks, new Vector2(380f, 0f), new Vector2(300f, 290f));
     }
 
     private static void hunters(UiKit kit, GameObject box)
@@ -183,7 +192,7 @@ public static class TutorialPageArt
 
     private static void allTowers(UiKit kit, GameObject box)
     {
-        string[] towers = { "fightTower_Lv1", TowerArtNames.archerTower[0], TowerArtNames.magicTower[0], TowerArtNames.boomTower[0] };
+        string[] towers = { barracks, TowerArtNames.archerTower[0], TowerArtNames.magicTower[0], TowerArtNames.boomTower[0] };
         for (var i = 0; i < towers.Length; i++) picture(kit, box, towers[i], new Vector2(-420f + i * 280f, 0f), new Vector2(250f, 290f));
     }
 
@@ -199,12 +208,18 @@ public static class TutorialPageArt
     }
 
     /// <summary>A sprite set playing in a loop.</summary>
-    private static void animation(UiKit kit, GameObject box, string set, Vector2 at, Vector2 size, float frameTime)
+    private static UiImage? animation(UiKit kit, GameObject box, string set, Vector2 at, Vector2 size, float frameTime)
     {
         var image = picture(kit, box, set, at, size);
         var frames = kit.findSet(set);
         if (image != null && frames is { Count: > 1 })
             image.GameObject.AddComponent(new UiFrameLoop { image = image, frames = frames, frameTime = frameTime });
+        return image;
+    }
+
+    private static void facingLeft(UiImage? image)
+    {
+        if (image != null) image.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
     }
 
     private static void label(UiKit kit, GameObject box, string text, Vector2 at, float size, Color color) =>

@@ -10,7 +10,7 @@ public static class ZombiePicture
         Vector2 size, bool walking = true)
     {
         var art = ZombieAnimations.returnSprites(kind);
-        var walk = walking ? kit.findSet(art.downSet) : null;
+        var walk = walking ? kit.findSet(art.sideSet) ?? kit.findSet(art.downSet) : null;
         var still = kit.tryFind(art.standingSprite) ?? (walk is { Count: > 0 } ? walk[0] : null);
         if (still == null && walk == null) return null;
         var rect = UiObjects.CreateRect(kit.World, name, parent, anchor, position, size);
@@ -18,7 +18,7 @@ public static class ZombiePicture
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         if (walk is { Count: > 1 })
-            rect.GameObject.AddComponent(new UiFrameLoop { image = image, frames = walk, frameTime = MathF.Max(0.06f, art.oneFrameHorizontalDown) });
+            rect.GameObject.AddComponent(new UiFrameLoop { image = image, frames = walk, frameTime = MathF.Max(0.06f, art.oneFrameTime) });
         return image;
     }
 }

@@ -171,4 +171,17 @@ public sealed class MenuSettingsTests
         Assert.False(fx.Shown("quitPanel"), "the Esc that closed the upgrades asks nothing else");
         Assert.True(fx.Shown("MenuMainPanel"));
     }
+
+    [Fact]
+    public void The_encyclopedia_opens_over_the_title_and_Esc_closes_only_it()
+    {
+        var fx = OpenMain(new MemoryStore());
+        fx.Click("encyclopediaButton");
+        fx.Run(2);
+        Assert.True(fx.Shown("Encyclopedia"));
+        fx.Press(Key.Escape);
+        fx.Run(2);
+        Assert.False(fx.Shown("Encyclopedia"));
+        Assert.False(fx.Shown("quitPanel"));
+    }
 }

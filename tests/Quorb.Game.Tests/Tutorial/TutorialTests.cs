@@ -204,4 +204,47 @@ public sealed class TutorialTests
         Assert.Equal(new[] { "Hey, try to survive as many waves as possible! Your score will be saved in the ranking, fight for the highest place!" },
             TutorialWords.pageTexts(table, true, true, Languages.English));
     }
+
+    [Fact]
+    public void Every_page_draws_its_picture_from_the_shipped_art()
+    {
+        foreach (var scene in new[] { "level1", "level2" })
+        {
+            var b = new Battle(scene);
+            foreach (var page in b.Tutorial!.singlePage)
+            {
+                var box = page.Transform.Find("picture")!.GameObject;
+                var images = new List<UiImage>();
+                box.GetComponentsInChildren(images, includeInactive: true);
+                var drawn = images.Count(i => i.GameObject != box && i.Sprite != null);
+                Assert.True(drawn >= 2, $"{scene} page {b.Tutorial.singlePage.IndexOf(page)} draws {drawn} picture(s)");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_endless_menus_first_visit_page_reads_the_endless_text_and_closing_it_is_remembered()
+    {
+        using var shell = new ShellFixture(scene: SceneNames.MenuEndless);
+        shell.Run(2);
+        var words = shell.World.ActiveScene.FindComponent<TutorialWords>()!;
+        Assert.True(words.isEndlessMode);
+        Assert.Equal("Hey, try to survive as many waves as possible! Your score will be saved in the ranking, fight for the highest place!",
+            words.tutorialPages.Single().Text);
+        Assert.Equal("Tap to continue", words.tapToPlay!.Text);
+        shell.World.ActiveScene.FindComponent<TutorialEndless>()!.disableTutorial();
+        Assert.Equal(1, shell.Store.GetInt(PrefsKeys.endlesstutorial, 0));
+    }
+
+    [Theory]
+    [InlineData("screenshot.skills.aiming", false)]
+    [InlineData("screenshot.guides.tutorial.page3.en", true)]
+    public void Screenshot_scenes_of_other_things_show_level_1_without_its_guides(string scene, bool guides)
+    {
+        using var shell = new ShellFixture(scene: scene);
+        shell.Run(2);
+        Assert.Equal(guides, shell.World.ActiveScene.FindComponent<TutorialManager>() != null);
+        Assert.Equal(guides, shell.World.ActiveScene.FindComponent<TipSystem>() != null);
+        Assert.Equal(guides, shell.World.ActiveScene.FindComponent<Quorb.Game.Towers>()!.listEmptyTower.All(s => s.isPaused));
+    }
 }

@@ -24,6 +24,11 @@ public sealed class FieldTheme
     public float Graves { get; init; } = 0.25f;
     public float Pines { get; init; }
 
+    /// <summary>How often the field's landmarks stand among the trees: broken walls, burnt cottages, cacti.</summary>
+    public float Ruins { get; init; }
+    public float Houses { get; init; }
+    public float Cacti { get; init; }
+
     /// <summary>How many pools of still water, and their colour.</summary>
     public float Water { get; init; }
     public SKColor WaterColor { get; init; } = Tone.Hex("4f7f8a");
@@ -65,7 +70,7 @@ public sealed class FieldTheme
             Earth = Tone.Hex("b07c4c"), EarthLight = Tone.Hex("c8945e"), EarthDark = Tone.Hex("7e5634"),
             Leaves = Tone.Hex("7f9a48"), LeavesAlt = Tone.Hex("98a656"), Flower = Tone.Hex("e0683c"),
             FlowerAlt = Tone.Hex("f0c85a"), Trunk = Tone.Hex("8a6a44"), Stone = Tone.Hex("c2a27a"),
-            Trees = 0.35f, Graves = 0.2f, Water = 0.15f, WaterColor = Tone.Hex("4e9aa0"),
+            Trees = 0.35f, Graves = 0.2f, Water = 0.15f, WaterColor = Tone.Hex("4e9aa0"), Cacti = 1f, Ruins = 0.15f,
         },
         "burnt" => new FieldTheme
         {
@@ -73,7 +78,7 @@ public sealed class FieldTheme
             Earth = Tone.Hex("7a6450"), EarthLight = Tone.Hex("927a62"), EarthDark = Tone.Hex("4a3c30"),
             Leaves = Tone.Hex("4e4a3a"), LeavesAlt = Tone.Hex("6a5a3e"), Flower = Tone.Hex("e0742e"),
             FlowerAlt = Tone.Hex("c8442a"), Trunk = Tone.Hex("3a2e28"), Stone = Tone.Hex("8a8480"),
-            Trees = 0.7f, Graves = 0.5f,
+            Trees = 0.7f, Graves = 0.5f, Houses = 1f,
         },
         "graveyard" => new FieldTheme
         {
@@ -89,7 +94,7 @@ public sealed class FieldTheme
             Earth = Tone.Hex("9a8a72"), EarthLight = Tone.Hex("b2a288"), EarthDark = Tone.Hex("665a4a"),
             Leaves = Tone.Hex("5a6e42"), LeavesAlt = Tone.Hex("788044"), Flower = Tone.Hex("d8c070"),
             FlowerAlt = Tone.Hex("b06a5a"), Trunk = Tone.Hex("5e4a3a"), Stone = Tone.Hex("b4aea0"),
-            Trees = 0.5f, Graves = 0.4f, Water = 0.1f,
+            Trees = 0.5f, Graves = 0.4f, Water = 0.1f, Ruins = 1f,
         },
         _ => throw new InvalidDataException($"{file}: $.background.theme '{name}' is unknown (meadow, autumn, swamp, snow, desert, burnt, graveyard or ruins)"),
     };

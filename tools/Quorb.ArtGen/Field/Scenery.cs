@@ -16,6 +16,9 @@ public static class Scenery
         Fence,
         Stump,
         Mushrooms,
+        Ruin,
+        House,
+        Cactus,
     }
 
     private sealed record Item(Kind Kind, SKPoint World, float Size, int Seed);
@@ -28,6 +31,7 @@ public static class Scenery
     {
         var items = Place(view, theme, level, roads, pools, rng);
         var painter = new DecorPainter(canvas, theme, view.Ppu);
+        var landmarks = new LandmarkPainter(canvas, theme, view.Ppu);
         // Further up the screen is further away: draw those first so nearer things overlap them.
         foreach (var item in items.OrderByDescending(i => i.World.Y).ThenBy(i => i.World.X))
         {
@@ -42,6 +46,9 @@ public static class Scenery
                 case Kind.Grave: painter.Grave(p, item.Size, r); break;
                 case Kind.Fence: painter.Fence(p, item.Size, r); break;
                 case Kind.Stump: painter.Stump(p, item.Size, r); break;
+                case Kind.Ruin: landmarks.Ruin(p, item.Size, r); break;
+                case Kind.House: landmarks.House(p, item.Size, r); break;
+                case Kind.Cactus: landmarks.Cactus(p, item.Size, r); break;
                 default: painter.Mushrooms(p, item.Size, r); break;
             }
         }
@@ -83,9 +90,19 @@ public static class Scenery
                 float edge = MathF.Min(MathF.Min(w.X - left, left + view.WorldWidth - w.X), MathF.Min(w.Y - bottom, view.Top - w.Y));
                 bool farOut = edge < 8 || Grove(w) > 0.45f;
                 var kind = Pick(theme, roll, farOut, road < half + 6);
-                float size = kind is Kind.Tree or Kind.Pine ? 0.6f + sizeRoll * 0.3f : 0.75f + sizeRoll * 0.4f;
+                float size = kind switch
+                {
+                    Kind.Tree or Kind.Pine => 0.6f + sizeRoll * 0.3f,
+                    // Landmarks are the field's big pieces: a cottage is about a tower's width.
+                    Kind.Ruin or Kind.House => 1.5f + sizeRoll * 0.4f,
+                    Kind.Cactus => 1.0f + sizeRoll * 0.5f,
+                    _ => 0.75f + sizeRoll * 0.4f,
+                };
                 float reach = kind switch
                 {
+                    Kind.Ruin => 3.0f * size,
+                    Kind.House => 3.2f * size,
+                    Kind.Cactus => 1.6f * size,
                     Kind.Tree => 3.2f * size,
                     Kind.Pine => 2.4f * size,
                     Kind.Fence => 3.5f * size,
@@ -97,7 +114,7 @@ public static class Scenery
                     continue;
                 }
                 // Tall things must not hide a road that runs just above them on the screen.
-                if (kind is Kind.Tree or Kind.Pine && roads.Distance(new SKPoint(w.X, w.Y + 6.5f * size)) < half + 1)
+                if (kind is Kind.Tree or Kind.Pine or Kind.Ruin or Kind.House && roads.Distance(new SKPoint(w.X, w.Y + 6.5f * size)) < half + 1)
                 {
                     continue;
                 }
@@ -122,6 +139,15 @@ public static class Scenery
 
     private static Kind Pick(FieldTheme theme, float roll, bool farOut, bool roadside)
     {
+        // Landmarks first: a fixed share of the ground that is not at the roadside.
+        if (!roadside)
+        {
+            float ruins = 0.12f * theme.Ruins, houses = ruins + 0.12f * theme.Houses, cacti = houses + 0.12f * theme.Cacti;
+            if (roll < ruins) return Kind.Ruin;
+            if (roll < houses) return Kind.House;
+            if (roll < cacti) return Kind.Cactus;
+            if (cacti > 0) roll = (roll - cacti) / (1 - cacti);
+        }
         if (farOut)
         {
             if (roll < 0.7f * MathF.Min(1, theme.Trees))

@@ -23,6 +23,7 @@ public static class DebugScenes
         MenuScreenshotScenes.Register(r);
         PropScreenshotScenes.Register(r);
         ServiceScreenshotScenes.Register(r);
+        FeelScreenshotScenes.Register(r);
         registerSelfPlaying(r, assetsRoot);
         ScreenshotScenes.RegisterLevelResults(r, assetsRoot);
     }

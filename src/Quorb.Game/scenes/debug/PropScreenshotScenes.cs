@@ -2,13 +2,14 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>Props answering taps, for screenshots: "screenshot.props.level1" spins the windmill up and bounces the
-/// squirrel, "screenshot.props.level3" digs the grave open so its convict walks out.</summary>
+/// <summary>Each campaign field with its new-kind cards put away and its props answering taps, for screenshots:
+/// "screenshot.props.level1" spins the windmill up and bounces the squirrel, "screenshot.props.level3" digs the grave
+/// open so its convict walks out.</summary>
 public static class PropScreenshotScenes
 {
     public static void Register(SceneRegistry r)
     {
-        foreach (var level in new[] { "level1", "level3" })
+        foreach (var level in CampaignScenes.Names)
         {
             var scene = level;
             r.Register($"{SceneNames.screenshotPrefix}props.{scene}", (world, _) =>
