@@ -16,11 +16,13 @@ public static class UndoButtonBuilder
             gold.AnchoredPosition + new Vector2(gold.SizeDelta.X + 12f, (BattleBarLayout.BarHeight - Size.Y) * 0.5f), Size, Vector2.Zero);
         var component = holder.GameObject.AddComponent(new UndoButton { undo = undo });
         var face = UiObjects.CreateStretched(kit.World, "face", holder.GameObject).GameObject;
-        // The ring of time left peeks out around the button.
-        var ringRect = UiObjects.CreateRect(kit.World, "ring", face, new Vector2(0.5f, 0.5f), Vector2.Zero, Size + new Vector2(16f, 16f));
-        var ring = ringRect.AddImage(kit.find(UiSprites.roundButton), UiKit.Gold);
+        // A thin bar under the button runs down the seconds left.
+        var back = UiObjects.CreateRect(kit.World, "timeBack", face, new Vector2(0.5f, 0f), new Vector2(0f, -10f), new Vector2(Size.X - 10f, 9f));
+        back.AddImage(null, UiKit.Outline).RaycastTarget = false;
+        var ringRect = UiObjects.CreateRect(kit.World, "time", back.GameObject, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Size.X - 14f, 5f));
+        var ring = ringRect.AddImage(null, UiKit.Gold);
         ring.RaycastTarget = false;
-        ring.FillMethod = FillMethod.Radial360;
+        ring.FillMethod = FillMethod.Horizontal;
         ring.FillAmount = 1f;
         kit.button(face, "button", UiSprites.roundButton, new Vector2(0.5f, 0.5f), Vector2.Zero, Size, "↶", 44f, UiKit.WoodLight, component.click);
         component.face = face;

@@ -6,7 +6,8 @@ namespace Quorb.Game;
 /// <summary>Debug battles on the test level for screenshots of the battle's effects: "screenshot.feel.blast" (a blast
 /// in a group of zombies, shaking the view), "screenshot.feel.coin" (a kill and its coin on the way to the gold),
 /// "screenshot.feel.clump" (a barracks holding a crowd, the bars behind faded), "screenshot.feel.card" (a zombie's info
-/// card) and "screenshot.feel.zh" (the battle in Chinese with a sale waiting for its second press). Take a strip with
+/// card), "screenshot.feel.zh" (the battle in Chinese with a sale waiting for its second press) and
+/// "screenshot.feel.undo" (a tower just built, its undo offered by the gold). Take a strip with
 /// several --frames values: the scenes are the same every run.</summary>
 public static class FeelScreenshotScenes
 {
@@ -28,4 +29,4 @@ public static class FeelScreenshotScenes
     }
 }
 
-public enum FeelShot { blast, coin, clump, card, zh }
+public enum FeelShot { blast, coin, clump, card, zh, undo }

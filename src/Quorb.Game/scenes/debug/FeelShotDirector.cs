@@ -31,13 +31,13 @@ public sealed class FeelShotDirector : Component, IUpdate
         if (_frame == SetUpFrame) setUp(enemies, towers, spot, at);
         if (_frame == ActFrame) act(towers, at);
         // Zoomed in over the crowd (not for the Chinese shot, which shows the whole bar and field).
-        if (_frame >= SetUpFrame && shot != FeelShot.zh) zoomTo(at);
+        if (_frame >= SetUpFrame && shot is not (FeelShot.zh or FeelShot.undo)) zoomTo(at);
     }
 
     private void setUp(Enemies enemies, Towers towers, TowerEmpty spot, Vector3 at)
     {
         StaticMoney.returnMoneySystem(World)?.setDolars(800);
-        var count = shot switch { FeelShot.blast => 6, FeelShot.clump => 7, FeelShot.coin => 1, _ => 1 };
+        var count = shot switch { FeelShot.blast => 6, FeelShot.clump => 7, FeelShot.undo => 0, _ => 1 };
         TypPotwora[] kinds = { TypPotwora.lv2, TypPotwora.lv4, TypPotwora.lv1, TypPotwora.lv10, TypPotwora.lv7, TypPotwora.lv3, TypPotwora.lv12 };
         for (var i = 0; i < count; i++)
         {
@@ -52,7 +52,7 @@ public sealed class FeelShotDirector : Component, IUpdate
             spot.onTap();
             ui.buildFight();
         }
-        if (shot == FeelShot.zh && towers.towerUI is TowerUI menu)
+        if (shot is FeelShot.zh or FeelShot.undo && towers.towerUI is TowerUI menu)
         {
             spot.onTap();
             menu.buildArcher();
