@@ -87,10 +87,16 @@ public static class PauseWindowsBuilder
                 new Vector2(0.5f, 1f), cjk ? FontNames.Cjk : FontNames.Normal);
             buttons.Add(UiKit.face(b.GameObject.GetComponent<RectTransform>()!));
         }
-        var sound = kit.button(settings.GameObject, "soundButton", UiSprites.soundButton, new Vector2(0.5f, 0f), new Vector2(-110f, 50f),
+        var sound = kit.button(settings.GameObject, "soundButton", UiSprites.soundButton, new Vector2(0.5f, 0f), new Vector2(-200f, 50f),
             new Vector2(140f, 148f), "♪", 84f, UiKit.Green, toggleSound, new Vector2(0.5f, 0f), iconSprite: true);
-        var music = kit.button(settings.GameObject, "musicButton", UiSprites.musicButton, new Vector2(0.5f, 0f), new Vector2(110f, 50f),
+        var music = kit.button(settings.GameObject, "musicButton", UiSprites.musicButton, new Vector2(0.5f, 0f), new Vector2(0f, 50f),
             new Vector2(140f, 148f), "♫", 84f, UiKit.Green, toggleMusic, new Vector2(0.5f, 0f), iconSprite: true);
+        // The view's shake on blasts, switched here too.
+        var shakeSwitch = settings.GameObject.AddComponent<ShakeSwitch>();
+        var shake = kit.button(settings.GameObject, "shakeButton", UiSprites.roundButton, new Vector2(0.5f, 0f), new Vector2(200f, 58f),
+            new Vector2(132f, 132f), "≋", 70f, UiKit.WoodLight, shakeSwitch.toggle, new Vector2(0.5f, 0f));
+        shakeSwitch.face = UiKit.face(shake.GameObject.GetComponent<RectTransform>()!);
+        shakeSwitch.tip = shake.GameObject.AddComponent(new TooltipText());
         kit.button(settings.GameObject, "closeSettings", UiSprites.closeButton, new Vector2(1f, 1f), new Vector2(-24f, -24f),
             new Vector2(94f, 100f), "✕", 50f, UiKit.Red, pause.disableWindowSettings, new Vector2(1f, 1f), iconSprite: true);
 

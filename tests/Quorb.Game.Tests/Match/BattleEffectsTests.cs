@@ -140,4 +140,19 @@ public sealed class BattleEffectsTests
         Assert.Equal(Vector3.One, rise.building.LocalScale);
         Assert.All(rise.dust, d => Assert.False(d.GameObject.ActiveSelf));
     }
+
+    [Fact]
+    public void The_battle_settings_switch_turns_the_shake_off_and_on_again()
+    {
+        var b = new ShippedBattle();
+        var sw = b.World.ActiveScene.FindComponent<ShakeSwitch>()!;
+        Assert.True(sw.isOn);
+        sw.toggle();
+        Assert.Equal(0, b.World.Store.GetInt(PrefsKeys.screenShake, 1));
+        CameraShake.kick(b.World, 1f);
+        Assert.Equal(0f, b.World.Slots.Get<CameraShake>()!.trauma);
+        sw.toggle();
+        CameraShake.kick(b.World, 1f);
+        Assert.True(b.World.Slots.Get<CameraShake>()!.trauma > 0f);
+    }
 }
