@@ -140,7 +140,7 @@ internal static class MixedTowersHeadlessBench
             while (_spawner.returnEnemiesInGame() < ZombieCount)
             {
                 var road = _next % RoadY.Length;
-                var e = _spawner.createEnemyReturn(ZombieKinds[_next % ZombieKinds.Length], road, 1 + _next % 50);
+                var e = _spawner.createEnemyReturn(ZombieKinds[_next % ZombieKinds.Length], road);
                 if (spread)
                 {
                     var x = -95f + 185f * (_next / RoadY.Length) / (ZombieCount / RoadY.Length);

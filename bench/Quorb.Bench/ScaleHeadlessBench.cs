@@ -179,7 +179,7 @@ internal static class ScaleHeadlessBench
             while (_spawner.returnEnemiesInGame() < _count)
             {
                 var r = _next % roads;
-                var e = _spawner.createEnemyReturn(Kinds[_next / roads % Kinds.Length], r, 1 + _next % 1000);
+                var e = _spawner.createEnemyReturn(Kinds[_next / roads % Kinds.Length], r);
                 if (spread)
                 {
                     // Spread the first crowd along its road.

@@ -123,7 +123,7 @@ internal static class TowersHeadlessBench
             while (_spawner.returnEnemiesInGame() < ZombieCount)
             {
                 var road = _next % RoadY.Length;
-                var e = _spawner.createEnemyReturn(Kinds[_next % Kinds.Length], road, 1 + _next % 50);
+                var e = _spawner.createEnemyReturn(Kinds[_next % Kinds.Length], road);
                 if (spread)
                 {
                     var x = -95f + 185f * (_next / RoadY.Length) / (ZombieCount / RoadY.Length);

@@ -72,7 +72,7 @@ internal static class ZombiesHeadlessBench
             // One new zombie per frame at most per road keeps the roads from stacking everything on one point.
             for (var r = 0; r < roads && spawner.returnEnemiesInGame() < count; r++)
             {
-                var e = spawner.createEnemyReturn(kinds[spawned % kinds.Length], r, spawned % 1000 + 1);
+                var e = spawner.createEnemyReturn(kinds[spawned % kinds.Length], r);
                 spawned++;
                 // Spread the crowd along the road.
                 var road = spawner.returnRoad(r);

@@ -11,6 +11,8 @@ public sealed class LayerMatrix
     {
         Check(a);
         Check(b);
+        // Scenes set the same pairs again as their parts wake; only a real change costs the trigger pass a full look.
+        if (Get(a, b) == collide) return;
         Version++;
         if (collide)
         {

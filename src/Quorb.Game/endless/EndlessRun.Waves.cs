@@ -55,7 +55,7 @@ public sealed partial class EndlessRun
         timer -= _dt;
         if (timer >= 0f) return;
         var line = wave[index];
-        enemies.createEnemy(line.type, line.location, index + 1);
+        enemies.createEnemy(line.type, line.location);
         timer = line.time;
         index++;
         if (index < wave.Count) return;

@@ -2,13 +2,9 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-// What others ask of the animator: order, tint, pause, forced pictures, frame times, boss animations.
+// What others ask of the animator: tint, pause, forced pictures, frame times, boss animations.
 public sealed partial class AnimatorZombie
 {
-    public int returnOrderLayer() => spriteRenderer.SortingOrder;
-
-    public void setOrderLayer(int number) => spriteRenderer.SortingOrder = number;
-
     public void setColor(Color rgba) => spriteRenderer.Color = rgba;
 
     public void saveActualColor() => oldColor = spriteRenderer.Color;

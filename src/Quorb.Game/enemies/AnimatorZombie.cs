@@ -51,7 +51,7 @@ public sealed partial class AnimatorZombie : Component, ILateUpdate
 
     public void Setup(Enemy enemy, SpriteSet? listHorizontalDownSprites, SpriteSet? listVerticalSprites, SpriteSet? ListAttackSprites,
         SpriteSet? listDeathSprites, Sprite? staySprite, Sprite? bloodSprite, float oneFrameTime, float oneFrameHorizontalDown,
-        float oneFrameTimeAttack, float oneFrameTimeDeath, int sortingOrder, ZombieSound soundEffect, bool idleSprites,
+        float oneFrameTimeAttack, float oneFrameTimeDeath, ZombieSound soundEffect, bool idleSprites,
         SpriteSet? listidleSprites)
     {
         this.enemy = enemy;
@@ -68,7 +68,6 @@ public sealed partial class AnimatorZombie : Component, ILateUpdate
         actualSoundEffect = soundEffect;
         if (idleSprites) listIdleSprites = listidleSprites;
         idleAnim = idleSprites;
-        spriteRenderer.SortingOrder = sortingOrder;
         subscribe();
         enemy.setStatus(StatusPotwora.Walking);
     }

@@ -44,21 +44,20 @@ public sealed class Enemies : Component
         _roadsReady = true;
     }
 
-    public void createEnemy(TypPotwora typeZombie, int location, int orderSorting) =>
-        createEnemyReturn(typeZombie, location, orderSorting);
+    public void createEnemy(TypPotwora typeZombie, int location) => createEnemyReturn(typeZombie, location);
 
-    public Enemy createEnemyReturn(TypPotwora typeZombie, int location, int orderSorting)
+    public Enemy createEnemyReturn(TypPotwora typeZombie, int location)
     {
         var road = returnRoad(location);
-        var enemy = spawn(typeZombie, road[0], road, orderSorting);
+        var enemy = spawn(typeZombie, road[0], road);
         enemy.roadIndex = location;
         return enemy;
     }
 
     /// <summary>A zombie at <paramref name="pointStart"/> that walks on along a road from one of its points.</summary>
     public void createEnemyInLocation(TypPotwora typeZombie, Vector3 pointStart, IReadOnlyList<Vector3> parentRoad,
-        int actualPointWalk, int orderSorting) =>
-        spawn(typeZombie, pointStart, rescaleRoad(parentRoad, actualPointWalk), orderSorting);
+        int actualPointWalk) =>
+        spawn(typeZombie, pointStart, rescaleRoad(parentRoad, actualPointWalk));
 
     public static List<Vector3> rescaleRoad(IReadOnlyList<Vector3> parentRoad, int actualPointWalk)
     {
@@ -89,7 +88,7 @@ public sealed class Enemies : Component
 
     public float returnZombieHpChecked(float hp) => ZombieStats.returnZombieHpChecked(hp, actualDifficulty);
 
-    private Enemy spawn(TypPotwora typ, Vector3 at, IReadOnlyList<Vector3> road, int orderSorting)
+    private Enemy spawn(TypPotwora typ, Vector3 at, IReadOnlyList<Vector3> road)
     {
         var assets = GameAssets.dajInstancja(World)
             ?? throw new InvalidOperationException("no GameAssets in the scene: zombies need their templates");
@@ -105,7 +104,7 @@ public sealed class Enemies : Component
         enemy.animatorZombie.Setup(enemy, assets.returnSet(a.downSet), assets.returnSet(a.sideSet),
             assets.returnSet(a.attackSet), assets.returnSet(a.deathSet), assets.returnSprite(a.standingSprite),
             assets.findSprite(ZombieAnimations.bloodSprite), a.oneFrameTime, a.oneFrameHorizontalDown,
-            a.oneFrameTimeAttack, a.oneFrameTimeDeath, orderSorting, a.attackSound, a.idleSet != null,
+            a.oneFrameTimeAttack, a.oneFrameTimeDeath, a.attackSound, a.idleSet != null,
             assets.returnSet(a.idleSet));
         enemiesInGame++;
         // The encyclopedia opens a kind's page once it has been met.

@@ -7,7 +7,7 @@ namespace Quorb.Game;
 /// One zombie on the battlefield: a state machine over <see cref="StatusPotwora"/> whose per-state work is a set of
 /// routines wired per kind. Walking, blows and dying are in the other parts of this class.
 /// </summary>
-public sealed partial class Enemy : Component, IUpdate, ITriggerListener
+public sealed partial class Enemy : Component, IUpdate
 {
     public const string EnemyTag = "Enemy";
     public const string FighterTag = "Fighter";
@@ -61,6 +61,7 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
 
     protected override void Awake()
     {
+        ZombieLayers.configure(World.GetSystem<Physics2D>());
         healthSystem ??= GetComponent<HealthSystem>()!;
         animatorZombie ??= GameObject.GetComponentInChildren<AnimatorZombie>(true)!;
         _onAttacked = AnimatorZombie_zombieAttacked;
@@ -162,26 +163,6 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
         else animatorZombie.resumeAnim();
     }
 
-    /// <summary>Things further up the screen are drawn behind this zombie.</summary>
-    public void OnTriggerEnter(Collider2D other)
-    {
-        var go = other.GameObject;
-        if (go.Position.Y <= Transform.Position.Y) return;
-        var mine = returnOrderLayer();
-        if (go.CompareTag(EnemyTag))
-        {
-            var enemy = go.GetComponent<Enemy>();
-            if (enemy != null && enemy != this && enemy.returnOrderLayer() >= mine) enemy.setOrderLayer(mine - 1);
-        }
-        else if (go.CompareTag(FighterTag))
-        {
-            var fighter = go.GetComponent<IFighter>();
-            if (fighter != null && fighter.returnOrderLayer() >= mine) fighter.setOrderLayer(mine - 1);
-        }
-    }
-
-    public void OnTriggerExit(Collider2D other) { }
-
     /// <summary>A rally speeds the zombie up (and its walk frames), and later slows it back down.</summary>
     public void setNewSpeed(bool haveSpeedEffect)
     {
@@ -207,8 +188,6 @@ public sealed partial class Enemy : Component, IUpdate, ITriggerListener
     public bool returnGoUp() => goUp;
     public AnimatorZombie returnAnimatorZombie() => animatorZombie;
     public AnimatorZombie animatorZombieReturn() => animatorZombie;
-    public int returnOrderLayer() => animatorZombie.returnOrderLayer();
-    public void setOrderLayer(int number) => animatorZombie.setOrderLayer(number);
 
     /// <summary>Faces the fighter it fights: the body's horizontal scale.</summary>
     public void changeSpriteScale(float x) => animatorZombie.Transform.LocalScale = new Vector3(x, 1f, 1f);

@@ -26,10 +26,6 @@ public interface IFighter
 
     void setPrioritet(Prioritet prioritet);
 
-    int returnOrderLayer();
-
-    void setOrderLayer(int order);
-
     /// <summary>Called by its hit points when they reach zero.</summary>
     void killFighter();
 

@@ -13,6 +13,11 @@ public static class ZombieTemplates
     /// <summary>Physics layer of every zombie's trigger area (towers, gate and barricades look for it).</summary>
     public const int EnemyLayer = 8;
 
+    /// <summary>Every zombie's body has this drawing order on the characters' layer and is sorted by height: one
+    /// further up the screen is drawn behind. Above the towers' own pictures, below a tower standing in front of
+    /// the road (<see cref="TowerLook.InFrontOfRoadOrder"/>).</summary>
+    public const int BodyOrder = 100;
+
     /// <summary>Radius of the trigger area in the zombie's local units (about its body's width).</summary>
     public const float TriggerRadius = 2.2f;
 
@@ -44,7 +49,7 @@ public static class ZombieTemplates
             });
 
             var bodyObject = root.World.CreateObject("Body", root);
-            var body = bodyObject.AddComponent(new SpriteRenderer { SortingLayer = "Characters" });
+            var body = bodyObject.AddComponent(new SpriteRenderer { SortingLayer = "Characters", SortingOrder = BodyOrder, SortByY = true });
             var height = bodyHeight(assets, animation);
 
             // The root is mirrored (scale x < 0); the bar undoes it so that it empties from the right.

@@ -152,13 +152,6 @@ public sealed partial class AnimatorFighter : Component, ILateUpdate
 
     public Color returnColor() => spriteRenderer.Color;
     public void setColor(Color rgba) => spriteRenderer.Color = rgba;
-    public int returnOrderLayer() => spriteRenderer.SortingOrder;
-
-    public void setOrderLayer(int n)
-    {
-        spriteRenderer.SortingOrder = n;
-        spriteShadow.SortingOrder = n;
-    }
 
     public void setSortingLayer(string name) => spriteRenderer.SortingLayer = name;
     public void setSprite(Sprite? sprite) => spriteRenderer.Sprite = sprite;

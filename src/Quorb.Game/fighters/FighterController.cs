@@ -242,8 +242,6 @@ public sealed partial class FighterController : Component, IUpdate, IFighter
     public bool returnIsRigh() => isRight;
     public Enemy? returnMarkedEnemy() => attackedEnemy;
     public AnimatorFighter returnAnimatorFighter() => animatorFighter;
-    public int returnOrderLayer() => animatorFighter.returnOrderLayer();
-    public void setOrderLayer(int n) => animatorFighter.setOrderLayer(n);
     public Color returnActualColor() => animatorFighter.returnColor();
     public void setColor(Color rgba) => animatorFighter.setColor(rgba);
 

@@ -2,8 +2,8 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>The physics layer of fighters' bodies: they only need to meet zombies (who push them back in the
-/// drawing order and whose abilities look for them).</summary>
+/// <summary>The physics layer of fighters' bodies: only the zombies' ability areas look for them (their own layer
+/// turns that pair on); zombies' bodies need not, fights start from the towers and drawing sorts by height.</summary>
 public static class FighterLayers
 {
     public const int FighterLayer = 11;
@@ -11,6 +11,5 @@ public static class FighterLayers
     public static void configure(Physics2D physics)
     {
         for (var layer = 0; layer < 32; layer++) physics.SetLayerCollision(FighterLayer, layer, false);
-        physics.SetLayerCollision(FighterLayer, ZombieTemplates.EnemyLayer, true);
     }
 }

@@ -33,7 +33,7 @@ public static class FighterTemplates
                 Color = new Color(1f, 1f, 1f, AnimatorFighter.FullShadowAlpha),
             });
             var bodyObject = root.World.CreateObject("Body", root);
-            var body = bodyObject.AddComponent(new SpriteRenderer { SortingLayer = AnimatorFighter.FightersLayer });
+            var body = bodyObject.AddComponent(new SpriteRenderer { SortingLayer = AnimatorFighter.FightersLayer, SortByY = true });
 
             var (bar, fill, group) = HitPointBarBuilder.build(root, back, fillSprite, new Vector3(0f, BarHeight, 0f),
                 new Vector3(0.8f, 0.8f, 1f));

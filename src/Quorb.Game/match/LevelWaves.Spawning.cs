@@ -58,7 +58,7 @@ public sealed partial class LevelWaves
         timer -= _dt;
         if (timer >= 0f) return;
         var line = actualWave[index];
-        enemies.createEnemy(line.type, line.location, index + 1);
+        enemies.createEnemy(line.type, line.location);
         timer = line.time;
         index++;
         if (index >= actualWave.Count) actualAction = _delayVoid;
@@ -88,7 +88,7 @@ public sealed partial class LevelWaves
         timer -= _dt;
         if (timer >= 0f) return;
         var line = actualWave[index];
-        lastWaveEnemies.Add(enemies.createEnemyReturn(line.type, line.location, index + 1));
+        lastWaveEnemies.Add(enemies.createEnemyReturn(line.type, line.location));
         timer = line.time;
         index++;
         if (index >= actualWave.Count) actualAction = _checkForAllDeath;
@@ -99,7 +99,7 @@ public sealed partial class LevelWaves
         timer -= _dt;
         if (timer >= 0f) return;
         var line = actualWave[0];
-        _boss = enemies.createEnemyReturn(line.type, line.location, 1);
+        _boss = enemies.createEnemyReturn(line.type, line.location);
         _boss.zombieDeath += _onBossDeath;
         timer = 3f;
         index = 1;
@@ -112,7 +112,7 @@ public sealed partial class LevelWaves
         timer -= _dt;
         if (timer >= 0f) return;
         var line = actualWave[index];
-        lastWaveEnemies.Add(enemies.createEnemyReturn(line.type, line.location, index + 1));
+        lastWaveEnemies.Add(enemies.createEnemyReturn(line.type, line.location));
         timer = line.time;
         index++;
         if (index >= actualWave.Count)

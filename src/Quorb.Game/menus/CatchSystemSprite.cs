@@ -67,7 +67,7 @@ public sealed class CatchSystemSprite : Component, ITapTarget
         if (countNumber < countToThis) return;
         PropPuff.spawn(World, Transform.Position, PropPuff.Cloud);
         if (enemies != null && road < Math.Max(enemies.roads.Count, enemies.roadsVector3.Count))
-            enemies.createEnemyInLocation(GraveZombie, pointSpawnEffect, enemies.returnRoad(road), waypoint, 1);
+            enemies.createEnemyInLocation(GraveZombie, pointSpawnEffect, enemies.returnRoad(road), waypoint);
         unlockAchievement(GPGSIds.achievement_gravedigger);
         remove();
     }

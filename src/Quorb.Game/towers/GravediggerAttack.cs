@@ -24,10 +24,9 @@ public sealed class GravediggerAttack : Component, IUpdate
 
     protected override void Awake() => _onPause = (_, e) => _paused = e.pause;
 
-    public void setup(SpriteSet? sprites, int orderLayer)
+    public void setup(SpriteSet? sprites)
     {
         spritesAttack = sprites;
-        spriteRenderer.SortingOrder = orderLayer;
         frame = 0;
         countTimer = timer;
         if (sprites is { Count: > 0 }) spriteRenderer.Sprite = sprites[0];

@@ -87,6 +87,8 @@ public static class MagicTowerTemplate
             var renderer = root.AddComponent(new SpriteRenderer
             {
                 Sprite = frames is { Count: > 0 } ? frames[0] : null, SortingLayer = TowerTemplates.CharactersLayer,
+                // Sorted among the zombies: made after its zombie, at its feet, so drawn just in front of it.
+                SortingOrder = ZombieTemplates.BodyOrder, SortByY = true,
             });
             root.AddComponent(new GravediggerAttack { spriteRenderer = renderer });
         });

@@ -59,7 +59,7 @@ public sealed partial class ShootWizard
         var at = target.Transform.Position;
         var killed = target.healthSystem.damageQuestion(randomDamage(), TowerType.Magic);
         if (magicHole != null)
-            World.Instantiate(magicHole, at).GetComponent<GravediggerAttack>()?.setup(actualHoleSprites, target.returnOrderLayer() + 1);
+            World.Instantiate(magicHole, at).GetComponent<GravediggerAttack>()?.setup(actualHoleSprites);
         SoundMenuManager.dajInstancja(World)?.playMage();
         if (killed) raiseZombie(at);
     }

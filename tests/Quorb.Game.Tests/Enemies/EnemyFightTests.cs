@@ -1,4 +1,6 @@
 using System.Numerics;
+using Quorb.Engine;
+using Quorb.Game.Tests.Fighters;
 using Quorb.Game.Tests.TestSupport;
 
 namespace Quorb.Game.Tests.ZombieTests;
@@ -111,16 +113,33 @@ public class EnemyFightTests
     [Fact]
     public void Zombies_and_fighters_further_up_are_drawn_behind()
     {
-        using var b = new BattleHarness(new BattleSetup { WithArt = true });
-        var low = b.Spawn(TypPotwora.lv1, order: 5);
-        var high = b.Spawn(TypPotwora.lv1, order: 9);
-        high.Transform.Position += new Vector3(0, 1.5f, 0);
-        var fighter = b.AddFighter(low.Transform.Position + new Vector3(0.5f, 1f, 0));
-        fighter.GameObject.AddComponent(new Quorb.Engine.CircleCollider2D { Radius = 1f });
-        fighter.order = 20;
-        b.Run(2);
-        Assert.Equal(4, high.returnOrderLayer());
-        Assert.Equal(4, fighter.order);
-        Assert.Equal(5, low.returnOrderLayer());
+        using var b = new SquadBattle();
+        var (_, squad) = b.Barracks();
+        // The higher one of each pair is made later, so the order they were made in would draw it in front.
+        var low = b.Zombie(-20f, standStill: true);
+        var high = b.Zombie(-19f, standStill: true);
+        high.Transform.Position += new Vector3(0f, 1.5f, 0f);
+        var fighterLow = squad.fighterControllers[0];
+        var fighterHigh = squad.fighterControllers[1];
+        fighterLow.Transform.Position = new Vector3(5f, 2f, 0f);
+        fighterHigh.Transform.Position = new Vector3(6f, 3f, 0f);
+        var tints = new[] { new Color(1f, 0f, 0f, 1f), new Color(0f, 1f, 0f, 1f), new Color(0f, 0f, 1f, 1f), new Color(1f, 1f, 0f, 1f) };
+        high.animatorZombie.setColor(tints[0]);
+        low.animatorZombie.setColor(tints[1]);
+        fighterHigh.animatorFighter.setColor(tints[2]);
+        fighterLow.animatorFighter.setColor(tints[3]);
+        var probe = new TintOrderRenderer();
+
+        var drawn = probe.DrawOrderOf(b.World, tints);
+        Assert.All(drawn, i => Assert.True(i >= 0));
+        Assert.True(drawn[0] < drawn[1], "the zombie further up is drawn first");
+        Assert.True(drawn[2] < drawn[3], "the fighter further up is drawn first");
+
+        // Walking past each other turns the order round.
+        low.Transform.Position += new Vector3(0f, 3f, 0f);
+        fighterLow.Transform.Position += new Vector3(0f, 2f, 0f);
+        drawn = probe.DrawOrderOf(b.World, tints);
+        Assert.True(drawn[1] < drawn[0]);
+        Assert.True(drawn[3] < drawn[2]);
     }
 }

@@ -74,7 +74,7 @@ public class EnemyLifeTests
     public void Counters_follow_every_zombie_in_and_out()
     {
         using var b = new BattleHarness();
-        var created = Enumerable.Range(0, 10).Select(i => b.Spawn(TypPotwora.lv4, order: i + 1)).ToList();
+        var created = Enumerable.Range(0, 10).Select(i => b.Spawn(TypPotwora.lv4)).ToList();
         b.Run(3);
         foreach (var e in created.Take(4)) e.damage(1000);
         b.RunUntil(() => created.Take(4).All(e => !e.IsAlive), 10f);

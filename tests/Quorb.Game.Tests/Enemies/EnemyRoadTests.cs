@@ -13,10 +13,9 @@ public class EnemyRoadTests
         setup.Roads.Add(Enumerable.Range(0, 5).Select(i => new Vector3(i * 20f, 0, 0)).ToArray());
         using var b = new BattleHarness(setup);
         var road = b.Spawner.returnRoad(0);
-        b.Spawner.createEnemyInLocation(TypPotwora.lv3, new Vector3(45, 5, 0), road, 3, 7);
+        b.Spawner.createEnemyInLocation(TypPotwora.lv3, new Vector3(45, 5, 0), road, 3);
         var enemy = b.World.ActiveScene.FindComponent<Enemy>()!;
         Assert.Equal(new[] { road[3], road[4] }, enemy.returnRoad());
-        Assert.Equal(7, enemy.returnOrderLayer());
         Assert.Equal(1, b.Spawner.returnEnemiesInGame());
         var xs = new List<float>();
         b.RunUntil(() => { xs.Add(enemy.Transform.Position.X); return !enemy.IsAlive; }, 10f);

@@ -43,7 +43,7 @@ public class EveryKindRunsTests
         };
         using var b = new Quorb.Game.Tests.TestSupport.BattleHarness(setup);
         var camera = b.World.CreateObject("Camera").AddComponent(new Camera { OrthographicSize = 50.15742f });
-        var zombies = Enumerable.Range(0, ZombieStats.KindCount).Select(k => b.Spawn((TypPotwora)k, order: k + 1)).ToList();
+        var zombies = Enumerable.Range(0, ZombieStats.KindCount).Select(k => b.Spawn((TypPotwora)k)).ToList();
         var fighter = b.AddFighter(new System.Numerics.Vector3(-50, 0, 0), hp: 100000f);
         foreach (var z in zombies) { fighter.marked = z; z.battlePrepare(fighter, StatusPotwora.WalkToFighter); }
         b.Host.Run(600, Quorb.Game.Tests.TestSupport.BattleHarness.Dt, draw: true);

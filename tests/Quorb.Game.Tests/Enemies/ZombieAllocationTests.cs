@@ -17,7 +17,7 @@ public class ZombieAllocationTests
         var kinds = new[] { TypPotwora.lv1, TypPotwora.lv3, TypPotwora.lv7, TypPotwora.lv12, TypPotwora.lv8 };
         for (var i = 0; i < 60; i++)
         {
-            var z = b.Spawn(kinds[i % kinds.Length], order: i + 1);
+            var z = b.Spawn(kinds[i % kinds.Length]);
             z.Transform.Position += new Vector3(-i * 1.5f, (i % 5) * 0.7f, 0);
         }
         b.RunSeconds(3f);

@@ -68,7 +68,7 @@ internal sealed class SquadBattle : IDisposable
     /// <summary>A zombie of a kind on the road at x, walking towards +x (or standing still).</summary>
     public Enemy Zombie(float x, TypPotwora kind = TypPotwora.lv1, bool standStill = false)
     {
-        var enemy = Spawner.createEnemyReturn(kind, 0, 1);
+        var enemy = Spawner.createEnemyReturn(kind, 0);
         enemy.Transform.Position = new Vector3(x, 0f, 0f);
         enemy.singleEnemy.setIndex(x < 0f ? 1 : 2);
         if (standStill) enemy.singleEnemy.speed = 0f;

@@ -33,7 +33,7 @@ public class BaseAndGoldTests
     public void Zombies_entering_the_gate_cost_the_base_their_damage_and_pay_their_gold()
     {
         using var b = new BattleHarness(Gate());
-        var zombies = new[] { b.Spawn(TypPotwora.lv2), b.Spawn(TypPotwora.lv2, order: 2) };
+        var zombies = new[] { b.Spawn(TypPotwora.lv2), b.Spawn(TypPotwora.lv2) };
         zombies[1].Transform.Position += new Vector3(-6, 0, 0);
         b.RunUntil(() => zombies.All(z => !z.IsAlive), 40f);
         Assert.Equal(16f, b.Base.returnHp());

@@ -27,7 +27,7 @@ public sealed class BattleEffectsTests
     public void A_struck_zombie_flashes_and_comes_back_to_its_own_colour_also_when_it_fades_meanwhile()
     {
         var b = new ShippedBattle();
-        var zombie = b.Spawner.createEnemyReturn(TypPotwora.lv10, 0, 1);
+        var zombie = b.Spawner.createEnemyReturn(TypPotwora.lv10, 0);
         b.Run(2);
         var flash = zombie.GameObject.GetComponentInChildren<HitFlash>()!;
         var body = flash.body!;
@@ -46,8 +46,8 @@ public sealed class BattleEffectsTests
     public void In_a_clump_only_the_nearest_bar_stays_solid_and_the_rest_fade_until_they_part()
     {
         var b = new ShippedBattle();
-        var front = b.Spawner.createEnemyReturn(TypPotwora.lv10, 0, 1);
-        var behind = b.Spawner.createEnemyReturn(TypPotwora.lv10, 0, 2);
+        var front = b.Spawner.createEnemyReturn(TypPotwora.lv10, 0);
+        var behind = b.Spawner.createEnemyReturn(TypPotwora.lv10, 0);
         b.Run(2);
         foreach (var z in new[] { front, behind })
         {
@@ -70,7 +70,7 @@ public sealed class BattleEffectsTests
     {
         var b = new ShippedBattle();
         var coins = b.World.ActiveScene.FindComponent<CoinFlights>()!;
-        var zombies = Enumerable.Range(0, BattleJuiceBuilder.CoinPool + 6).Select(_ => b.Spawner.createEnemyReturn(TypPotwora.lv1, 0, 1)).ToList();
+        var zombies = Enumerable.Range(0, BattleJuiceBuilder.CoinPool + 6).Select(_ => b.Spawner.createEnemyReturn(TypPotwora.lv1, 0)).ToList();
         b.Run(2);
         var gold = b.Money.returnDolars();
         zombies[0].damage(10000f, TowerType.Shoot);
@@ -108,7 +108,7 @@ public sealed class BattleEffectsTests
         var b = new ShippedBattle();
         var gate = b.World.ActiveScene.FindComponent<Blockade>()!;
         var area = gate.GetComponent<BoxCollider2D>()!;
-        var z = b.Spawner.createEnemyReturn(TypPotwora.lv1, 0, 1);
+        var z = b.Spawner.createEnemyReturn(TypPotwora.lv1, 0);
         b.Run(1);
         var where = gate.Transform.Position;
         z.Transform.Position = gate.Transform.Position;

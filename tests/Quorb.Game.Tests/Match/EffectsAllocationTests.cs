@@ -14,7 +14,7 @@ public sealed class EffectsAllocationTests
         var zombies = new List<Enemy>();
         for (var i = 0; i < 40; i++)
         {
-            var z = b.Spawner.createEnemyReturn(TypPotwora.lv12, i % 2, 1 + i);
+            var z = b.Spawner.createEnemyReturn(TypPotwora.lv12, i % 2);
             z.singleEnemy.speed = 0f;
             z.Transform.Position = new Vector3(-30f + (i % 10) * 1.5f, (i / 10) * 0.8f, 0f);
             zombies.Add(z);

@@ -27,7 +27,7 @@ public sealed class HoldBeforeStartTests
     public void A_zombie_made_just_before_the_hold_stands_still(Hold how)
     {
         var b = new ShippedBattle();
-        var zombie = b.Spawner.createEnemyReturn(TypPotwora.lv1, 0, 1);
+        var zombie = b.Spawner.createEnemyReturn(TypPotwora.lv1, 0);
         hold(b, how);
         var at = zombie.Transform.Position;
         b.Run(90);
@@ -44,7 +44,7 @@ public sealed class HoldBeforeStartTests
     public void A_shot_fired_just_after_the_hold_stays_in_the_air(Hold how)
     {
         var b = new ShippedBattle();
-        var zombie = b.Spawner.createEnemyReturn(TypPotwora.lv1, 0, 1);
+        var zombie = b.Spawner.createEnemyReturn(TypPotwora.lv1, 0);
         b.Run(30);
         hold(b, how);
         var arrow = b.World.Instantiate(GameAssetsPersonal.dajInstancja(b.World)!.arrow!, zombie.Transform.Position + new System.Numerics.Vector3(-30f, 0f, 0f))

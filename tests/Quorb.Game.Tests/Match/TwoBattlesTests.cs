@@ -41,7 +41,7 @@ public sealed class TwoBattlesTests
         var goldB = _b.Money.returnDolars();
         var hpA = StaticDamage.returnHealthSystem(_a.World)!.returnHp();
         var hpB = StaticDamage.returnHealthSystem(_b.World)!.returnHp();
-        var zombie = _b.Spawner.createEnemyReturn(TypPotwora.lv1, 0, 1);
+        var zombie = _b.Spawner.createEnemyReturn(TypPotwora.lv1, 0);
         RunBoth(1);
 
         zombie.damage(100000f);
@@ -57,8 +57,8 @@ public sealed class TwoBattlesTests
     [Fact]
     public void Pausing_one_battle_leaves_the_other_walking()
     {
-        var zombieA = _a.Spawner.createEnemyReturn(TypPotwora.lv1, 0, 1);
-        var zombieB = _b.Spawner.createEnemyReturn(TypPotwora.lv1, 0, 1);
+        var zombieA = _a.Spawner.createEnemyReturn(TypPotwora.lv1, 0);
+        var zombieB = _b.Spawner.createEnemyReturn(TypPotwora.lv1, 0);
         RunBoth(30);
 
         _a.Match.pauseController!.enablePause();

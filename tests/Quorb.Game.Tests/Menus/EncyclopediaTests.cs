@@ -40,7 +40,7 @@ public sealed class EncyclopediaTests
     {
         using var b = new LevelBattle(LevelFixtures.Level(new[] { LevelFixtures.Wave(("lv7", 0, 0f)) }), difficulty: Difficulty.Easy);
         Assert.False(MetZombies.isMet(b.World.Store, TypPotwora.lv7));
-        b.Spawner.createEnemyReturn(TypPotwora.lv7, 0, 1);
+        b.Spawner.createEnemyReturn(TypPotwora.lv7, 0);
         Assert.True(MetZombies.isMet(b.World.Store, TypPotwora.lv7));
         Assert.False(MetZombies.isMet(b.World.Store, TypPotwora.lv1));
 

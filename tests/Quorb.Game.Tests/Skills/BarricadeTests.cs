@@ -40,8 +40,8 @@ public sealed class BarricadeTests
         using var b = new SkillBattle("000001");
         var barricade = Place(b, new Vector2(-40f, 30f));
         Assert.Equal(100f, barricade.healthSystem.returnMaxHp());
-        var first = b.Level.Spawner.createEnemyReturn(TypPotwora.lv2, 0, 1);
-        var second = b.Level.Spawner.createEnemyReturn(TypPotwora.lv2, 0, 2);
+        var first = b.Level.Spawner.createEnemyReturn(TypPotwora.lv2, 0);
+        var second = b.Level.Spawner.createEnemyReturn(TypPotwora.lv2, 0);
         b.Level.RunUntil(() => barricade.actualAttackers.Count == 2, 30f);
         Assert.Equal(new[] { first, second }, barricade.actualAttackers);
         var held = new[] { first, second }.Select(z => z.Transform.Position.X).ToArray();
@@ -77,9 +77,9 @@ public sealed class BarricadeTests
     {
         using var b = new SkillBattle();
         var barricade = Place(b, new Vector2(-60f, 30f));
-        var zombie = b.Level.Spawner.createEnemyReturn(kind, 0, 1);
+        var zombie = b.Level.Spawner.createEnemyReturn(kind, 0);
         zombie.Transform.Position = new Vector3(-63f, 30f, 0f);
-        var control = b.Level.Spawner.createEnemyReturn(TypPotwora.lv1, 0, 2);
+        var control = b.Level.Spawner.createEnemyReturn(TypPotwora.lv1, 0);
         control.Transform.Position = new Vector3(-63f, 30f, 0f);
         b.Run(3);
         Assert.Equal(new[] { control }, barricade.actualAttackers);
@@ -139,7 +139,7 @@ public sealed class BarricadeTests
     {
         using var b = new SkillBattle();
         var barricade = Place(b, new Vector2(-60f, 30f));
-        var zombie = b.Level.Spawner.createEnemyReturn(TypPotwora.lv1, 0, 1);
+        var zombie = b.Level.Spawner.createEnemyReturn(TypPotwora.lv1, 0);
         b.Level.RunUntil(() => barricade.actualAttackers.Count == 1, 20f);
         zombie.damage(100000f);
         barricade.fall();

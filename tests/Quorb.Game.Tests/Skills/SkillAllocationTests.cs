@@ -15,7 +15,7 @@ public sealed class SkillAllocationTests
         b.TapWorld(new Vector2(-60f, 30f));
         var barricade = Assert.Single(b.Barricades());
         barricade.healthSystem.hpMAX = barricade.healthSystem.actualHP = 100000f;
-        for (var i = 0; i < 3; i++) b.Level.Spawner.createEnemyReturn(TypPotwora.lv2, 0, i + 1);
+        for (var i = 0; i < 3; i++) b.Level.Spawner.createEnemyReturn(TypPotwora.lv2, 0);
         b.Tnt.useSkill();
         b.Run(1);
         b.TapWorld(new Vector2(40f, 30f));

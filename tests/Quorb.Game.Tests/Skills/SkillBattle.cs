@@ -59,7 +59,7 @@ internal sealed class SkillBattle : IDisposable
     /// <summary>A zombie standing still on the first road at x, with hit points to spare.</summary>
     public Enemy StandingZombie(float x, TypPotwora kind = TypPotwora.lv1)
     {
-        var zombie = Level.Spawner.createEnemyReturn(kind, 0, 1);
+        var zombie = Level.Spawner.createEnemyReturn(kind, 0);
         zombie.Transform.Position = new Vector3(x, 30f, 0f);
         zombie.singleEnemy.speed = 0f;
         zombie.healthSystem.hpMAX = zombie.healthSystem.actualHP = 10000f;

@@ -11,9 +11,9 @@ internal static class AbilityBattle
     public static BattleHarness Create(Vector3[]? bossRoad = null) => new(new BattleSetup { WithArt = true, BossRoad = bossRoad });
 
     /// <summary>A zombie of a kind at a point of the road, heading for the road's middle point.</summary>
-    public static Enemy Place(this BattleHarness b, TypPotwora kind, float x, float y = 0f, bool standStill = false, int order = 1)
+    public static Enemy Place(this BattleHarness b, TypPotwora kind, float x, float y = 0f, bool standStill = false)
     {
-        var e = b.Spawn(kind, order: order);
+        var e = b.Spawn(kind);
         e.Transform.Position = new Vector3(x, y, 0f);
         e.singleEnemy.setIndex(x < 0f ? 1 : 2);
         if (standStill) e.singleEnemy.speed = 0f;

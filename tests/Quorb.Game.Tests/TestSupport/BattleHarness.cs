@@ -62,7 +62,7 @@ internal sealed class BattleHarness : IDisposable
     /// <summary>Sound sources played so far, in order ("zombieBite1Sound", ...).</summary>
     public IEnumerable<string> Played => Host.Audio.Log.Where(l => l.StartsWith("play ", StringComparison.Ordinal)).Select(l => l[5..]);
 
-    public Enemy Spawn(TypPotwora kind, int road = 0, int order = 1) => Spawner.createEnemyReturn(kind, road, order);
+    public Enemy Spawn(TypPotwora kind, int road = 0) => Spawner.createEnemyReturn(kind, road);
 
     public void Run(int frames) => Host.Run(frames, Dt);
 

@@ -9,7 +9,6 @@ internal sealed class FakeFighter : Component, IFighter
     public StatusFighter status = StatusFighter.Search;
     public Enemy? marked = null;
     public Prioritet prioritet;
-    public int order;
     public readonly List<float> hits = new();
 
     public void damage(float amount)
@@ -25,8 +24,6 @@ internal sealed class FakeFighter : Component, IFighter
     public Enemy? returnMarkedEnemy() => marked;
     public Prioritet returnPrioritet() => prioritet;
     public void setPrioritet(Prioritet p) => prioritet = p;
-    public int returnOrderLayer() => order;
-    public void setOrderLayer(int o) => order = o;
 
     public void killFighter()
     {

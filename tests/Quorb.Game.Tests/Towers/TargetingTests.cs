@@ -111,7 +111,7 @@ public sealed class TargetingTests
     {
         using var b = new TowerBattle();
         var go = b.World.CreateObject("TestDamage");
-        go.Layer = ZombieTemplates.EnemyLayer;
+        go.Layer = 0; // an area of the default layer meets the zombies' bodies
         go.AddComponent(new CircleCollider2D { Radius = 3f });
         go.AddComponent(new TestDamage());
         var zombie = ArcherTests.sturdy(b.Zombie(new Vector2(40f, 0f)));
@@ -126,7 +126,7 @@ public sealed class TargetingTests
     private static TriggerRangeSystem boostArea(TowerBattle b, Vector2 at, float radius)
     {
         var go = b.World.CreateObject("Boost");
-        go.Layer = ZombieTemplates.EnemyLayer;
+        go.Layer = 0; // an area of the default layer meets the zombies' bodies
         go.Transform.Position = new Vector3(at, 0f);
         go.AddComponent(new CircleCollider2D { Radius = radius });
         return go.AddComponent(new TriggerRangeSystem());

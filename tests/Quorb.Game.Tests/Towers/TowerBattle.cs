@@ -49,7 +49,7 @@ internal sealed class TowerBattle : IDisposable
     /// <summary>A zombie of a kind standing still at a point (its road keeps it walking otherwise).</summary>
     public Enemy Zombie(Vector2 at, TypPotwora kind = TypPotwora.lv1, bool standStill = true)
     {
-        var enemy = Spawner.createEnemyReturn(kind, 0, 1);
+        var enemy = Spawner.createEnemyReturn(kind, 0);
         enemy.Transform.Position = new Vector3(at, 0f);
         if (standStill) enemy.singleEnemy.speed = 0f;
         return enemy;

@@ -11,7 +11,7 @@ public sealed class ZombieCardTests
         // The test level: no new-zombie cards over the field.
         var b = new ShippedBattle("testLevel");
         b.Run(150); // the loading doors open
-        var zombie = b.Spawner.createEnemyReturn(TypPotwora.lv2, 0, 1);
+        var zombie = b.Spawner.createEnemyReturn(TypPotwora.lv2, 0);
         zombie.singleEnemy.speed = 0f;
         zombie.Transform.Position = new Vector3(-20f, -20f, 0f);
         b.Run(2);

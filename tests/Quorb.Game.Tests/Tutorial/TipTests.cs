@@ -78,7 +78,7 @@ public sealed class TipTests
         var card = tips.tipSystems[0];
         var kind = (TypPotwora)card.returnTipLevel();
         var row = ZombieStats.row(kind);
-        var zombie = tips.enemies!.createEnemyReturn(kind, 0, 1);
+        var zombie = tips.enemies!.createEnemyReturn(kind, 0);
         var hp = TipStatsText.number(zombie.healthSystem.hpMAX);
         var expected = $"Health: {hp}\nDamage: {row.damageMin}-{row.damageMax}\nAttack speed: {TipStatsText.number(row.attackSpeed)}\n" +
             $"Speed: {TipStatsText.number(row.speed)}\nArmor: {TipStatsText.number(row.armor)}\nResist: {TipStatsText.number(row.resist)}\nGold: {row.gold}";

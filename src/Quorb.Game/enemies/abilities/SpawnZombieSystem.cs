@@ -43,7 +43,6 @@ public sealed class SpawnZombieSystem : Component, IZombieAbility
     private static void instantiateZombie(Enemy enemy)
     {
         var at = enemy.pointShoot?.Position ?? enemy.Transform.Position;
-        enemy.enemiesParent.createEnemyInLocation(SpawnedKind, at, enemy.returnRoad(), enemy.returnActualIndex(),
-            enemy.returnOrderLayer() + 1);
+        enemy.enemiesParent.createEnemyInLocation(SpawnedKind, at, enemy.returnRoad(), enemy.returnActualIndex());
     }
 }

@@ -105,7 +105,7 @@ public sealed class StageSystem : Component, IUpdate, ITriggerListener, IZombieA
         var enemy = thisEnemy;
         var at = enemy.Transform.Position;
         enemy.enemiesParent.createEnemyInLocation(returnNextType(thisType), at, enemy.returnRoad(),
-            enemy.returnActualIndex(), enemy.returnOrderLayer() + 1);
+            enemy.returnActualIndex());
         if (growthEffect != null) World.Instantiate(growthEffect, at);
         enemy.zombiePreDeath -= _onPreDeath;
         hide();

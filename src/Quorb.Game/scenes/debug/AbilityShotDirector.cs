@@ -81,7 +81,7 @@ public sealed class AbilityShotDirector : Component, IUpdate
                 bossRoad();
                 foreach (var kind in new[] { TypPotwora.boss1, TypPotwora.boss2, TypPotwora.boss3 })
                 {
-                    var boss = sturdy(_enemies.createEnemyReturn(kind, 0, 10 + (int)kind));
+                    var boss = sturdy(_enemies.createEnemyReturn(kind, 0));
                     boss.Transform.Position = new Vector3(-60f + ((int)kind - 22) * 45f, -22f, 0f);
                     boss.singleEnemy.setIndex((int)kind - 22);
                     boss.timer = kind == TypPotwora.boss1 ? 0.4f : 1.6f;
@@ -147,7 +147,7 @@ public sealed class AbilityShotDirector : Component, IUpdate
 
     private Enemy zombie(TypPotwora kind, float x, float y, float? speed = null, bool sturdyZombie = true)
     {
-        var e = _enemies!.createEnemyReturn(kind, 0, 100 - (int)y);
+        var e = _enemies!.createEnemyReturn(kind, 0);
         e.Transform.Position = new Vector3(x, y, 0f);
         e.singleEnemy.setIndex(x < -20f ? 4 : x < 24f ? 5 : 7);
         if (speed is { } s) e.singleEnemy.speed = s;

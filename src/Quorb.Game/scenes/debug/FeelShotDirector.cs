@@ -41,7 +41,7 @@ public sealed class FeelShotDirector : Component, IUpdate
         TypPotwora[] kinds = { TypPotwora.lv2, TypPotwora.lv4, TypPotwora.lv1, TypPotwora.lv10, TypPotwora.lv7, TypPotwora.lv3, TypPotwora.lv12 };
         for (var i = 0; i < count; i++)
         {
-            var z = enemies.createEnemyReturn(shot == FeelShot.card ? TypPotwora.lv17 : kinds[i % kinds.Length], 0, 1 + i);
+            var z = enemies.createEnemyReturn(shot == FeelShot.card ? TypPotwora.lv17 : kinds[i % kinds.Length], 0);
             z.Transform.Position = at + new Vector3((i % 4) * 2.2f - 3f, (i / 4) * 1.6f - (i % 2) * 0.8f, 0f);
             if (shot is FeelShot.blast or FeelShot.coin) z.singleEnemy.speed = 0f;
             _zombies.Add(z);

@@ -75,7 +75,7 @@ public sealed class FighterShotDirector : Component, IUpdate
     private void spawn(int road, float along)
     {
         var kind = Kinds[_spawned++ % Kinds.Length];
-        var enemy = _enemies!.createEnemyReturn(kind, road, _spawned);
+        var enemy = _enemies!.createEnemyReturn(kind, road);
         // Sturdier than usual so that the squads are still holding them when the picture is taken.
         enemy.healthSystem.hpMAX *= 8f;
         enemy.healthSystem.actualHP = enemy.healthSystem.hpMAX;

@@ -37,7 +37,7 @@ public sealed class SkillShotDirector : Component, IUpdate
         var barricade = shot == Shot.barricade;
         for (var i = 0; i < 7; i++)
         {
-            var enemy = _enemies.createEnemyReturn(Kinds[i % Kinds.Length], 0, 100 - i);
+            var enemy = _enemies.createEnemyReturn(Kinds[i % Kinds.Length], 0);
             enemy.healthSystem.hpMAX *= 20f;
             enemy.healthSystem.actualHP = enemy.healthSystem.hpMAX;
             // The barricade's crowd comes from behind it; the others stand bunched in the middle of the road.
@@ -93,7 +93,7 @@ public sealed class SkillShotDirector : Component, IUpdate
     private void placeBarricade()
     {
         var spell = _spells!.actualSpells[1];
-        var probe = _enemies!.createEnemyReturn(TypPotwora.lv1, 0, 1);
+        var probe = _enemies!.createEnemyReturn(TypPotwora.lv1, 0);
         ShotCrowd.placeAlong(probe, 0.36f);
         _barricadeAt = probe.Transform.Position;
         spell.setMouseClick(probe.Transform.Position);

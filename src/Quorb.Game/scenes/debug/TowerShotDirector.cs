@@ -129,7 +129,7 @@ public sealed class TowerShotDirector : Component, IUpdate
     private void spawn(int road, float along)
     {
         var kind = Kinds[_spawned++ % Kinds.Length];
-        var enemy = _enemies!.createEnemyReturn(kind, road, _spawned);
+        var enemy = _enemies!.createEnemyReturn(kind, road);
         // Sturdier than usual so the crowd lasts until the picture is taken.
         enemy.healthSystem.hpMAX *= sturdiness;
         enemy.healthSystem.actualHP = enemy.healthSystem.hpMAX;

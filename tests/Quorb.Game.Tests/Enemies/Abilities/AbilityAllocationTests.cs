@@ -21,8 +21,8 @@ public class AbilityAllocationTests
         // A crowd that keeps its place, so every ability cycle meets the same neighbours as the one before; the
         // rallies stand apart (a sped-up crowd would wander into new neighbours).
         for (var i = 0; i < 60; i++)
-            b.Place(kinds[i % kinds.Length], -60f + (i / 5) * 3f, (i % 5) * 3f - 6f, standStill: true, order: i + 1);
-        for (var i = 0; i < 4; i++) b.Place(TypPotwora.lv13, -60f + i * 35f, 45f, standStill: true, order: 100 + i);
+            b.Place(kinds[i % kinds.Length], -60f + (i / 5) * 3f, (i % 5) * 3f - 6f, standStill: true);
+        for (var i = 0; i < 4; i++) b.Place(TypPotwora.lv13, -60f + i * 35f, 45f, standStill: true);
         b.Place(TypPotwora.boss1, 20f, -40f, standStill: true);
         b.Place(TypPotwora.boss2, 45f, -40f, standStill: true);
         // Through the first rallies, cure searches, charges and vanishings, so lists reach their working size.

@@ -94,7 +94,11 @@ public class BlastAndSpawnTests
         var lv6 = Assert.Single(all, e => e.returnType() == TypPotwora.lv6);
         Assert.Equal(lv16.pointShoot!.Position, lv6.Transform.Position);
         Assert.Equal(lv16.returnRoad()[lv16.returnActualIndex()], lv6.returnRoad()[lv6.returnActualIndex()]);
-        Assert.Equal(lv16.returnOrderLayer() + 1, lv6.returnOrderLayer());
+        // Level with its maker, it is drawn in front of it.
+        lv16.animatorZombie.setColor(new Quorb.Engine.Color(1f, 0f, 0f, 1f));
+        lv6.animatorZombie.setColor(new Quorb.Engine.Color(0f, 1f, 0f, 1f));
+        var drawn = new TintOrderRenderer().DrawOrderOf(b.World, new Quorb.Engine.Color(1f, 0f, 0f, 1f), new Quorb.Engine.Color(0f, 1f, 0f, 1f));
+        Assert.True(drawn[0] >= 0 && drawn[0] < drawn[1], $"drawn at {drawn[0]} and {drawn[1]}");
         b.Run(2);
         Assert.Equal(StatusPotwora.Walking, lv16.returnStatus());
     }
