@@ -71,9 +71,12 @@ public sealed class ResultStatsUI : Component
         }
     }
 
-    /// <summary>The loss's tip: the road most zombies got through, or a general word when none did.</summary>
-    public static string tipText(FeedbackWords words, BattleStats stats) =>
-        stats.leakiestRoad >= 0
-            ? words.text("tipLeak").Replace("{0}", (stats.leakiestRoad + 1).ToString(CultureInfo.InvariantCulture))
-            : words.text("tipNoLeak");
+    /// <summary>The loss's tip: the road most zombies got through (by the edge it comes in from, or by its number when
+    /// two come in on one edge), or a general word when none did.</summary>
+    public static string tipText(FeedbackWords words, BattleStats stats)
+    {
+        if (stats.leakiestRoad < 0) return words.text("tipNoLeak");
+        if (stats.leakSide != null) return words.text("tipLeak." + stats.leakSide);
+        return words.text("tipLeak").Replace("{0}", (stats.leakiestRoad + 1).ToString(CultureInfo.InvariantCulture));
+    }
 }

@@ -19,6 +19,9 @@ public sealed class FlagsMap : Component
     public RateMenuControl? ratePanel;
     public SoundMenuManager? soundMenuManager;
     public GameAssetsMenu? assets;
+
+    /// <summary>Says why a locked flag does not open (a shake, the closed tap and a line); none in a bare test world.</summary>
+    public RefusalFeedback? refusal;
     public int savedIndex;
 
 
@@ -81,7 +84,9 @@ public sealed class FlagsMap : Component
                 }
                 break;
             case FlagStatus.Locked:
-                soundMenuManager?.playTapSoundClosed();
+                var flag = indexFlag >= 0 && indexFlag < flagLevel.Count ? flagLevel[indexFlag] : null;
+                if (refusal != null) refusal.refuse(flag?.GetComponent<RectTransform>(), "levelLocked");
+                else soundMenuManager?.playTapSoundClosed();
                 break;
         }
     }

@@ -51,6 +51,7 @@ public static class MenuMapBuilder
         words.bindTooltip(settings.GameObject.AddComponent(new TooltipText { below = true }), "settings");
         DiamondCounter.build(kit, root.GameObject, manager, diamonds);
         flags.tutorialSkillPage = hint(kit, overlay, mapWords);
+        flags.refusal = RefusalFeedbackBuilder.build(kit, overlay);
         root.GameObject.SetActive(false);
         return new Map(root.GameObject, flags, zoom);
     }

@@ -5,6 +5,9 @@ namespace Quorb.Game;
 /// <summary>Templates of the archers' projectiles and of the short effects around them.</summary>
 public static class ProjectileTemplates
 {
+    /// <summary>Faded copies behind an arrow or an axe in flight.</summary>
+    public const int TrailCopies = 3;
+
     /// <summary>A projectile drawn <paramref name="scale"/> times its picture's size (small ones read better larger).</summary>
     public static Template create(World world, string name, typeBullet rule, string picture, float scale = 1f)
     {
@@ -20,6 +23,9 @@ public static class ProjectileTemplates
             var arrow = root.AddComponent(new Arrow { thisTypeBullet = rule });
             // Axes and stars spin as they fly.
             if (loop != null) loop.owner = arrow;
+            // Thrown and shot things leave a short fading trail; bullets are too quick to need one.
+            if (rule != typeBullet.Shell)
+                root.AddComponent(new ShotTrail { source = renderer, owner = arrow }).build(root, TrailCopies, TowerTemplates.EffectsLayer, 4);
         });
     }
 

@@ -48,9 +48,13 @@ public sealed class BattleStatsTests : IDisposable
     }
 
     // An archer over the upper road and a wizard over the lower one: every hit on a road is that kind's.
-    private ArtBattle Battle(params (string, int, float)[][] waves)
+    private ArtBattle Battle(params (string, int, float)[][] waves) => Battle(false, waves);
+
+    private ArtBattle Battle(bool upperRoadFromTop, params (string, int, float)[][] waves)
     {
-        var json = LevelFixtures.Level(waves).Replace("\"roads\": [", """
+        var level = LevelFixtures.Level(waves);
+        if (upperRoadFromTop) level = level.Replace("[[-95, 30], [-60, 30]", "[[-60, 49], [-60, 30]");
+        var json = level.Replace("\"roads\": [", """
             "buildSpots": [
               { "position": [-20, 40], "enemyUp": false, "whereIsRoad": 3, "isTutorial": false },
               { "position": [-20, -40], "enemyUp": true, "whereIsRoad": 1, "isTutorial": false }
@@ -144,5 +148,22 @@ public sealed class BattleStatsTests : IDisposable
         Assert.Equal(0, s.zombiesKilled);
         Assert.Contains("2", panel.tip!.Text);
         Assert.Equal(ResultStatsUI.tipText(new FeedbackWords(b.World), s), panel.tip.Text);
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "left")]
+    public void The_tip_names_the_edge_the_leaky_road_comes_in_from_unless_another_road_shares_it(bool upperFromTop, string? side)
+    {
+        var lower = Enumerable.Range(0, 24).Select(i => ("lv1", 1, 0.3f)).ToArray();
+        var b = Battle(upperFromTop, lower);
+        var watch = new Watch();
+        playOut(b, watch);
+        var panel = b.World.Find("loseWindow")!.GetComponentInChildren<ResultStatsUI>(true)!;
+        b.Run(2);
+        var s = panel.shown!;
+        Assert.Equal((1, side), (s.leakiestRoad, s.leakSide));
+        var words = new FeedbackWords(b.World);
+        Assert.Equal(side == null ? words.text("tipLeak").Replace("{0}", "2") : words.text("tipLeak." + side), panel.tip!.Text);
     }
 }

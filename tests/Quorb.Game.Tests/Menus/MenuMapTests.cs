@@ -77,6 +77,7 @@ public sealed class MenuMapTests
         Assert.Equal(swords, fx.Obj("swords").GetComponent<RectTransform>()!.AnchoredPosition);
         Assert.Equal(4, fx.Get<MapPreviewSystem>("preview").shownIndex);
         Assert.Contains("play tapSoundClosed", fx.Host.Audio.Log);
+        Assert.Equal("levelLocked", fx.Get<FlagsMap>("MenuMapPanel").refusal!.lastReason);
     }
 
     [Theory]

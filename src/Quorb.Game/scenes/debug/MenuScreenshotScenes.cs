@@ -42,4 +42,4 @@ public static class MenuScreenshotScenes
 }
 
 /// <summary>The menu states the screenshot scenes show.</summary>
-public enum MenuShot { main, map, preview, settings, language, difficulty, reset, credits, story, endStory, quit, privacy }
+public enum MenuShot { main, map, preview, locked, settings, language, difficulty, reset, credits, story, endStory, quit, privacy }

@@ -28,6 +28,10 @@ public sealed class MenuShotDirector : Component, IUpdate
                 h.checkToDo(menu.map);
                 parts.flags.flagLevel[3].click();
                 break;
+            case MenuShot.locked:
+                h.checkToDo(menu.map);
+                parts.flags.flagLevel[7].click();
+                break;
             case MenuShot.settings:
                 h.openSettings();
                 break;
