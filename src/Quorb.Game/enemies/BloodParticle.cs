@@ -2,7 +2,8 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>The short blood splash a zombie's blow leaves on a fighter: a few frames, then it removes itself.</summary>
+/// <summary>The short blood splash a blow leaves: a few frames, then it goes back to the world's pool (blows make
+/// them by the hundred). Made with <see cref="ObjectPools.Take"/>.</summary>
 public sealed class BloodParticle : Component, IUpdate
 {
     public const float FrameTime = 0.1f;
@@ -12,7 +13,7 @@ public sealed class BloodParticle : Component, IUpdate
     public int frame;
     public float timer;
 
-    protected override void Start()
+    protected override void OnEnable()
     {
         frame = 0;
         timer = FrameTime;
@@ -25,7 +26,7 @@ public sealed class BloodParticle : Component, IUpdate
         if (timer >= 0f) return;
         timer = FrameTime;
         frame++;
-        if (spriteBlood == null || frame >= spriteBlood.Count) World.Destroy(GameObject);
+        if (spriteBlood == null || frame >= spriteBlood.Count) World.GetSystem<ObjectPools>().Release(GameObject);
         else spriteRenderer.Sprite = spriteBlood[frame];
     }
 }

@@ -126,7 +126,7 @@ public sealed partial class Enemy
             setStatus(StatusPotwora.Walking);
             return;
         }
-        if (bloodParicle != null) World.Instantiate(bloodParicle, fighter.Transform.Position);
+        if (bloodParicle != null) World.GetSystem<ObjectPools>().Take(bloodParicle, fighter.Transform.Position);
         fighter.damage(singleEnemy.returnRandomDamage());
         unsubscribeAttacked();
         setStatus(fighter.returnHP() > 0f || tryChangePriotitet() ? StatusPotwora.Stay : StatusPotwora.Walking);

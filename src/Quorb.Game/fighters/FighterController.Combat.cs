@@ -35,7 +35,7 @@ public sealed partial class FighterController
     {
         var enemy = attackedEnemy;
         if (!exists(enemy) || enemy!.returnIsDeath()) return false;
-        if (bloodParicle != null) World.Instantiate(bloodParicle, enemy.Transform.Position);
+        if (bloodParicle != null) World.GetSystem<ObjectPools>().Take(bloodParicle, enemy.Transform.Position);
         var roll = Utils.utils(World)?.returnRandomNumber(damageMin, damageMax) ?? damageMin;
         enemy.damage(roll, TowerType.Fight);
         return true;

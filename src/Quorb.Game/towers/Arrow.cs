@@ -127,7 +127,7 @@ public sealed class Arrow : Component, IUpdate
         var enemy = targetEnemy;
         if (enemy != null && enemy.IsAlive && !enemy.returnIsDeath())
         {
-            if (bloodParticle != null) World.Instantiate(bloodParticle, enemy.Transform.Position);
+            if (bloodParticle != null) World.GetSystem<ObjectPools>().Take(bloodParticle, enemy.Transform.Position);
             enemy.healthSystem.damage(damageShoot, TowerType.Shoot);
         }
         remove();

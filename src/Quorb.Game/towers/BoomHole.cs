@@ -58,7 +58,7 @@ public sealed class BoomHole : Component, IUpdate
             if (enemy == null || enemy.returnIsDeath() || _struck.Contains(enemy)) continue;
             _struck.Add(enemy);
             enemy.healthSystem.damage(damage, TowerType.Boom);
-            if (blood != null) World.Instantiate(blood, area.GameObject.Transform.Position);
+            if (blood != null) World.GetSystem<ObjectPools>().Take(blood, area.GameObject.Transform.Position);
         }
         _hits.Clear();
         _struck.Clear();

@@ -114,7 +114,7 @@ public sealed class MagicHoleAttack : Component, IUpdate
         if (!target.returnIsDeath())
         {
             var blood = bloodParicle ?? GameAssets.dajInstancja(World)?.bloodParicle;
-            if (blood != null) World.Instantiate(blood, target.Transform.Position);
+            if (blood != null) World.GetSystem<ObjectPools>().Take(blood, target.Transform.Position);
             target.damage(damageShoot, TowerType.Magic);
         }
         remove();

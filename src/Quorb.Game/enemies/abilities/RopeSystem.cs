@@ -47,7 +47,7 @@ public sealed class RopeSystem : Component, IZombieAbility
             enemy.setStatus(StatusPotwora.Walking);
             return;
         }
-        if (enemy.bloodParicle != null) World.Instantiate(enemy.bloodParicle, fighter.Transform.Position);
+        if (enemy.bloodParicle != null) World.GetSystem<ObjectPools>().Take(enemy.bloodParicle, fighter.Transform.Position);
         fighter.damage(enemy.singleEnemy.returnRandomDamage());
         enemy.unsubscribeAttacked();
         enableEffect(fighter);
