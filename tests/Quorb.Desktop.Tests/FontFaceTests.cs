@@ -52,6 +52,38 @@ public class FontFaceTests
         Assert.False(plain.Has('A'));
     }
 
+    [Fact]
+    public void A_named_face_of_a_collection_is_read_and_made_loadable_and_a_face_it_lacks_is_refused()
+    {
+        var ttc = Collection(Format4([new(0x20, 0x7E, 3)]), Format12([new(0x4E00, 0x9FFF, 200)]));
+        var second = FontFace.TryParse("a.ttc#1", ttc, out var error, faceIndex: 1);
+        Assert.True(second != null, error);
+        Assert.True(second.Has(0x4E2D));
+        Assert.False(second.Has('A'));
+        var plain = Parse(second.LoadableBytes());
+        Assert.True(plain.Has(0x4E2D));
+        Assert.False(plain.Has('A'));
+        Assert.True(Parse(ttc).Has('A'));
+
+        Assert.Null(FontFace.TryParse("a.ttc#2", ttc, out error, faceIndex: 2));
+        Assert.NotNull(error);
+        Assert.Null(FontFace.TryParse("b.ttf#1", Format4([new(0x20, 0x7E, 3)]), out error, faceIndex: 1));
+        Assert.NotNull(error);
+    }
+
+    [Theory]
+    [InlineData("/f/NotoSansCJK-Bold.ttc#2", "/f/NotoSansCJK-Bold.ttc", 2)]
+    [InlineData("/f/NotoSansCJK-Bold.ttc", "/f/NotoSansCJK-Bold.ttc", 0)]
+    [InlineData("/f/odd#name.ttf", "/f/odd#name.ttf", 0)]
+    [InlineData("/f/a.ttc#", "/f/a.ttc#", 0)]
+    [InlineData("/f/a.ttc#99999999999", "/f/a.ttc#99999999999", 0)]
+    public void A_face_index_is_read_only_from_a_trailing_number(string name, string file, int index)
+    {
+        Assert.Equal(file, FontFace.SplitFaceIndex(name, out var i));
+        Assert.Equal(index, i);
+        if (index > 0) Assert.Equal(name, FontFace.FaceName(file, index));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(10)]

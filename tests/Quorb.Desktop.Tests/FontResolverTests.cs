@@ -14,12 +14,15 @@ public class FontResolverTests
         public readonly Dictionary<string, HashSet<int>> Files = new();
         public readonly Dictionary<string, string> Matches = new();
         public readonly Dictionary<string, List<string>> Lists = new();
+        public readonly Dictionary<string, List<FontListing>> Faces = new();
         public bool HasFontconfig = true;
 
         public FakeFonts File(string path, params int[] codepoints) { Files[path] = [.. codepoints]; return this; }
         public string? Match(string pattern) => HasFontconfig && Matches.TryGetValue(pattern, out var p) ? p : null;
         public IReadOnlyList<string> ListForLanguage(string language) =>
             HasFontconfig && Lists.TryGetValue(language, out var l) ? l : [];
+        public IReadOnlyList<FontListing> ListFaces(string language) =>
+            HasFontconfig && Faces.TryGetValue(language, out var l) ? l : [];
         public bool FileExists(string path) => Files.ContainsKey(path);
         public bool Covers(string path, ReadOnlySpan<int> codepoints)
         {
@@ -106,6 +109,81 @@ public class FontResolverTests
         var f = new FakeFonts().File(Droid, [.. Han, .. Kana]).File("/f/NotoSansCJK-Regular.ttc", [.. Han, .. Kana]).File(bold, [.. Han, .. Kana]);
         f.Lists["zh"] = [Droid, "/f/NotoSansCJK-Regular.ttc", bold];
         Assert.Equal([bold], Resolve(f).choice.Cjk);
+    }
+
+    private const string NotoBold = "/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc";
+    private const string NotoRegular = "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc";
+    private const string SerifBold = "/usr/share/fonts/opentype/noto/NotoSerifCJK-Bold.ttc";
+    private const string ZenHei = "/usr/share/fonts/truetype/wqy/wqy-zenhei.ttc";
+
+    // Debian with fonts-noto-cjk: each collection opens on its Japanese face; fontconfig lists every face for zh-cn.
+    private static FakeFonts WithNoto()
+    {
+        var f = Debian().File(NotoBold, [.. Han, .. Kana]).File(NotoBold + "#2", [.. Han, .. Kana])
+            .File(NotoRegular + "#2", [.. Han, .. Kana]).File(SerifBold + "#2", [.. Han, .. Kana]).File(NotoBold + "#3", [.. Han, .. Kana]);
+        f.Lists["zh"] = [NotoBold, Droid];
+        f.Faces["zh-cn"] =
+        [
+            new(NotoBold, 0, "Noto Sans CJK JP"), new(SerifBold, 2, "Noto Serif CJK SC"), new(NotoRegular, 2, "Noto Sans CJK SC"),
+            new(NotoBold, 3, "Noto Sans CJK TC"), new(Droid, 0, "Droid Sans Fallback"), new(NotoBold, 2, "Noto Sans CJK SC"),
+        ];
+        return f;
+    }
+
+    public static TheoryData<string, string?> ChineseFaces => new()
+    {
+        // The bold SC face of the collection beats its regular weight, the serif, the other regions and Droid.
+        { "noto", NotoBold + "#2" },
+        // Without Noto, Droid already heads the chain and draws simplified forms: nothing to add.
+        { "debian", null },
+        // WenQuanYi Zen Hei draws simplified forms and beats Droid's lighter weight.
+        { "zenhei", ZenHei },
+        // A listed SC face whose file turns out to lack Han is passed over.
+        { "brokenSc", Droid },
+        // Only faces of other regions: Chinese uses the chain as it is.
+        { "otherRegions", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChineseFaces))]
+    public void ChineseGetsAFaceWithSimplifiedForms(string machine, string? expected)
+    {
+        var f = machine switch
+        {
+            "noto" => WithNoto(),
+            "debian" => Debian(),
+            _ => Debian(),
+        };
+        if (machine == "debian") f.Faces["zh-cn"] = [new(Droid, 0, "Droid Sans Fallback")];
+        if (machine == "zenhei")
+        {
+            f.File(ZenHei, [.. Han]);
+            f.Faces["zh-cn"] = [new(Droid, 0, "Droid Sans Fallback"), new(ZenHei, 0, "WenQuanYi Zen Hei,文泉驛正黑")];
+        }
+        if (machine == "brokenSc")
+        {
+            f.File(NotoBold, [.. Han, .. Kana]);
+            f.Lists["zh"] = [NotoBold];
+            f.Faces["zh-cn"] = [new(NotoBold, 2, "Noto Sans CJK SC"), new(Droid, 0, "Droid Sans Fallback")];
+        }
+        if (machine == "otherRegions")
+        {
+            f.File(NotoBold, [.. Han, .. Kana]).File(NotoBold + "#3", [.. Han, .. Kana]);
+            f.Lists["zh"] = [NotoBold];
+            f.Faces["zh-cn"] = [new(NotoBold, 0, "Noto Sans CJK JP"), new(NotoBold, 3, "Noto Sans CJK TC")];
+        }
+        var (c, _) = Resolve(f);
+        Assert.Equal(expected, c.Chinese);
+    }
+
+    [Fact]
+    public void WithNotoJapaneseKeepsTheCollectionsFirstFaceAndANamedCjkFontServesBoth()
+    {
+        Assert.Equal([NotoBold], Resolve(WithNoto()).choice.Cjk);
+        var f = WithNoto().File("/home/me/Mine.ttc", [.. Han, .. Kana]);
+        var (c, _) = Resolve(f, new FontOverrides(Cjk: "/home/me/Mine.ttc"));
+        Assert.Equal(["/home/me/Mine.ttc"], c.Cjk);
+        Assert.Null(c.Chinese);
     }
 
     [Fact]

@@ -14,22 +14,28 @@ internal static class TestFontBuilder
     public static byte[] Format12(Range[] ranges, short ascent = 880, short descent = -120) =>
         Font(Cmap(Format12Table(ranges)), Hhea(ascent, descent));
 
-    /// <summary>Wraps the tables of a font into a one-face collection, table offsets counted from the file start.</summary>
-    public static byte[] Collection(byte[] font)
+    /// <summary>Wraps fonts into a collection, one face each in order, table offsets counted from the file start.</summary>
+    public static byte[] Collection(params byte[][] fonts)
     {
-        const int header = 16;
-        var tables = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4));
-        var result = new byte[header + font.Length];
+        var header = 12 + 4 * fonts.Length;
+        var result = new byte[header + fonts.Sum(f => f.Length)];
         "ttcf"u8.CopyTo(result);
         BinaryPrimitives.WriteUInt32BigEndian(result.AsSpan(4), 0x00010000);
-        BinaryPrimitives.WriteUInt32BigEndian(result.AsSpan(8), 1);
-        BinaryPrimitives.WriteUInt32BigEndian(result.AsSpan(12), header);
-        font.CopyTo(result, header);
-        for (var i = 0; i < tables; i++)
+        BinaryPrimitives.WriteUInt32BigEndian(result.AsSpan(8), (uint)fonts.Length);
+        var at = header;
+        for (var f = 0; f < fonts.Length; f++)
         {
-            var rec = header + 12 + 16 * i + 8;
-            var offset = BinaryPrimitives.ReadUInt32BigEndian(result.AsSpan(rec));
-            BinaryPrimitives.WriteUInt32BigEndian(result.AsSpan(rec), offset + header);
+            var font = fonts[f];
+            BinaryPrimitives.WriteUInt32BigEndian(result.AsSpan(12 + 4 * f), (uint)at);
+            font.CopyTo(result, at);
+            var tables = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4));
+            for (var i = 0; i < tables; i++)
+            {
+                var rec = at + 12 + 16 * i + 8;
+                var offset = BinaryPrimitives.ReadUInt32BigEndian(result.AsSpan(rec));
+                BinaryPrimitives.WriteUInt32BigEndian(result.AsSpan(rec), offset + (uint)at);
+            }
+            at += font.Length;
         }
         return result;
     }

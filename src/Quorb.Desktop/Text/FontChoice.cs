@@ -1,7 +1,9 @@
 namespace Quorb.Desktop.Text;
 
-/// <summary>The font files picked for the three faces; any may be missing (text then falls back further).</summary>
-internal sealed record FontChoice(string? Sans, string? SansBold, IReadOnlyList<string> Cjk);
+/// <summary>The font files picked for the faces; any may be missing (text then falls back further). <see cref="Chinese"/>
+/// is a face with simplified Chinese forms put before the CJK chain for Chinese text (the chain's first face may draw
+/// Japanese forms); null when there is none, and Chinese uses the chain as it is.</summary>
+internal sealed record FontChoice(string? Sans, string? SansBold, IReadOnlyList<string> Cjk, string? Chinese = null);
 
 /// <summary>Font files the player named (command line first, then environment); null where not set.</summary>
 internal sealed record FontOverrides(string? Sans = null, string? SansBold = null, string? Cjk = null)

@@ -4,7 +4,8 @@ namespace Quorb.Desktop.Text;
 
 /// <summary>
 /// What we need to know about a TrueType/OpenType file before handing it to raylib: which codepoints it
-/// has (the cmap table) and its vertical metrics (hhea). A collection (.ttc) is read through its first face.
+/// has (the cmap table) and its vertical metrics (hhea). A collection (.ttc) is read through its first face, or
+/// through the face a "file.ttc#N" name asks for (a collection's faces can map the same codepoint to regional forms).
 /// </summary>
 internal sealed class FontFace
 {
@@ -43,8 +44,9 @@ internal sealed class FontFace
         error = null;
         try
         {
-            var data = ReadRegularFile(path, out error);
-            return data == null ? null : TryParse(path, data, out error);
+            var file = SplitFaceIndex(path, out var index);
+            var data = ReadRegularFile(file, out error);
+            return data == null ? null : TryParse(path, data, out error, index);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -78,14 +80,35 @@ internal sealed class FontFace
         return data;
     }
 
-    public static FontFace? TryParse(string path, byte[] data, out string? error)
+    /// <summary>The file of a font name and the face it asks for: "a.ttc#2" is face 2 of a.ttc; any other name is face 0
+    /// of itself.</summary>
+    public static string SplitFaceIndex(string path, out int index)
+    {
+        index = 0;
+        var hash = path.LastIndexOf('#');
+        if (hash <= 0 || hash == path.Length - 1) return path;
+        for (var i = hash + 1; i < path.Length; i++)
+            if (path[i] is < '0' or > '9') return path;
+        if (!int.TryParse(path.AsSpan(hash + 1), out index) || File.Exists(path)) { index = 0; return path; }
+        return path[..hash];
+    }
+
+    /// <summary>A name for face <paramref name="index"/> of a file, as <see cref="SplitFaceIndex"/> reads it.</summary>
+    public static string FaceName(string file, int index) => index == 0 ? file : file + "#" + index;
+
+    public static FontFace? TryParse(string path, byte[] data, out string? error, int faceIndex = 0)
     {
         error = null;
         try
         {
             var face = 0;
             if (data.Length >= 16 && BinaryPrimitives.ReadUInt32BigEndian(data) == 0x74746366) // "ttcf"
-                face = checked((int)BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(12)));
+            {
+                var faces = BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(8));
+                if (faceIndex < 0 || faceIndex >= faces) { error = $"the collection has no face {faceIndex}"; return null; }
+                face = checked((int)BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(12 + 4 * faceIndex)));
+            }
+            else if (faceIndex != 0) { error = $"not a collection, so it has no face {faceIndex}"; return null; }
             var cmap = FindTable(data, face, "cmap");
             var hhea = FindTable(data, face, "hhea");
             if (cmap < 0) { error = "no cmap table"; return null; }

@@ -16,7 +16,44 @@ internal sealed class FontResolver(IFontSystem fonts, FontPlatform platform, Act
     {
         var sans = Pick("sans", overrides.Sans, "DejaVu Sans", KnownFontPaths.Sans(platform), LatinProbe);
         var bold = Pick("sans-bold", overrides.SansBold, "DejaVu Sans:bold", KnownFontPaths.SansBold(platform), LatinProbe) ?? sans;
-        return new FontChoice(sans, bold, ResolveCjk(overrides.Cjk));
+        var cjk = ResolveCjk(overrides.Cjk);
+        // A CJK font the player named is used for both languages as it is.
+        var chinese = overrides.Cjk == null ? ResolveChinese() : null;
+        return new FontChoice(sans, bold, cjk, cjk.Count > 0 && chinese == cjk[0] ? null : chinese);
+    }
+
+    // A face drawing Han with the simplified forms of mainland China. A collection such as Noto Sans CJK opens
+    // on its Japanese face, whose forms of many shared characters differ, so its SC face is named by index.
+    private string? ResolveChinese()
+    {
+        string? best = null;
+        var bestRank = int.MaxValue;
+        var tried = 0;
+        foreach (var f in fonts.ListFaces("zh-cn"))
+        {
+            var rank = ChineseRank(f);
+            if (rank >= bestRank) continue;
+            if (tried++ >= MaxCjkCandidates * 4) break;
+            var name = FontFace.FaceName(f.File, f.Index);
+            if (!Usable(name, HanProbe)) continue;
+            best = name;
+            bestRank = rank;
+        }
+        return best;
+    }
+
+    // Lower is better; int.MaxValue: not a simplified Chinese sans face.
+    private static int ChineseRank(FontListing face)
+    {
+        var family = face.Family.ToLowerInvariant();
+        var file = Path.GetFileName(face.File).ToLowerInvariant();
+        if (family.Contains("serif") || family.Contains("mono")) return int.MaxValue;
+        var simplified = family.Contains(" sc") || family.Contains(" cn") || family.Contains("simplified");
+        var bold = file.Contains("bold") || family.Contains("bold");
+        if (simplified && (family.Contains("cjk") || family.Contains("han sans"))) return bold ? 0 : 2;
+        if (family.Contains("wenquanyi zen hei") || file.StartsWith("wqy-zenhei")) return 1;
+        if (family.Contains("droid sans fallback")) return 3;
+        return simplified ? 4 : int.MaxValue;
     }
 
     private string? Pick(string face, string? overridePath, string pattern, IEnumerable<string> known, int[] probe)

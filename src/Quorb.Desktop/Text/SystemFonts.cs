@@ -29,7 +29,21 @@ internal sealed class SystemFonts : IFontSystem
         return files;
     }
 
-    public bool FileExists(string path) => File.Exists(path);
+    public IReadOnlyList<FontListing> ListFaces(string language)
+    {
+        var output = Run("fc-list", "--format", "%{file}\t%{index}\t%{family}\n", ":lang=" + language);
+        if (output == null) return [];
+        var faces = new List<FontListing>();
+        foreach (var line in output.Split('\n'))
+        {
+            var parts = line.Split('\t');
+            if (parts.Length < 3 || parts[0].Length == 0 || !int.TryParse(parts[1], out var index)) continue;
+            faces.Add(new FontListing(parts[0], index, parts[2]));
+        }
+        return faces;
+    }
+
+    public bool FileExists(string path) => File.Exists(FontFace.SplitFaceIndex(path, out _));
 
     public bool Covers(string path, ReadOnlySpan<int> codepoints)
     {

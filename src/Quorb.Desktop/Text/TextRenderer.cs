@@ -12,7 +12,7 @@ namespace Quorb.Desktop.Text;
 /// </summary>
 internal sealed class TextRenderer : IDisposable
 {
-    public const int Sans = 1, SansBold = 2, Cjk = 3;
+    public const int Sans = 1, SansBold = 2, Cjk = 3, CjkChinese = 4;
     private const float MissingAdvance = 0.6f, PendingAdvance = 0.5f;
 
     // Two rasterised sizes: small text from the small atlas stays crisp, large text from the large one stays sharp.
@@ -20,7 +20,7 @@ internal sealed class TextRenderer : IDisposable
     private const float SmallTierMaxSize = 32f;
 
     private readonly List<FontSlot>[] _tiers = [new(), new()];
-    private readonly int[][] _chains = new int[4][];
+    private readonly int[][] _chains = new int[5][];
     private readonly Dictionary<int, GlyphEntry>[][] _glyphs = new Dictionary<int, GlyphEntry>[2][];
     private readonly HashSet<int> _codepoints = new();
     private bool _dirty;
@@ -43,6 +43,7 @@ internal sealed class TextRenderer : IDisposable
         var sans = SlotOf(choice.Sans);
         var bold = SlotOf(choice.SansBold);
         var cjk = choice.Cjk.Select(SlotOf).Where(i => i >= 0).ToArray();
+        var chinese = SlotOf(choice.Chinese);
         // raylib's own font: ASCII when nothing else is installed
         for (var t = 0; t < _tiers.Length; t++) _tiers[t].Add(new FontSlot(null, TierSizes[t]));
         var builtIn = _tiers[0].Count - 1;
@@ -50,6 +51,7 @@ internal sealed class TextRenderer : IDisposable
         _chains[Sans] = Chain([sans, bold, .. cjk, builtIn]);
         _chains[SansBold] = Chain([bold, sans, .. cjk, builtIn]);
         _chains[Cjk] = Chain([.. cjk, sans, bold, builtIn]);
+        _chains[CjkChinese] = Chain([chinese, .. cjk, sans, bold, builtIn]);
         _chains[0] = _chains[Sans];
         for (var t = 0; t < _glyphs.Length; t++)
         {
@@ -68,6 +70,7 @@ internal sealed class TextRenderer : IDisposable
     {
         "sans-bold" => SansBold,
         "cjk" => Cjk,
+        "cjk-zh" => CjkChinese,
         _ => Sans,
     };
 

@@ -55,7 +55,7 @@ public sealed class EndlessModeWords : LanguageWords
 
     private string menuFont(Languages language) => language switch
     {
-        Languages.Chinese or Languages.Japanien => chineseFont,
+        Languages.Chinese or Languages.Japanien => FontNames.forLanguage(language, chineseFont),
         Languages.Russian or Languages.Portugal or Languages.Turkish or Languages.Ukrainien => normalFont,
         _ => normalMenuFont,
     };

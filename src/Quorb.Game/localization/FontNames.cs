@@ -12,6 +12,17 @@ public static class FontNames
     /// <summary>Regular weight for small print.</summary>
     public const string Regular = "sans";
 
-    /// <summary>Chinese and Japanese.</summary>
+    /// <summary>Chinese and Japanese (Japanese glyph forms where the two differ).</summary>
     public const string Cjk = "cjk";
+
+    /// <summary>Chinese with the simplified forms of mainland China; the renderer falls back to <see cref="Cjk"/>.</summary>
+    public const string CjkChinese = "cjk-zh";
+
+    /// <summary>The CJK face of a language's text.</summary>
+    public static string cjkFor(Languages language) => language == Languages.Chinese ? CjkChinese : Cjk;
+
+    /// <summary>A table's face for a language: its CJK pick becomes the Chinese one for Chinese text.</summary>
+    public static string forLanguage(Languages language, string face) => language == Languages.Chinese && face == Cjk ? CjkChinese : face;
+
+    public static bool isCjk(string face) => face is Cjk or CjkChinese;
 }

@@ -35,7 +35,7 @@ public sealed class GameWords : LanguageWords
     {
         var (wave, label, confirm) = language switch
         {
-            Languages.Chinese => (chinese, normalMenu, normalMenu),
+            Languages.Chinese => (FontNames.forLanguage(language, chinese), normalMenu, normalMenu),
             Languages.Japanien => (chinese, normalMenu, chineseConfirm),
             Languages.Turkish => (normal, chinese, normalMenu),
             _ => (normal, normalMenu, normalMenu),

@@ -39,5 +39,5 @@ public abstract class LanguageWords : Component
 
     /// <summary>The font of plain labels: the CJK face for Chinese and Japanese, else the given one.</summary>
     protected static string fontFor(Languages language, string normal, string cjk) =>
-        language is Languages.Chinese or Languages.Japanien ? cjk : normal;
+        language is Languages.Chinese or Languages.Japanien ? FontNames.forLanguage(language, cjk) : normal;
 }

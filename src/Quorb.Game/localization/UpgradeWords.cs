@@ -54,25 +54,25 @@ public sealed class UpgradeWords : LanguageWords
     /// <summary>Tower titles, the start title and the buttons.</summary>
     public string titleFont(Languages l) => l switch
     {
-        Languages.Chinese => blackChineseFont,
+        Languages.Chinese => FontNames.forLanguage(l, blackChineseFont),
         Languages.Japanien => blackJapaneseFont,
         _ => normalUpgradeFont,
     };
 
     /// <summary>A utility's title and description.</summary>
-    public string utilityFont(Languages l) => l is Languages.Chinese or Languages.Japanien ? whiteJapaneseFont : normalStatsFont;
+    public string utilityFont(Languages l) => l is Languages.Chinese or Languages.Japanien ? FontNames.forLanguage(l, whiteJapaneseFont) : normalStatsFont;
 
     /// <summary>Stat titles and the price label.</summary>
     public string statsFont(Languages l) => l switch
     {
-        Languages.Chinese => whiteChineseFont,
+        Languages.Chinese => FontNames.forLanguage(l, whiteChineseFont),
         Languages.Japanien => whiteJapaneseFont,
         _ => normalStatsFont,
     };
 
     public string hideoutFont(Languages l) => l switch
     {
-        Languages.Chinese => whiteChineseFont,
+        Languages.Chinese => FontNames.forLanguage(l, whiteChineseFont),
         Languages.Japanien => whiteJapaneseFont,
         Languages.Turkish => normalUpgradeFont,
         _ => normalHideoutFont,

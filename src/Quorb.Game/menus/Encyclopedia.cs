@@ -188,6 +188,6 @@ public sealed class Encyclopedia : Component, IUpdate
     {
         if (text == null) return;
         text.Text = value;
-        text.FontName = language is Languages.Chinese or Languages.Japanien ? FontNames.Cjk : FontNames.Normal;
+        text.FontName = language is Languages.Chinese or Languages.Japanien ? FontNames.cjkFor(language) : FontNames.Normal;
     }
 }

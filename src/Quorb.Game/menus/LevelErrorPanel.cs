@@ -36,7 +36,7 @@ public sealed class LevelErrorPanel : Component, IUpdate
         var kit = new UiKit(world);
         var words = NoticeWords.load(world.AssetsRoot);
         var language = (Languages)new SavedState(world.Store).readLanguage();
-        var font = language is Languages.Chinese or Languages.Japanien ? FontNames.Cjk : FontNames.Normal;
+        var font = language is Languages.Chinese or Languages.Japanien ? FontNames.cjkFor(language) : FontNames.Normal;
 
         var canvas = UiObjects.CreateCanvas(world, "LevelErrorCanvas", 0).GameObject;
         UiObjects.CreateStretched(world, "backdrop", canvas).AddImage(null, Color.FromHex("#1c231e")).RaycastTarget = false;

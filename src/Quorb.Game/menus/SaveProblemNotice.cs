@@ -65,7 +65,7 @@ public sealed class SaveProblemNotice : Component, IUpdate
         // The store says which failure it was; the player gets it in words, the log has the details.
         var row = problem.StartsWith("Could not save", StringComparison.Ordinal) ? "saveFailed" : "readFailed";
         text.Text = _table.text(row, language);
-        text.FontName = language is Languages.Chinese or Languages.Japanien ? FontNames.Cjk : FontNames.Normal;
+        text.FontName = language is Languages.Chinese or Languages.Japanien ? FontNames.cjkFor(language) : FontNames.Normal;
         _left = ShowSeconds + FadeSeconds;
         if (group != null) group.Alpha = 1f;
     }

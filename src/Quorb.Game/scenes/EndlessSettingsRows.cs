@@ -25,7 +25,7 @@ public static class EndlessSettingsRows
             var cjk = language is Languages.Chinese or Languages.Japanien;
             var b = kit.button(window, "language" + language, UiSprites.buttonBlue, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(172f, 76f),
                 NativeNames[i], cjk ? 32f : 26f, LanguageButton, () => languages.choose(language), new Vector2(0.5f, 1f),
-                cjk ? FontNames.Cjk : FontNames.Normal);
+                cjk ? FontNames.cjkFor(language) : FontNames.Normal);
             languages.buttonsImage.Add(UiKit.face(b.GameObject.GetComponent<RectTransform>()!));
         }
 

@@ -167,7 +167,7 @@ public static class MenuSettingsBuilder
             var y = -190f - row * 130f;
             var cjk = language is Languages.Chinese or Languages.Japanien;
             var b = kit.button(panel, "language" + language, UiSprites.buttonBlue, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(250f, 104f),
-                NativeNames[i], cjk ? 40f : 32f, LanguageButton, () => ui.choose(language), new Vector2(0.5f, 0.5f), cjk ? FontNames.Cjk : FontNames.Normal);
+                NativeNames[i], cjk ? 40f : 32f, LanguageButton, () => ui.choose(language), new Vector2(0.5f, 0.5f), cjk ? FontNames.cjkFor(language) : FontNames.Normal);
             ui.buttonsImage.Add(UiKit.face(b.GameObject.GetComponent<RectTransform>()!));
         }
         backButton(kit, panel, settings.comebackToMainSettings, words);

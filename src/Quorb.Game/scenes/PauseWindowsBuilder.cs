@@ -84,7 +84,7 @@ public static class PauseWindowsBuilder
             // A bright face, so the chosen language at full strength stands out from the faded others.
             var b = kit.button(settings.GameObject, "language" + language, UiSprites.buttonBlue, new Vector2(0.5f, 1f), new Vector2(x, y),
                 new Vector2(172f, 80f), NativeNames[i], cjk ? 32f : 26f, LanguageButton, () => languages.choose(language),
-                new Vector2(0.5f, 1f), cjk ? FontNames.Cjk : FontNames.Normal);
+                new Vector2(0.5f, 1f), cjk ? FontNames.cjkFor(language) : FontNames.Normal);
             buttons.Add(UiKit.face(b.GameObject.GetComponent<RectTransform>()!));
         }
         var sound = kit.button(settings.GameObject, "soundButton", UiSprites.soundButton, new Vector2(0.5f, 0f), new Vector2(-200f, 50f),

@@ -31,5 +31,5 @@ public sealed class AchievementWords : LanguageWords
 
     /// <summary>The font of this table's texts in a language.</summary>
     public static string font(Languages language, string normal) =>
-        language is Languages.Chinese or Languages.Japanien ? FontNames.Cjk : normal;
+        language is Languages.Chinese or Languages.Japanien ? FontNames.cjkFor(language) : normal;
 }

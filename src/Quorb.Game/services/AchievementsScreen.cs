@@ -115,7 +115,7 @@ public sealed class AchievementsScreen : Component, IUpdate
         tile.title.Color = unlocked ? UiKit.Gold : UiKit.TextLight;
         set(tile.description, AchievementWords.description(table, info.id, language), font);
         // The CJK face draws smaller at the same size.
-        var cjk = font == FontNames.Cjk;
+        var cjk = FontNames.isCjk(font);
         tile.description.FontSize = tile.description.MaxSize = cjk ? 27f : 22f;
         tile.title.FontSize = tile.title.MaxSize = cjk ? 34f : 30f;
         tile.bar.SetActive(info.incremental);

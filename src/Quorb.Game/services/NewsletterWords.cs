@@ -21,16 +21,16 @@ public sealed class NewsletterWords : LanguageWords
     public override void loadTexts(Languages language) => newsletter?.loadTexts(language);
 
     /// <summary>The title font, also used by the consent box and the two buttons.</summary>
-    public static string titleFont(Languages language) => language is Languages.Chinese or Languages.Japanien ? FontNames.Cjk : FontNames.Normal;
+    public static string titleFont(Languages language) => language is Languages.Chinese or Languages.Japanien ? FontNames.cjkFor(language) : FontNames.Normal;
 
     /// <summary>The font of the service notice and of the result line.</summary>
     public static string smallFont(Languages language) => language switch
     {
-        Languages.Chinese or Languages.Japanien => FontNames.Cjk,
+        Languages.Chinese or Languages.Japanien => FontNames.cjkFor(language),
         Languages.Russian => FontNames.Normal,
         _ => FontNames.Regular,
     };
 
     /// <summary>The placeholder's and the typed address's font.</summary>
-    public static string fieldFont(Languages language) => language is Languages.Chinese or Languages.Japanien ? FontNames.Cjk : FontNames.Normal;
+    public static string fieldFont(Languages language) => language is Languages.Chinese or Languages.Japanien ? FontNames.cjkFor(language) : FontNames.Normal;
 }

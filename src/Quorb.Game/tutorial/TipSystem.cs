@@ -40,7 +40,7 @@ public sealed class TipSystem : Component
 
     public string fontFor(Languages language) => language switch
     {
-        Languages.Chinese => chineseFont,
+        Languages.Chinese => FontNames.forLanguage(language, chineseFont),
         Languages.Japanien => japaneseFont,
         Languages.Russian or Languages.Polish => polishFont,
         _ => normalFont,

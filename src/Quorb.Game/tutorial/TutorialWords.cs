@@ -37,7 +37,7 @@ public sealed class TutorialWords : Component
 
     public string buttonFont(Languages language) => language switch
     {
-        Languages.Chinese => buttonChineseFont,
+        Languages.Chinese => FontNames.forLanguage(language, buttonChineseFont),
         Languages.Japanien => buttonJapaneseFont,
         Languages.Russian or Languages.Polish or Languages.France or Languages.Portugal or Languages.Turkish or Languages.Ukrainien
             => buttonRussianFont,
@@ -45,7 +45,7 @@ public sealed class TutorialWords : Component
     };
 
     public string pagesFont(Languages language) =>
-        language is Languages.Chinese or Languages.Japanien ? pagesChineseFont : pagesNormalFont;
+        language is Languages.Chinese or Languages.Japanien ? FontNames.forLanguage(language, pagesChineseFont) : pagesNormalFont;
 
     /// <summary>The page texts of a variant in a language, in page order.</summary>
     public static IReadOnlyList<string> pageTexts(TextTable table, bool isLongVersion, bool isEndlessMode, Languages language)

@@ -108,6 +108,10 @@ public sealed class GameWordsTests : IDisposable
         LanguageManager.dajInstancja(fx.World)!.setActualLanguage(Languages.Chinese);
         words.setEndlessText(7);
         Assert.Equal("你的得分：7", score.Text);
+        // Chinese takes the face with simplified forms; Japanese keeps the CJK face.
+        Assert.Equal(FontNames.CjkChinese, score.FontName);
+        LanguageManager.dajInstancja(fx.World)!.setActualLanguage(Languages.Japanien);
+        words.setEndlessText(7);
         Assert.Equal(FontNames.Cjk, score.FontName);
     }
 }

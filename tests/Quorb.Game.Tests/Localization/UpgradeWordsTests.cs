@@ -80,7 +80,7 @@ public class UpgradeWordsTests
     }
 
     [Theory]
-    [InlineData(Languages.Chinese, "cjk", "cjk", "cjk")]
+    [InlineData(Languages.Chinese, "cjk-zh", "cjk-zh", "cjk-zh")]
     [InlineData(Languages.Japanien, "cjk", "cjk", "cjk")]
     [InlineData(Languages.Turkish, "title", "stats", "title")]
     [InlineData(Languages.Polish, "title", "stats", "hideout")]
