@@ -11,5 +11,6 @@ public static class FighterLayers
     public static void configure(Physics2D physics)
     {
         for (var layer = 0; layer < 32; layer++) physics.SetLayerCollision(FighterLayer, layer, false);
+        physics.SetLayerCollision(FighterLayer, AbilityLayers.AbilityLayer, true);
     }
 }

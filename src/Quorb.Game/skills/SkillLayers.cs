@@ -2,7 +2,7 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>The physics layer of placed barricades: they only need to meet zombies.</summary>
+/// <summary>The physics layer of placed barricades: they meet zombies and the zombies' ability areas (a charging boss).</summary>
 public static class SkillLayers
 {
     public const int BarricadeLayer = 12;
@@ -11,5 +11,6 @@ public static class SkillLayers
     {
         for (var layer = 0; layer < 32; layer++) physics.SetLayerCollision(BarricadeLayer, layer, false);
         physics.SetLayerCollision(BarricadeLayer, ZombieTemplates.EnemyLayer, true);
+        physics.SetLayerCollision(BarricadeLayer, AbilityLayers.AbilityLayer, true);
     }
 }

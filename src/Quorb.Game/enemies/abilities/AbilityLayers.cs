@@ -8,17 +8,21 @@ namespace Quorb.Game;
 /// </summary>
 public static class AbilityLayers
 {
-    public const int AbilityLayer = 12;
-    /// <summary>Barricades stand on the default layer.</summary>
-    public const int BarricadeLayer = 0;
+    public const int AbilityLayer = 13;
+    /// <summary>The layer the spell bar's barricades stand on (the skills keep the same number).</summary>
+    public const int BarricadeLayer = 12;
     public const string BarricadeTag = "Barricade";
-    public const int FighterMask = 1 << 11;
+    /// <summary>The fighters' body layer (the fighters keep the same number).</summary>
+    public const int FighterBodyLayer = 11;
+    public const int FighterMask = 1 << FighterBodyLayer;
 
+    /// <summary>Ability areas meet zombies, fighters and barricades. Each layer's owner sets the pairs it shares
+    /// with this one the same way, so the order the parts wake in does not matter.</summary>
     public static void configure(Physics2D physics)
     {
         for (var layer = 0; layer < 32; layer++) physics.SetLayerCollision(AbilityLayer, layer, false);
         physics.SetLayerCollision(AbilityLayer, ZombieTemplates.EnemyLayer, true);
-        physics.SetLayerCollision(AbilityLayer, 11, true);
+        physics.SetLayerCollision(AbilityLayer, FighterBodyLayer, true);
         physics.SetLayerCollision(AbilityLayer, BarricadeLayer, true);
     }
 
