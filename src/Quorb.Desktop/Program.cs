@@ -11,7 +11,7 @@ namespace Quorb.Desktop;
 /// <summary>Entry point: reads the command line and starts the game window.</summary>
 internal static class Program
 {
-    // The game opens on its main menu's name, which leads to the level chooser until the menu is built.
+    // The game opens on its main menu.
     private const string StartScene = SceneNames.MenuMain;
 
     private static int Main(string[] args)

@@ -4,7 +4,7 @@ using Quorb.Game.Content;
 namespace Quorb.Game;
 
 /// <summary>
-/// The level chooser that stands in for the level map: level 1 is opened when its record is missing, each card shows
+/// The developer's level chooser: level 1 is opened when its record is missing, each card shows
 /// its level's record, an open card starts its level through the doors, a locked one only answers with the closed tap.
 /// </summary>
 public sealed class LevelChooser : Component

@@ -4,7 +4,7 @@ using Quorb.Engine;
 namespace Quorb.Game;
 
 /// <summary>
-/// The level chooser, standing in for the level map until it exists: the campaign levels with their stars and locks,
+/// The developer's level chooser (the player's way in is the main menu's map): the campaign levels with their stars and locks,
 /// the difficulty, the diamonds owned, and a smaller developer section with the test and debug scenes.
 /// </summary>
 public static class SceneChooserScene

@@ -3,7 +3,8 @@ using Quorb.Engine;
 namespace Quorb.Game;
 
 /// <summary>
-/// The upgrade menu as a scene of its own, until the main menu holds it: opened from anywhere with
+/// The upgrade menu as a scene of its own (the main menu holds it as a panel; the level chooser and the autoplayer's
+/// campaign open this): opened from anywhere with
 /// <see cref="open"/>, it goes back through the doors to the scene that opened it when closed.
 /// </summary>
 public static class UpgradeMenuScene
