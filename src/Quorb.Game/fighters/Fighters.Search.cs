@@ -17,24 +17,7 @@ public sealed partial class Fighters
     {
         if (checkSearchFighter() && enemyInRange() is { } target)
         {
-            foreach (var f in fighterSearch)
-            {
-                if (secondary)
-                {
-                    if (f.returnPrioritet() != Prioritet.secondary)
-                    {
-                        f.setEnemy(target);
-                        target.setSecondary(f);
-                    }
-                }
-                else
-                {
-                    f.setEnemy(target);
-                    target.battlePrepare(f, StatusPotwora.WalkToFighter);
-                    secondary = true;
-                }
-                f.changeStatus(StatusFighter.WalkToEnemy);
-            }
+            SquadTargetChoice.sendAgainst(fighterSearch, target, ref secondary);
         }
         timer = timeToSearch;
     }

@@ -53,4 +53,28 @@ public static class SquadTargetChoice
         if (e is not { IsAlive: true } || e.returnType() == TypPotwora.lv8) return false;
         return walkingOnly ? e.returnStatus() == StatusPotwora.Walking : !e.returnIsDeath();
     }
+
+    /// <summary>Sends the free fighters against <paramref name="target"/>: the first one pins it (unless it is pinned
+    /// already), the others join it as supporters.</summary>
+    public static void sendAgainst(List<FighterController> free, Enemy target, ref bool secondary)
+    {
+        foreach (var f in free)
+        {
+            if (secondary)
+            {
+                if (f.returnPrioritet() != Prioritet.secondary)
+                {
+                    f.setEnemy(target);
+                    target.setSecondary(f);
+                }
+            }
+            else
+            {
+                f.setEnemy(target);
+                target.battlePrepare(f, StatusPotwora.WalkToFighter);
+                secondary = true;
+            }
+            f.changeStatus(StatusFighter.WalkToEnemy);
+        }
+    }
 }
