@@ -146,9 +146,7 @@ public static class MenuMainScene
     public static UiText caption(UiKit kit, GameObject button, string text, float size, Vector2 box)
     {
         var t = kit.label(button, "caption", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), box, text, size, UiKit.TextLight, FontNames.NormalMenu);
-        t.BestFit = true;
-        t.MaxSize = size;
-        t.MinSize = size * 0.4f;
+        UiKit.fit(t, size, size * 0.4f);
         return t;
     }
 

@@ -106,9 +106,7 @@ public static class MenuMapBuilder
         var p = panel.GameObject;
         var title = words.bind(kit.label(p, "levelWord", new Vector2(0.5f, 1f), new Vector2(-70f, -40f), new Vector2(300f, 60f), "LEVEL", 44f,
             UiKit.TextLight, FontNames.NormalMenu, TextAlignment.MiddleRight, new Vector2(0.5f, 1f)), "level");
-        title.BestFit = true;
-        title.MaxSize = 44f;
-        title.MinSize = 20f;
+        UiKit.fit(title, 44f, 20f);
         var number = kit.label(p, "levelNumber", new Vector2(0.5f, 1f), new Vector2(155f, -40f), new Vector2(130f, 60f), "1", 48f, UiKit.Gold,
             FontNames.Normal, TextAlignment.MiddleLeft, new Vector2(0.5f, 1f));
         var frame = UiObjects.CreateRect(w, "pictureFrame", p, new Vector2(0.5f, 1f), new Vector2(0f, -112f), new Vector2(516f, 296f), new Vector2(0.5f, 1f));
@@ -151,9 +149,7 @@ public static class MenuMapBuilder
             "You have enough diamonds to buy upgrades! You can open upgrade trees here", 36f, UiKit.Outline, FontNames.Regular,
             TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
         text.Effect = TextEffect.None;
-        text.BestFit = true;
-        text.MaxSize = 36f;
-        text.MinSize = 18f;
+        UiKit.fit(text, 36f, 18f);
         var tap = kit.label(note.GameObject, "tap", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(640f, 50f), "Tap to continue", 28f,
             UiKit.WoodLight, FontNames.Regular, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f));
         tap.Effect = TextEffect.None;

@@ -26,15 +26,11 @@ public static class MenuPanelsBuilder
         var window = kit.panel(root.GameObject, "window", UiSprites.window, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1100f, 820f), UiKit.Wood);
         var title = words.bind(kit.label(window.GameObject, "title", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(900f, 80f), "CREDITS",
             60f, UiKit.Gold, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f)), "creditsTitle");
-        title.BestFit = true;
-        title.MaxSize = 60f;
-        title.MinSize = 30f;
+        UiKit.fit(title, 60f, 30f);
         var body = words.bind(kit.label(window.GameObject, "text", new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(920f, 520f), "",
             38f, UiKit.Outline, FontNames.Regular), "credits", FontNames.Regular);
         body.Effect = TextEffect.None;
-        body.BestFit = true;
-        body.MaxSize = 38f;
-        body.MinSize = 18f;
+        UiKit.fit(body, 38f, 18f);
         var back = kit.button(window.GameObject, "creditsBack", UiSprites.buttonRed, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(300f, 100f),
             "", 0f, UiKit.Red, handler.openMenuMainFromCredits, new Vector2(0.5f, 0f));
         words.bind(MenuMainScene.caption(kit, back.GameObject, "BACK", 40f, new Vector2(260f, 70f)), "back");
@@ -51,9 +47,7 @@ public static class MenuPanelsBuilder
         var question = kit.label(window.GameObject, "question", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(1020f, 300f), "", 40f,
             UiKit.Outline, FontNames.Regular, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
         question.Effect = TextEffect.None;
-        question.BestFit = true;
-        question.MaxSize = 40f;
-        question.MinSize = 20f;
+        UiKit.fit(question, 40f, 20f);
         manager.AddComponent(new PrivacyPolicyWords { questionText = question });
         var link = kit.button(window.GameObject, "readPolicy", UiSprites.buttonWood, new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(620f, 80f),
             "", 0f, UiKit.WoodLight, handler.openPolicyPrivaceLink);
@@ -74,9 +68,7 @@ public static class MenuPanelsBuilder
         var window = kit.panel(root.GameObject, "window", UiSprites.window, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000f, 440f), UiKit.Wood);
         var question = kit.label(window.GameObject, "question", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(880f, 150f),
             "WOULD YOU RATE THE GAME? :)", 50f, UiKit.Gold, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
-        question.BestFit = true;
-        question.MaxSize = 50f;
-        question.MinSize = 24f;
+        UiKit.fit(question, 50f, 24f);
         var mapWords = manager.GetComponent<MapWords>();
         if (mapWords != null) mapWords.rateUsText = question;
         var control = manager.AddComponent(new RateMenuControl { rateUsPanel = root.GameObject, menuHandler = handler });
@@ -96,9 +88,7 @@ public static class MenuPanelsBuilder
         var window = kit.panel(root.GameObject, "window", UiSprites.window, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 380f), UiKit.Wood);
         var question = words.bind(kit.label(window.GameObject, "question", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(760f, 110f),
             "Leave the game?", 54f, UiKit.Gold, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f)), "quitQuestion");
-        question.BestFit = true;
-        question.MaxSize = 54f;
-        question.MinSize = 24f;
+        UiKit.fit(question, 54f, 24f);
         var quit = manager.AddComponent(new MenuQuit { panel = root.GameObject });
         var yes = kit.button(window.GameObject, "yesButton", UiSprites.buttonGreen, new Vector2(0.5f, 0f), new Vector2(-170f, 44f), new Vector2(280f, 110f),
             "", 0f, UiKit.Green, quit.quit, new Vector2(0.5f, 0f));

@@ -26,9 +26,7 @@ public static class MenuSettingsBuilder
         var window = kit.panel(root.GameObject, "window", UiSprites.window, new Vector2(0.5f, 0.5f), Vector2.Zero, WindowSize, UiKit.Wood);
         var title = words.bind(kit.label(window.GameObject, "title", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(800f, 80f), "SETTINGS",
             58f, UiKit.Gold, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f)), "settings");
-        title.BestFit = true;
-        title.MaxSize = 58f;
-        title.MinSize = 28f;
+        UiKit.fit(title, 58f, 28f);
         var settings = manager.AddComponent(new SettingsHandler { root = root.GameObject, menuHandler = handler });
         kit.button(window.GameObject, "closeSettings", UiSprites.closeButton, new Vector2(1f, 1f), new Vector2(-28f, -28f), new Vector2(94f, 100f),
             "✕", 50f, UiKit.Red, handler.hideSettings, new Vector2(1f, 1f), iconSprite: true);
@@ -84,9 +82,7 @@ public static class MenuSettingsBuilder
             var label = words.bind(kit.label(main, r.row + "Label", new Vector2(0f, 1f), new Vector2(70f, r.y), new Vector2(300f, 70f), r.row, 36f,
                 Ink, FontNames.NormalMenu, TextAlignment.MiddleLeft, new Vector2(0f, 0.5f)), r.row);
             label.Effect = TextEffect.None;
-            label.BestFit = true;
-            label.MaxSize = 36f;
-            label.MinSize = 18f;
+            UiKit.fit(label, 36f, 18f);
             var button = kit.button(main, r.row + "Button", r.on, new Vector2(0f, 1f), new Vector2(380f, r.y), new Vector2(112f, 118f), "♪", 64f,
                 UiKit.Green, r.toggle, new Vector2(0f, 0.5f), iconSprite: true);
             var image = UiKit.face(button.GameObject.GetComponent<RectTransform>()!);
@@ -132,9 +128,7 @@ public static class MenuSettingsBuilder
         var label = words.bind(kit.label(main, row + "Label", new Vector2(0f, 1f), new Vector2(70f, y), new Vector2(760f, 70f), row, 34f, Ink,
             FontNames.NormalMenu, TextAlignment.MiddleLeft, new Vector2(0f, 0.5f)), row);
         label.Effect = TextEffect.None;
-        label.BestFit = true;
-        label.MaxSize = 34f;
-        label.MinSize = 16f;
+        UiKit.fit(label, 34f, 16f);
         UiText? state = null;
         UiImage? face = null;
         void show()
@@ -182,9 +176,7 @@ public static class MenuSettingsBuilder
         var heading = kit.label(panel, "heading", new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(1000f, 70f), "SELECT YOUR DIFFICULTY", 44f,
             Ink, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
         heading.Effect = TextEffect.None;
-        heading.BestFit = true;
-        heading.MaxSize = 44f;
-        heading.MinSize = 20f;
+        UiKit.fit(heading, 44f, 20f);
         var ui = manager.AddComponent(new LevelDifficultyUI { levelDifficulty = difficulty });
         var options = new (string name, string sprite, Color fill, Action act)[]
         {
@@ -216,9 +208,7 @@ public static class MenuSettingsBuilder
         var question = kit.label(panel, "question", new Vector2(0.5f, 0.5f), new Vector2(0f, 90f), new Vector2(1000f, 200f),
             "Do you want to reset your progress?", 50f, Ink, FontNames.NormalMenu);
         question.Effect = TextEffect.None;
-        question.BestFit = true;
-        question.MaxSize = 50f;
-        question.MinSize = 22f;
+        UiKit.fit(question, 50f, 22f);
         menuWords.resetAreYouSureText = question;
         var yes = kit.button(panel, "resetYes", UiSprites.buttonRed, new Vector2(0.5f, 0.5f), new Vector2(-200f, -120f), new Vector2(320f, 120f), "", 0f,
             UiKit.Red, settings.resetProgress);

@@ -27,9 +27,7 @@ public static class StoryPanelBuilder
             picture.AddImage(sprite, sprite == null ? UiKit.Slate : Color.White).RaycastTarget = false;
             var line = words.bind(kit.label(page.GameObject, "caption", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(1600f, 110f), "",
                 46f, UiKit.Parchment, FontNames.NormalMenu, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f)), rows[i]);
-            line.BestFit = true;
-            line.MaxSize = 46f;
-            line.MinSize = 22f;
+            UiKit.fit(line, 46f, 22f);
             page.GameObject.SetActive(false);
             pages.Add(page.GameObject);
         }

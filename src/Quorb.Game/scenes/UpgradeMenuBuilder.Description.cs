@@ -93,7 +93,7 @@ public static partial class UpgradeMenuBuilder
     {
         var t = UiObjects.CreateRect(kit.World, name, parent, anchor ?? new Vector2(0.5f, 1f), position, size, pivot)
             .AddText("", max, Ink, alignment, FontNames.NormalMenu);
-        fit(t, max, min);
+        UiKit.fit(t, max, min);
         return t;
     }
 
@@ -103,7 +103,7 @@ public static partial class UpgradeMenuBuilder
             .AddText("", size, UiKit.TextLight, TextAlignment.MiddleCenter, FontNames.NormalMenu);
         t.Effect = TextEffect.Outline;
         t.EffectColor = UiKit.Outline;
-        fit(t, size, 16f);
+        UiKit.fit(t, size, 16f);
         return t;
     }
 }

@@ -56,7 +56,7 @@ public static partial class UpgradeMenuBuilder
         kit.icon(cell.GameObject, "icon", UpgradeArt.utilityIcon(type), new Vector2(0f, 1f), new Vector2(16f, -8f), new Vector2(58f, 58f), new Vector2(0f, 1f));
         var head = kit.label(cell.GameObject, "head", new Vector2(0f, 1f), new Vector2(84f, -12f), new Vector2(420f, 50f), "", 30f, UiKit.Parchment,
             FontNames.NormalMenu, TextAlignment.MiddleLeft, new Vector2(0f, 1f));
-        fit(head, 30f, 16f);
+        UiKit.fit(head, 30f, 16f);
         ui.fixedLabels.Add((head, "head." + type, false));
         var nodes = new[] { new Vector2(-170f, -28f), new Vector2(0f, -28f), new Vector2(170f, -28f) };
         var tree = new UpgradeTree();
@@ -167,7 +167,7 @@ public static partial class UpgradeMenuBuilder
             // Dark on the parchment, without an outline: clearer for the thin strokes of Chinese and Japanese.
             titleLabel = UiObjects.CreateRect(w, "title", rect.GameObject, new Vector2(0.5f, 0f), new Vector2(0f, -50f), new Vector2(214f, 40f))
                 .AddText("", 28f, Ink, TextAlignment.MiddleCenter, FontNames.NormalMenu);
-            fit(titleLabel, 28f, 14f);
+            UiKit.fit(titleLabel, 28f, 14f);
         }
         var tip = rect.GameObject.AddComponent(new TooltipText());
         var pop = rect.GameObject.AddComponent(new NodePop { ring = ring, ringImage = ringImage });

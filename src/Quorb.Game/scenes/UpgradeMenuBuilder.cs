@@ -40,7 +40,7 @@ public static partial class UpgradeMenuBuilder
         // Between the page tabs and the diamonds, whatever the language.
         var title = kit.label(w, "title", new Vector2(0.5f, 1f), new Vector2(50f, -64f), new Vector2(480f, 84f), "UPGRADES", 60f, UiKit.Gold,
             FontNames.NormalMenu);
-        fit(title, 60f, 30f);
+        UiKit.fit(title, 60f, 30f);
         ui.fixedLabels.Add((title, "menuTitle", true));
         DiamondCounter.build(kit, w, manager, diamonds, new Vector2(-60f, -30f), 0.92f);
 
@@ -87,7 +87,7 @@ public static partial class UpgradeMenuBuilder
         var label = UiObjects.CreateRectWithAnchors(w, "text", body.GameObject, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-36f, -16f))
             .AddText("", 26f, UiKit.TextLight, TextAlignment.MiddleCenter, FontNames.NormalMenu);
         label.WordWrap = true;
-        fit(label, 26f, 15f);
+        UiKit.fit(label, 26f, 15f);
         label.Effect = TextEffect.Outline;
         label.EffectColor = UiKit.Outline;
         body.GameObject.SetActive(false);
@@ -113,12 +113,6 @@ public static partial class UpgradeMenuBuilder
         return c;
     }
 
-    private static void fit(UiText text, float max, float min)
-    {
-        text.BestFit = true;
-        text.MaxSize = max;
-        text.MinSize = min;
-    }
 
     private static void pageTabs(UiKit kit, GameObject window, UpgradeSystemUI ui)
     {
@@ -143,7 +137,7 @@ public static partial class UpgradeMenuBuilder
             new Vector2(-left - 20f, -16f)).AddText(row, 30f, UiKit.TextLight, TextAlignment.MiddleCenter, FontNames.NormalMenu);
         label.Effect = TextEffect.Outline;
         label.EffectColor = UiKit.Outline;
-        fit(label, 30f, 14f);
+        UiKit.fit(label, 30f, 14f);
         ui.fixedLabels.Add((label, row, true));
         b.GameObject.AddComponent(new UpgradeTooltipWords { row = row, words = ui.upgradeWords });
         return rect;
@@ -157,7 +151,7 @@ public static partial class UpgradeMenuBuilder
             .AddText("BACK", 34f, UiKit.TextLight, TextAlignment.MiddleCenter, FontNames.NormalMenu);
         label.Effect = TextEffect.Outline;
         label.EffectColor = UiKit.Outline;
-        fit(label, 34f, 16f);
+        UiKit.fit(label, 34f, 16f);
         description.backText = label;
         b.GameObject.AddComponent(new UpgradeTooltipWords { row = "back", key = "Esc", words = ui.upgradeWords });
     }

@@ -26,7 +26,7 @@ public static class NewsletterPanelBuilder
         kit.icon(c, "diamond", UiSprites.diamond, new Vector2(0f, 1f), new Vector2(150f, -140f), new Vector2(150f, 150f));
         ui.titleText = kit.label(c, "title", new Vector2(0.5f, 1f), new Vector2(60f, -50f), new Vector2(980f, 190f), "", 46f, UiKit.Gold,
             FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0.5f, 1f));
-        fit(ui.titleText, 46f, 24f);
+        UiKit.fit(ui.titleText, 46f, 24f);
 
         var box = UiObjects.CreateRect(w, "emailBox", c, new Vector2(0.5f, 1f), new Vector2(0f, -265f), new Vector2(1000f, 96f), new Vector2(0.5f, 1f));
         box.AddImage(null, UiKit.Outline);
@@ -51,13 +51,13 @@ public static class NewsletterPanelBuilder
             FontNames.Normal, TextAlignment.MiddleLeft, new Vector2(0f, 1f));
         ui.toggleText.Effect = TextEffect.None;
         ui.toggleText.WordWrap = true;
-        fit(ui.toggleText, 30f, 16f);
+        UiKit.fit(ui.toggleText, 30f, 16f);
 
         ui.sendinblueText = kit.label(c, "service", new Vector2(0.5f, 1f), new Vector2(0f, -490f), new Vector2(1080f, 110f), "", 26f, Ink,
             FontNames.Regular, TextAlignment.TopLeft, new Vector2(0.5f, 1f));
         ui.sendinblueText.Effect = TextEffect.None;
         ui.sendinblueText.WordWrap = true;
-        fit(ui.sendinblueText, 26f, 14f);
+        UiKit.fit(ui.sendinblueText, 26f, 14f);
         var terms = kit.button(c, "termsButton", UiSprites.buttonBlue, new Vector2(0.5f, 1f), new Vector2(0f, -610f), new Vector2(340f, 60f), "", 0f,
             UiKit.Slate, ui.OpenSendidblueTerms, new Vector2(0.5f, 1f));
         ui.termsText = MenuCaption(kit, terms.GameObject, 26f, new Vector2(270f, 48f));
@@ -66,7 +66,7 @@ public static class NewsletterPanelBuilder
             FontNames.Regular, TextAlignment.MiddleCenter, new Vector2(0.5f, 0f));
         ui.warningText.Effect = TextEffect.None;
         ui.warningText.WordWrap = true;
-        fit(ui.warningText, 30f, 16f);
+        UiKit.fit(ui.warningText, 30f, 16f);
         ui.warningText.GameObject.SetActive(false);
 
         var send = kit.button(c, "confirmButton", UiSprites.buttonGreen, new Vector2(0.5f, 0f), new Vector2(180f, 48f), new Vector2(340f, 96f), "", 0f,
@@ -83,7 +83,7 @@ public static class NewsletterPanelBuilder
         kit.icon(open.GameObject, "diamond", UiSprites.diamond, new Vector2(0f, 0.5f), new Vector2(16f, 2f), new Vector2(60f, 60f), new Vector2(0f, 0.5f));
         var openText = kit.label(open.GameObject, "caption", new Vector2(0f, 0.5f), new Vector2(84f, 2f), new Vector2(320f, 70f), "", 30f,
             UiKit.TextLight, FontNames.Normal, TextAlignment.MiddleCenter, new Vector2(0f, 0.5f));
-        fit(openText, 30f, 14f);
+        UiKit.fit(openText, 30f, 14f);
         ui.openFormButtonText = openText;
         ui.openNewsletterFormButton = open.GameObject;
         return ui;
@@ -92,14 +92,8 @@ public static class NewsletterPanelBuilder
     private static UiText MenuCaption(UiKit kit, GameObject button, float size, Vector2 box)
     {
         var t = kit.label(button, "caption", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), box, "", size, UiKit.TextLight);
-        fit(t, size, size * 0.4f);
+        UiKit.fit(t, size, size * 0.4f);
         return t;
     }
 
-    private static void fit(UiText t, float max, float min)
-    {
-        t.BestFit = true;
-        t.MaxSize = max;
-        t.MinSize = min;
-    }
 }

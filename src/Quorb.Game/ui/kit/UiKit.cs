@@ -139,4 +139,13 @@ public sealed class UiKit
         t.EffectColor = Outline;
         return t;
     }
+
+    /// <summary>Lets a label shrink from <paramref name="max"/> down to <paramref name="min"/> so long languages fit its box.</summary>
+    public static UiText fit(UiText text, float max, float min)
+    {
+        text.BestFit = true;
+        text.MaxSize = max;
+        text.MinSize = min;
+        return text;
+    }
 }
