@@ -41,7 +41,12 @@ internal sealed class TriggerContacts
     /// <summary>An area was switched off: every pair it was in leaves now.</summary>
     public void Remove(Collider2D c)
     {
-        if (c.ContactCount == 0) return;
+        if (c.ContactCount == 0)
+        {
+            // Touches nothing now, but its array goes back for the next area to use.
+            _lists.Clear(c);
+            return;
+        }
         var entries = c.Contacts;
         for (var i = 0; i < c.ContactCount; i++)
             _removing.Add(new Removal(new ContactPair(c, entries[i].Other), entries[i].Since == _pass));
