@@ -21,6 +21,13 @@ internal sealed class ContactLists
     private const int FirstSize = 4;
     private readonly Stack<Entry[]>[] _spare = new Stack<Entry[]>[31];
 
+    /// <summary>Gives a newly switched-on area its first array, so the frame it is made on pays for it rather than
+    /// the quiet frame on which it first touches something.</summary>
+    public void Prepare(Collider2D c)
+    {
+        if (c.Contacts.Length == 0) c.Contacts = Take(FirstSize);
+    }
+
     public void Link(Collider2D a, Collider2D b, int since)
     {
         var ia = Append(a, b, since);

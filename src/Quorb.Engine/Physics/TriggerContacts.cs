@@ -58,6 +58,9 @@ internal sealed class TriggerContacts
         Deliver();
     }
 
+    /// <summary>An area was switched on.</summary>
+    public void Add(Collider2D c) => _lists.Prepare(c);
+
     // Looks in the shorter list: a zombie touches a few ranges, a range may hold hundreds of zombies.
     public bool Contains(Collider2D a, Collider2D b) => _lists.Has(a, b);
 
