@@ -83,11 +83,15 @@ internal static class ScaleHeadlessBench
 
     private static Result Measure(int zombieCount, int towerCount, float seconds)
     {
+        // The JIT warms up on a battle of its own, so the measured one is at the same point of its course in every
+        // run however fast the machine is: 300 ticks in, then measured.
+        var warm = Stopwatch.StartNew();
+        var (warmHost, warmCrowd, _, _) = Setup(zombieCount, towerCount);
+        while (warm.Elapsed.TotalSeconds < 2 || warmHost.World.Frame.Number < 300) Step(warmHost, warmCrowd);
+
         var (host, crowd, _, _) = Setup(zombieCount, towerCount);
         var world = host.World;
-
-        var warm = Stopwatch.StartNew();
-        while (warm.Elapsed.TotalSeconds < 2 || world.Frame.Number < 300) Step(host, crowd);
+        while (world.Frame.Number < 300) Step(host, crowd);
 
         GC.Collect();
         GC.WaitForPendingFinalizers();

@@ -25,8 +25,8 @@ public abstract class Collider2D : Component
     internal long Seen;
     internal long Kept;
 
-    /// <summary>The areas this one is known to touch: first node in the trigger pass's pool, and how many.</summary>
-    internal int ContactHead = -1;
+    /// <summary>The areas this one is known to touch (the first <see cref="ContactCount"/> entries).</summary>
+    internal ContactLists.Entry[] Contacts = Array.Empty<ContactLists.Entry>();
     internal int ContactCount;
     private Physics2D? _physics;
 

@@ -1,107 +1,125 @@
 namespace Quorb.Engine;
 
 /// <summary>
-/// Every area's list of the areas it touches, as doubly linked nodes in one shared pool. A pair is two nodes, one in
-/// each list, that know each other, so parting a zombie from a range that holds hundreds walks only the zombie's
-/// short list. The pool only grows to the most pairs ever known at once, so a steady battle allocates nothing.
+/// Every area's list of the areas it touches, kept in an array on the area itself. A pair is two entries, one in
+/// each array, that know each other's index, so parting a zombie from a range that holds hundreds is two swaps.
+/// An area's partners lie side by side in memory: a crowd's pass walks them without a cache miss per pair, which a
+/// shared pool of linked nodes scattered over megabytes could not. Arrays come from and go back to size classes
+/// kept here, so a steady battle allocates nothing.
 /// </summary>
 internal sealed class ContactLists
 {
-    private struct Node
+    internal struct Entry
     {
-        public Collider2D? Other;
-        public int Since;
-        public int Next;
-        public int Prev;
+        public Collider2D Other;
+        /// <summary>Index of the twin entry in <see cref="Other"/>'s array.</summary>
         public int Twin;
+        /// <summary>The pass in which the pair met.</summary>
+        public int Since;
     }
 
-    private Node[] _nodes = new Node[512];
-    private int _used;
-    private int _free = -1;
+    private const int FirstSize = 4;
+    private readonly Stack<Entry[]>[] _spare = new Stack<Entry[]>[31];
 
-    /// <summary>First node of an area's list, or -1.</summary>
-    public static int First(Collider2D c) => c.ContactHead;
-
-    public int Next(int node) => _nodes[node].Next;
-
-    public Collider2D Other(int node) => _nodes[node].Other!;
-
-    /// <summary>The pass in which the pair met.</summary>
-    public int Since(int node) => _nodes[node].Since;
+    /// <summary>Gives a newly switched-on area its first array, so the frame it is made on pays for it rather than
+    /// the quiet frame on which it first touches something.</summary>
+    public void Prepare(Collider2D c)
+    {
+        if (c.Contacts.Length == 0) c.Contacts = Take(FirstSize);
+    }
 
     public void Link(Collider2D a, Collider2D b, int since)
     {
-        var na = Take();
-        var nb = Take();
-        Put(a, na, b, since, nb);
-        Put(b, nb, a, since, na);
+        var ia = Append(a, b, since);
+        var ib = Append(b, a, since);
+        a.Contacts[ia].Twin = ib;
+        b.Contacts[ib].Twin = ia;
     }
 
     /// <summary>Parts a pair; false when it was not known.</summary>
     public bool Unlink(Collider2D a, Collider2D b)
     {
         var (self, other) = a.ContactCount <= b.ContactCount ? (a, b) : (b, a);
-        var n = Find(self, other);
-        if (n < 0) return false;
-        var twin = _nodes[n].Twin;
-        Cut(self, n);
+        var i = Find(self, other);
+        if (i < 0) return false;
+        var twin = self.Contacts[i].Twin;
+        Cut(self, i);
         Cut(other, twin);
         return true;
     }
 
-    /// <summary>Parts the node's pair from the other side only, and frees the node (the caller empties its own list).</summary>
-    public void UnlinkOther(Collider2D self, int node)
+    /// <summary>Parts every pair of <paramref name="c"/> from the partners' side and gives its array back.</summary>
+    public void Clear(Collider2D c)
     {
-        var other = _nodes[node].Other!;
-        Cut(other, _nodes[node].Twin);
-        Release(node);
+        var entries = c.Contacts;
+        for (var i = 0; i < c.ContactCount; i++) Cut(entries[i].Other, entries[i].Twin);
+        c.ContactCount = 0;
+        Release(c);
     }
 
     public bool Has(Collider2D a, Collider2D b) =>
         a.ContactCount <= b.ContactCount ? Find(a, b) >= 0 : Find(b, a) >= 0;
 
-    private int Find(Collider2D self, Collider2D other)
+    private static int Find(Collider2D self, Collider2D other)
     {
-        for (var n = self.ContactHead; n >= 0; n = _nodes[n].Next)
-            if (ReferenceEquals(_nodes[n].Other, other)) return n;
+        var entries = self.Contacts;
+        for (var i = 0; i < self.ContactCount; i++)
+            if (ReferenceEquals(entries[i].Other, other)) return i;
         return -1;
     }
 
-    private void Put(Collider2D self, int n, Collider2D other, int since, int twin)
+    private int Append(Collider2D self, Collider2D other, int since)
     {
-        var head = self.ContactHead;
-        _nodes[n] = new Node { Other = other, Since = since, Next = head, Prev = -1, Twin = twin };
-        if (head >= 0) _nodes[head].Prev = n;
-        self.ContactHead = n;
-        self.ContactCount++;
+        if (self.ContactCount == self.Contacts.Length) Grow(self);
+        var i = self.ContactCount++;
+        self.Contacts[i] = new Entry { Other = other, Since = since };
+        return i;
     }
 
-    private void Cut(Collider2D self, int n)
+    /// <summary>Removes entry <paramref name="i"/> by moving the last one into its place and telling that one's twin.</summary>
+    private static void Cut(Collider2D self, int i)
     {
-        ref var node = ref _nodes[n];
-        if (node.Prev >= 0) _nodes[node.Prev].Next = node.Next;
-        else self.ContactHead = node.Next;
-        if (node.Next >= 0) _nodes[node.Next].Prev = node.Prev;
-        self.ContactCount--;
-        Release(n);
-    }
-
-    private int Take()
-    {
-        if (_free >= 0)
+        var entries = self.Contacts;
+        var last = --self.ContactCount;
+        if (i != last)
         {
-            var n = _free;
-            _free = _nodes[n].Next;
-            return n;
+            entries[i] = entries[last];
+            entries[i].Other.Contacts[entries[i].Twin].Twin = i;
         }
-        if (_used == _nodes.Length) Array.Resize(ref _nodes, _used * 2);
-        return _used++;
+        entries[last] = default;
     }
 
-    private void Release(int n)
+    private void Grow(Collider2D self)
     {
-        _nodes[n] = new Node { Next = _free };
-        _free = n;
+        var old = self.Contacts;
+        var size = old.Length == 0 ? FirstSize : old.Length * 2;
+        var bigger = Take(size);
+        Array.Copy(old, bigger, self.ContactCount);
+        if (old.Length > 0)
+        {
+            Array.Clear(old);
+            Give(old);
+        }
+        self.Contacts = bigger;
+    }
+
+    private void Release(Collider2D c)
+    {
+        if (c.Contacts.Length == 0) return;
+        Array.Clear(c.Contacts);
+        Give(c.Contacts);
+        c.Contacts = Array.Empty<Entry>();
+    }
+
+    private Entry[] Take(int size)
+    {
+        var spare = _spare[System.Numerics.BitOperations.Log2((uint)size)];
+        return spare is { Count: > 0 } ? spare.Pop() : new Entry[size];
+    }
+
+    private void Give(Entry[] entries)
+    {
+        ref var spare = ref _spare[System.Numerics.BitOperations.Log2((uint)entries.Length)];
+        (spare ??= new Stack<Entry[]>()).Push(entries);
     }
 }

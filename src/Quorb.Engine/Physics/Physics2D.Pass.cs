@@ -34,11 +34,11 @@ public sealed partial class Physics2D
     private void Changes(Collider2D m)
     {
         var mark = ++_mark;
-        var lists = _contacts.Lists;
         // Known pairs first: each either still touches (and the scan below skips it) or leaves.
-        for (var n = ContactLists.First(m); n >= 0; n = lists.Next(n))
+        var known = m.Contacts;
+        for (var i = 0; i < m.ContactCount; i++)
         {
-            var p = lists.Other(n);
+            var p = known[i].Other;
             if (p.Moved && p.Order < m.Order) continue;
             if (Touches(m, p)) p.Kept = mark;
             else _leaving.Add(new ContactPair(m, p));

@@ -70,6 +70,7 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         var i = FindIndex(c.Order);
         _colliders.Insert(~i, c);
         _gridDirty = true;
+        _contacts.Add(c);
     }
 
     internal void Unregister(Collider2D c)

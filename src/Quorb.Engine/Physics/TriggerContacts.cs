@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quorb.Engine;
 
 /// <summary>
-/// The pairs of areas known to touch, kept as a partner list on each area (<see cref="ContactLists"/>), and delivery of enter/leave
+/// The pairs of areas known to touch, kept as a partner array on each area (<see cref="ContactLists"/>), and delivery of enter/leave
 /// notifications. A pass hands in only what changed: leaves go out first, then enters, each in (lower id, higher
 /// id) order, the lower-id side first. An area switched off leaves its pairs at once: first the pairs that were
 /// already known before the latest pass, then the ones that met in it, each in id order. Notifications raised by
@@ -41,22 +41,25 @@ internal sealed class TriggerContacts
     /// <summary>An area was switched off: every pair it was in leaves now.</summary>
     public void Remove(Collider2D c)
     {
-        if (c.ContactCount == 0) return;
-        for (var n = ContactLists.First(c); n >= 0;)
+        if (c.ContactCount == 0)
         {
-            var next = _lists.Next(n);
-            _removing.Add(new Removal(new ContactPair(c, _lists.Other(n)), _lists.Since(n) == _pass));
-            _lists.UnlinkOther(c, n);
-            n = next;
+            // Touches nothing now, but its array goes back for the next area to use.
+            _lists.Clear(c);
+            return;
         }
+        var entries = c.Contacts;
+        for (var i = 0; i < c.ContactCount; i++)
+            _removing.Add(new Removal(new ContactPair(c, entries[i].Other), entries[i].Since == _pass));
         Count -= c.ContactCount;
-        c.ContactHead = -1;
-        c.ContactCount = 0;
+        _lists.Clear(c);
         CollectionsMarshal.AsSpan(_removing).Sort(Removal.InKnownOrder);
         for (var i = 0; i < _removing.Count; i++) _events.Add(new TriggerEvent(_removing[i].Pair, false));
         _removing.Clear();
         Deliver();
     }
+
+    /// <summary>An area was switched on.</summary>
+    public void Add(Collider2D c) => _lists.Prepare(c);
 
     // Looks in the shorter list: a zombie touches a few ranges, a range may hold hundreds of zombies.
     public bool Contains(Collider2D a, Collider2D b) => _lists.Has(a, b);
@@ -87,9 +90,6 @@ internal sealed class TriggerContacts
             _delivering = false;
         }
     }
-
-    /// <summary>The areas' partner lists, for the pass to walk.</summary>
-    public ContactLists Lists => _lists;
 
     /// <summary>Calls the listeners on <paramref name="self"/>'s object, unless that object is destroyed or dying.</summary>
     private static void Notify(Collider2D self, Collider2D other, bool enter)

@@ -12,6 +12,10 @@ public sealed class HealthBarGroup : Component
     private float _clutter = 1f;
     private HealthBarRegistry? _registry;
 
+    // The registry's bookkeeping: listed with it, and in its front-to-back order.
+    internal bool registered;
+    internal bool inOrder;
+
     protected override void Awake()
     {
         GameObject.GetComponentsInChildren(_renderers, includeInactive: true);

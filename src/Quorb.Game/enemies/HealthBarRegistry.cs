@@ -6,7 +6,9 @@ namespace Quorb.Game;
 /// <summary>
 /// Keeps the hit-point bars of a clump readable: each frame the bars shown are taken front to back (lower on the
 /// field is nearer) and a bar that would overlap one nearer fades to <see cref="BehindAlpha"/>. Bars register while
-/// enabled; the pass sorts flat arrays, so it allocates nothing once they have grown.
+/// enabled. The front-to-back order is kept from frame to frame and put right by an insertion sort: a crowd walks a
+/// little each frame, so only neighbours swap and the pass costs about one walk over the bars. It allocates nothing
+/// once its arrays have grown.
 /// </summary>
 public sealed class HealthBarRegistry : Component, ILateUpdate
 {
@@ -15,9 +17,12 @@ public sealed class HealthBarRegistry : Component, ILateUpdate
     public static readonly Vector2 Footprint = new(5.2f, 1.3f);
 
     private readonly List<HealthBarGroup> _bars = new();
-    private float[] _keys = new float[64];
+    // Last frame's shown bars, front to back, and their keys; the first _shown are in use.
     private HealthBarGroup[] _order = new HealthBarGroup[64];
+    private float[] _keys = new float[64];
+    private Vector2[] _at = new Vector2[64];
     private Vector2[] _placed = new Vector2[64];
+    private int _shown;
 
     public static HealthBarRegistry of(World world)
     {
@@ -30,38 +35,67 @@ public sealed class HealthBarRegistry : Component, ILateUpdate
 
     protected override void OnDestroy() => World.Slots.Clear(this);
 
-    public void add(HealthBarGroup bar) => _bars.Add(bar);
+    public void add(HealthBarGroup bar)
+    {
+        bar.registered = true;
+        _bars.Add(bar);
+    }
 
-    public void remove(HealthBarGroup bar) => _bars.Remove(bar);
+    public void remove(HealthBarGroup bar)
+    {
+        bar.registered = false;
+        _bars.Remove(bar);
+    }
 
     public void LateUpdate(Frame frame)
     {
-        var n = 0;
-        if (_keys.Length < _bars.Count)
+        if (_order.Length < _bars.Count)
         {
-            var size = Math.Max(_bars.Count, _keys.Length * 2);
-            _keys = new float[size];
-            _order = new HealthBarGroup[size];
+            var size = Math.Max(_bars.Count, _order.Length * 2);
+            Array.Resize(ref _order, size);
+            Array.Resize(ref _keys, size);
+            Array.Resize(ref _at, size);
             _placed = new Vector2[size];
         }
-        foreach (var bar in _bars)
+        // Last frame's order, less the bars gone or hidden since.
+        var n = 0;
+        for (var i = 0; i < _shown; i++)
         {
-            if (!bar.GameObject.ActiveInHierarchy || bar.alpha <= 0f)
+            var bar = _order[i];
+            _order[i] = null!;
+            if (!bar.registered || !Shown(bar))
+            {
+                bar.inOrder = false;
+                continue;
+            }
+            _order[n++] = bar;
+        }
+        // Newcomers go at the end; the sort moves them to their place.
+        for (var i = 0; i < _bars.Count; i++)
+        {
+            var bar = _bars[i];
+            if (!Shown(bar))
             {
                 bar.clutter = 1f;
                 continue;
             }
-            _order[n] = bar;
-            var at = bar.Transform.Position;
-            // A hair of x breaks ties, so two bars at one height never swap places from frame to frame.
-            _keys[n] = at.Y + at.X * 1e-5f;
-            n++;
+            if (bar.inOrder) continue;
+            bar.inOrder = true;
+            _order[n++] = bar;
         }
-        Array.Sort(_keys, _order, 0, n);
+        _shown = n;
+        for (var i = 0; i < n; i++)
+        {
+            var at = _order[i].Transform.Position;
+            _at[i] = new Vector2(at.X, at.Y);
+            // A hair of x breaks ties, so two bars at one height never swap places from frame to frame.
+            _keys[i] = at.Y + at.X * 1e-5f;
+        }
+        SortByKey(n);
         var placed = 0;
         for (var i = 0; i < n; i++)
         {
-            var p = _order[i].Transform.Position2D;
+            var p = _at[i];
             var behind = false;
             // Sorted by height: only the bars placed just before can be within a bar's height.
             for (var j = placed - 1; j >= 0; j--)
@@ -72,7 +106,30 @@ public sealed class HealthBarRegistry : Component, ILateUpdate
             }
             _order[i].clutter = behind ? BehindAlpha : 1f;
             if (!behind) _placed[placed++] = p;
-            _order[i] = null!;
+        }
+    }
+
+    private static bool Shown(HealthBarGroup bar) => bar.GameObject.ActiveInHierarchy && bar.alpha > 0f;
+
+    private void SortByKey(int n)
+    {
+        for (var i = 1; i < n; i++)
+        {
+            var key = _keys[i];
+            if (_keys[i - 1] <= key) continue;
+            var bar = _order[i];
+            var at = _at[i];
+            var j = i - 1;
+            do
+            {
+                _keys[j + 1] = _keys[j];
+                _order[j + 1] = _order[j];
+                _at[j + 1] = _at[j];
+                j--;
+            } while (j >= 0 && _keys[j] > key);
+            _keys[j + 1] = key;
+            _order[j + 1] = bar;
+            _at[j + 1] = at;
         }
     }
 }

@@ -60,6 +60,11 @@ public sealed class BattleEffectsTests
         HealthBarGroup bar(Enemy z) => z.GameObject.GetComponentInChildren<HealthBarGroup>(true)!;
         Assert.Equal(1f, bar(front).clutter);
         Assert.Equal(HealthBarRegistry.BehindAlpha, bar(behind).clutter);
+        // Walking lower on the field brings it in front: the order kept from the frames before is put right.
+        behind.Transform.Position = new Vector3(1f, -0.5f, 0f);
+        b.Run(1);
+        Assert.Equal(1f, bar(behind).clutter);
+        Assert.Equal(HealthBarRegistry.BehindAlpha, bar(front).clutter);
         behind.Transform.Position = new Vector3(20f, 0.5f, 0f);
         b.Run(2);
         Assert.Equal(1f, bar(behind).clutter);
