@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorb.Desktop.Host;
 using Quorb.Desktop.Text;
 using Quorb.Engine;
 using Raylib_cs;
@@ -15,10 +16,12 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     private readonly ClipStack _clips = new();
     private readonly TextRenderer _text;
     private readonly Action<string> _log;
+    private readonly StartupTrace _trace;
     private string? _capturePath;
 
-    public RaylibRenderer(TextRenderer text, Action<string> log)
+    public RaylibRenderer(TextRenderer text, Action<string> log, StartupTrace? trace = null)
     {
+        _trace = trace ?? StartupTrace.Off;
         _text = text;
         _log = log;
     }
@@ -59,26 +62,38 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     {
         var id = handle.Id;
         if (id <= 0 || id >= _paths.Count || _paths[id] is not { } path || _reading[id] != null) return;
-        _reading[id] = Task.Run(() => Raylib.LoadImage(path));
+        _reading[id] = Task.Run(() => Read(path));
+    }
+
+    // Decoded with its mipmaps made here too, so the main thread only uploads.
+    private Image Read(string path)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var image = Raylib.LoadImage(path);
+        if (Raylib.IsImageValid(image)) MipChain.TryBuild(ref image);
+        _trace.Span($"decoded {Path.GetFileName(path)}", started);
+        return image;
     }
 
     private Texture2D Upload(int id)
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         var path = _paths[id]!;
         // Tried once: a page that cannot be read stays blank instead of being read again every frame.
         _paths[id] = null;
         var reading = _reading[id];
         _reading[id] = null;
-        var image = reading != null ? reading.GetAwaiter().GetResult() : Raylib.LoadImage(path);
+        var image = reading != null ? reading.GetAwaiter().GetResult() : Read(path);
         if (!Raylib.IsImageValid(image)) { _log($"could not read image '{path}'"); return default; }
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         if (texture.Id == 0) { _log($"could not upload image '{path}'"); return default; }
         // Art is usually drawn smaller than its pixels: mipmaps with trilinear filtering keep it smooth.
-        Raylib.GenTextureMipmaps(ref texture);
+        if (texture.Mipmaps == 1) Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         _textures[id] = texture;
+        _trace.Span($"uploaded {Path.GetFileName(path)} {texture.Width}x{texture.Height} (waited for decoding: {reading != null})", started);
         return texture;
     }
 

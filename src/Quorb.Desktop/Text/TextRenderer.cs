@@ -26,8 +26,11 @@ internal sealed class TextRenderer : IDisposable
     private bool _dirty;
     private bool _built;
 
-    public TextRenderer(FontChoice choice, Func<string, FontFace?> open, Action<string> log)
+    private readonly Host.StartupTrace _trace;
+
+    public TextRenderer(FontChoice choice, Func<string, FontFace?> open, Action<string> log, Host.StartupTrace? trace = null)
     {
+        _trace = trace ?? Host.StartupTrace.Off;
         int SlotOf(string? path)
         {
             if (path == null) return -1;
@@ -92,6 +95,7 @@ internal sealed class TextRenderer : IDisposable
         _built = true;
         if (!_dirty) return;
         _dirty = false;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         // Drawing the glyphs is CPU work: every atlas of both sizes is drawn on the thread pool at once, and only
         // the uploads (which need the GL context) are done here, one after another.
         var jobs = new List<(FontSlot slot, int[] codepoints)>();
@@ -101,9 +105,16 @@ internal sealed class TextRenderer : IDisposable
             for (var i = 0; i < slots.Count; i++) jobs.Add((slots[i], lists[i]));
         }
         var drawn = new FontSlot.Rasterised?[jobs.Count];
-        Parallel.For(0, jobs.Count, i => drawn[i] = jobs[i].slot.Rasterise(jobs[i].codepoints));
+        Parallel.For(0, jobs.Count, i =>
+        {
+            var one = System.Diagnostics.Stopwatch.GetTimestamp();
+            drawn[i] = jobs[i].slot.Rasterise(jobs[i].codepoints);
+            _trace.Span($"rasterised {System.IO.Path.GetFileName(jobs[i].slot.Face?.Path ?? "built-in")} at {jobs[i].slot.BaseSize} px, {jobs[i].codepoints.Length} glyphs", one);
+        });
+        _trace.Span("glyphs rasterised", started);
         for (var i = 0; i < jobs.Count; i++) jobs[i].slot.Load(drawn[i]);
         for (var t = 0; t < _tiers.Length; t++) FillGlyphs(_tiers[t], _glyphs[t]);
+        _trace.Span($"glyph atlases built ({_codepoints.Count} codepoints, {jobs.Count} atlases)", started);
     }
 
     private int[][] CodepointsPerSlot(List<FontSlot> slots)
