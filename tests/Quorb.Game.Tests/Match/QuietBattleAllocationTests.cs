@@ -21,16 +21,24 @@ public sealed class QuietBattleAllocationTests
         var gate = b.World.ActiveScene.FindComponent<Blockade>()!;
         var baseHp = StaticDamage.returnHealthSystem(b.World)!;
         var full = baseHp.returnHp();
-        // Every zombie is made before anything is counted: the counted frames make no object.
-        var zombies = new List<Enemy>();
-        for (var i = 0; i < 4 * Rounds; i++)
+        // Every zombie is made before anything is counted, so the counted frames make no object. A crowd as large
+        // is made and removed first: removing zombies one by one must not grow the battle's stores of spare parts
+        // beyond a size they have had.
+        List<Enemy> crowd()
         {
-            var z = b.Spawner.createEnemyReturn(TypPotwora.lv1, i % 2);
-            z.singleEnemy.speed = 0f;
-            z.Transform.Position = new Vector3(-60f + 3f * i, -30f, 0f);
-            zombies.Add(z);
+            var made = new List<Enemy>();
+            for (var i = 0; i < 4 * Rounds; i++)
+            {
+                var z = b.Spawner.createEnemyReturn(TypPotwora.lv1, i % 2);
+                z.singleEnemy.speed = 0f;
+                z.Transform.Position = new Vector3(-60f + 3f * i, -30f, 0f);
+                made.Add(z);
+            }
+            b.Run(2);
+            return made;
         }
-        b.Run(2);
+        foreach (var z in crowd()) z.DeleteEnemy();
+        var zombies = crowd();
 
         long round(int r)
         {
