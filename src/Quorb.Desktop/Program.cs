@@ -16,6 +16,8 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        var trace = StartupTrace.FromEnvironment();
+        trace.MarkProcessStart();
         var parsed = CommandLineParser.Parse(args);
         if (!parsed.Ok)
         {
@@ -38,7 +40,8 @@ internal static class Program
         var scenes = new SceneRegistry();
         GameScenes.Register(scenes);
         DemoScene.Register(scenes);
+        trace.Mark("command line and scene table");
         // Every scene, the engine demo included, is reachable with --scene.
-        return new DesktopHost(options, scenes, StartScene).Run();
+        return new DesktopHost(options, scenes, StartScene, trace).Run();
     }
 }

@@ -38,9 +38,9 @@ internal sealed class DesktopBackend : IDisposable
     }
 
     /// <summary>Builds the backend on fonts already found; call after the window is open.</summary>
-    public static DesktopBackend Create(ResolvedFonts fonts, bool audio, Action<string> log)
+    public static DesktopBackend Create(ResolvedFonts fonts, bool audio, Action<string> log, StartupTrace? trace = null)
     {
-        var renderer = new RaylibRenderer(new TextRenderer(fonts.choice, fonts.system.Open, log), log);
+        var renderer = new RaylibRenderer(new TextRenderer(fonts.choice, fonts.system.Open, log, trace), log, trace);
         return new DesktopBackend(renderer, new RaylibAudio(log, audio), log);
     }
 

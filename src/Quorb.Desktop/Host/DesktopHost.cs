@@ -18,9 +18,11 @@ internal sealed class DesktopHost
     private readonly LaunchOptions _options;
     private readonly SceneRegistry _scenes;
     private readonly string _defaultScene;
+    private readonly StartupTrace _trace;
 
-    public DesktopHost(LaunchOptions options, SceneRegistry scenes, string defaultScene)
+    public DesktopHost(LaunchOptions options, SceneRegistry scenes, string defaultScene, StartupTrace? trace = null)
     {
+        _trace = trace ?? StartupTrace.Off;
         _options = options;
         _scenes = scenes;
         _defaultScene = defaultScene;
@@ -69,9 +71,17 @@ internal sealed class DesktopHost
             return 1;
         }
         using var signals = new QuitSignals();
+        _trace.Mark("assets, level check, data folder, display");
 
-        // The fonts are looked up while the window opens.
-        var fonts = Task.Run(() => DesktopBackend.ResolveFonts(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk), Log));
+        // The fonts are looked up and the text tables read while the window opens.
+        var texts = Task.Run(() => ShippedTexts.ByLanguage(assets, LanguageGlyphs.LanguageKeys));
+        var fonts = Task.Run(() =>
+        {
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
+            var found = DesktopBackend.ResolveFonts(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk), Log);
+            _trace.Span("fonts resolved", started);
+            return found;
+        });
         Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("QUORB_RAYLIB_LOG") == "1" ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         var (w, h) = _options.Windowed ?? (DefaultWidth, DefaultHeight);
@@ -83,9 +93,13 @@ internal sealed class DesktopHost
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (pause/back)
         Raylib.SetWindowMinSize(640, 360);
+        _trace.Mark("window open");
 
         var fixedFrames = _options.EffectiveFrames;
-        var backend = DesktopBackend.Create(fonts.GetAwaiter().GetResult(), audio: true, Log);
+        var resolved = fonts.GetAwaiter().GetResult();
+        _trace.Mark("waited for the fonts");
+        var backend = DesktopBackend.Create(resolved, audio: true, Log, _trace);
+        _trace.Mark("renderer and audio device");
         var renderer = backend.Renderer;
         var device = backend.Device;
         var windowMode = device.Window;
@@ -94,19 +108,26 @@ internal sealed class DesktopHost
         try
         {
             store = throwAway ? new Quorb.Engine.Headless.MemoryStore() : new JsonFileStore(Path.Combine(dataFolder, JsonFileStore.DefaultFileName), Log);
-            ShippedTexts.Register(assets, renderer.AddCodepoints);
+            // Glyphs of the chosen language are ready for the first frame; another language's come when it is chosen.
+            var glyphs = new LanguageGlyphs(texts, store, renderer.AddCodepoints);
+            glyphs.RegisterChosen();
+            renderer.WhenUnregisteredText(glyphs.RegisterChosen);
+            _trace.Mark("store and the chosen language's texts");
             // Fixed-frame runs (screenshots) get a fixed seed so they come out the same every run.
             var platform = backend.Services(store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
             if (fixedFrames == null) WindowSettings.Restore(store, device, _options.Windowed != null);
             var world = new World(platform, _scenes);
             // Bad art shows before the first scene, not at the first sprite a scene asks for.
             world.GetSystem<SpriteLibrary>().Load();
+            _trace.Mark("world and atlas indexes");
             SaveProblemNotice.install(world);
             DesktopOutsideServices.install(world, dataFolder);
             var leaderboard = Quorb.Game.LeaderboardSettings.load(assets, dataFolder, _options.Leaderboard);
             foreach (var problem in leaderboard.problems) Log(problem);
             world.Slots.Set(leaderboard);
+            _trace.Mark("leaderboard settings");
             world.LoadSceneNow(scene);
+            _trace.Mark("first scene built");
             var frame = 0;
             while (!Raylib.WindowShouldClose() && !device.QuitRequested && signals.Received == null)
             {
@@ -114,9 +135,11 @@ internal sealed class DesktopHost
                 device.Poll();
                 world.Step(fixedFrames != null ? FixedFrameTime : Raylib.GetFrameTime());
                 frame++;
+                if (frame == 1) _trace.Mark("first frame stepped");
                 var last = fixedFrames != null && frame >= fixedFrames.Value;
                 if (last && _options.Screenshot != null) renderer.CaptureNextFrame(_options.Screenshot);
                 world.Draw(ClearColor);
+                if (frame == 1) _trace.Mark("first frame drawn");
                 if (!last) continue;
                 if (_options.Screenshot != null)
                 {
@@ -146,6 +169,7 @@ internal sealed class DesktopHost
             // Device resources go before the window and its GL context.
             backend.Dispose();
             Raylib.CloseWindow();
+            _trace.Mark("closed");
         }
         return exitCode;
     }

@@ -1,3 +1,4 @@
+using Quorb.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Quorb.Desktop.Text;
@@ -42,6 +43,8 @@ internal sealed unsafe class FontSlot(FontFace? face, int baseSize)
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
         }
+        // Text is drawn scaled from the atlas: its mipmaps are made here, off the main thread, not by the driver.
+        MipChain.TryBuild(ref atlas);
         return new Rasterised(new Font
         {
             BaseSize = BaseSize,
@@ -66,7 +69,7 @@ internal sealed unsafe class FontSlot(FontFace? face, int baseSize)
             var texture = Raylib.LoadTextureFromImage(rasterised.Atlas);
             Raylib.UnloadImage(rasterised.Atlas);
             _loaded = true;
-            Raylib.GenTextureMipmaps(ref texture);
+            if (texture.Mipmaps == 1) Raylib.GenTextureMipmaps(ref texture);
             Font = rasterised.Font with { Texture = texture };
             Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
         }

@@ -11,7 +11,12 @@ namespace Quorb.Engine;
 /// </summary>
 public sealed class Broadcast<TArgs>
 {
-    private readonly List<EventHandler<TArgs>> _handlers = new();
+    private readonly List<EventHandler<TArgs>> _handlers;
+
+    public Broadcast() => _handlers = new();
+
+    /// <summary>Room for <paramref name="capacity"/> handlers made up front, so the first subscriptions allocate nothing.</summary>
+    public Broadcast(int capacity) => _handlers = new(capacity);
 
     /// <summary>How many handlers are subscribed.</summary>
     public int Count => _handlers.Count;

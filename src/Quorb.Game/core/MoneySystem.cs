@@ -63,5 +63,13 @@ public sealed class MoneySystem : Component
         return i >= 0 && i < StartGold.Length ? StartGold[i] : 300;
     }
 
-    private void raise() => changedAmountDolars?.Invoke(this, new eventDolarsArgs(actualDolars));
+    // One record per battle, refilled on every change: every kill pays gold, and a kill's frame should cost nothing.
+    private readonly eventDolarsArgs _changed = new(0);
+
+    private void raise()
+    {
+        if (changedAmountDolars == null) return;
+        _changed.newAmount = actualDolars;
+        changedAmountDolars(this, _changed);
+    }
 }

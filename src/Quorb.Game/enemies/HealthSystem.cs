@@ -5,7 +5,15 @@ namespace Quorb.Game;
 /// <summary>Hit points of a zombie, a fighter or a blockade: the one entry point for damage and healing.</summary>
 public sealed class HealthSystem : Component
 {
-    public event EventHandler<EventHP>? onDamage;
+    public event EventHandler<EventHP>? onDamage
+    {
+        add => _onDamage.Add(value);
+        remove => _onDamage.Remove(value);
+    }
+
+    // Its bar and its flash listen from the first frames on (a zombie's flash in its Start, the frame after its
+    // spawn): room for them is made with the record, so subscribing costs nothing on later frames.
+    private readonly Broadcast<EventHP> _onDamage = new(4);
     public IFighter? fighter;
     public Enemy? enemy;
     public float hpMAX;
@@ -127,8 +135,8 @@ public sealed class HealthSystem : Component
 
     private void raise()
     {
-        if (onDamage == null) return;
+        if (_onDamage.Count == 0) return;
         _event.normalisedHP = returnNormalizedHP();
-        onDamage(this, _event);
+        _onDamage.Invoke(this, _event);
     }
 }

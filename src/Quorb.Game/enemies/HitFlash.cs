@@ -21,9 +21,11 @@ public sealed class HitFlash : Component, ILateUpdate
     private Color _base;
     private Color _written;
 
+    // Made with the zombie (its spawn frame), so subscribing in Start allocates nothing.
+    protected override void Awake() => _onDamage = damaged;
+
     protected override void Start()
     {
-        _onDamage = damaged;
         if (health != null)
         {
             health.onDamage += _onDamage;

@@ -67,5 +67,14 @@ public sealed class HealthGameSystem : Component
     public float returnHp() => actualHealth;
     public float returnNormalisedHP() => maxHp > 0f ? actualHealth / maxHp : 0f;
 
-    private void raise() => healthChanged?.Invoke(this, new healthArgs(returnNormalisedHP(), actualHealth));
+    // One record per battle, refilled on every change, so a zombie at the gate costs nothing.
+    private readonly healthArgs _changed = new(1f, 0f);
+
+    private void raise()
+    {
+        if (healthChanged == null) return;
+        _changed.normalisedHP = returnNormalisedHP();
+        _changed.actualHP = actualHealth;
+        healthChanged(this, _changed);
+    }
 }

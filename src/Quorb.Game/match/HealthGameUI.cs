@@ -10,6 +10,7 @@ public sealed class HealthGameUI : Component
     public UiText? textValue;
 
     private EventHandler<healthArgs>? _onChange;
+    private readonly NumberTexts _texts = new(1000);
 
     protected override void Start()
     {
@@ -30,6 +31,8 @@ public sealed class HealthGameUI : Component
 
     private void show(float hp)
     {
-        if (textValue != null) textValue.Text = hp.ToString("0.##", CultureInfo.InvariantCulture);
+        if (textValue == null) return;
+        var whole = (int)hp;
+        textValue.Text = whole == hp && whole >= 0 ? _texts.of(whole) : hp.ToString("0.##", CultureInfo.InvariantCulture);
     }
 }

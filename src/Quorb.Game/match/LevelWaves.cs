@@ -89,11 +89,29 @@ public sealed partial class LevelWaves : Component, IUpdate
         actualAction?.Invoke();
     }
 
-    public string returnTextUI() =>
-        (actualWaveIndex + 1).ToString(CultureInfo.InvariantCulture) + "/" + waves.Count.ToString(CultureInfo.InvariantCulture);
+    public string returnTextUI() => counterText(actualWaveIndex + 1);
 
-    public string returnTextUIv2() =>
-        actualWaveIndex.ToString(CultureInfo.InvariantCulture) + "/" + waves.Count.ToString(CultureInfo.InvariantCulture);
+    public string returnTextUIv2() => counterText(actualWaveIndex);
+
+    // The counter's texts ("3/10") are made together for the whole schedule when it is first shown, so the start
+    // of a wave allocates nothing.
+    private string[] _counterTexts = Array.Empty<string>();
+    private int _counterTotal = -1;
+
+    private string counterText(int shown)
+    {
+        var total = waves.Count;
+        if (_counterTotal != total)
+        {
+            _counterTotal = total;
+            _counterTexts = new string[total + 1];
+            for (var i = 0; i <= total; i++) _counterTexts[i] = formatCounter(i, total);
+        }
+        return (uint)shown < (uint)_counterTexts.Length ? _counterTexts[shown] : formatCounter(shown, total);
+    }
+
+    private static string formatCounter(int shown, int total) =>
+        shown.ToString(CultureInfo.InvariantCulture) + "/" + total.ToString(CultureInfo.InvariantCulture);
 
     public float returnNormalisedValue(float normalValue) => normalValue / maxTimer;
 

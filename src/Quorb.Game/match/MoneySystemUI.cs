@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorb.Engine;
 
 namespace Quorb.Game;
@@ -10,6 +9,7 @@ public sealed class MoneySystemUI : Component
     public UiText? textValue;
 
     private EventHandler<eventDolarsArgs>? _onChange;
+    private readonly NumberTexts _texts = new(10000);
 
     protected override void Awake()
     {
@@ -29,6 +29,6 @@ public sealed class MoneySystemUI : Component
 
     private void show(int amount)
     {
-        if (textValue != null) textValue.Text = amount.ToString(CultureInfo.InvariantCulture);
+        if (textValue != null) textValue.Text = _texts.of(amount);
     }
 }
