@@ -17,7 +17,7 @@ public sealed partial class Physics2D
     private const int LogLimit = 4096;
 
     private readonly SpareArrays<NearEntry> _nearArrays = new();
-    private readonly List<NearEntry> _settleLog = new();
+    private readonly List<NearEntry> _settleLog = new(LogLimit);
     private bool _settledDirty;
     private int _settleGen;
     private int _epoch;
@@ -63,6 +63,13 @@ public sealed partial class Physics2D
         if (!c.Settled) return;
         c.Settled = false;
         _settledDirty = true;
+    }
+
+    /// <summary>A newly switched-on area gets its near list's array now, so the frame that made it pays for it rather
+    /// than the quiet frame on which something near it settles.</summary>
+    private void PrepareNear(Collider2D c)
+    {
+        if (c.Near.Length == 0) c.Near = _nearArrays.Take(FirstNearSize);
     }
 
     private void ForgetNear(Collider2D c)

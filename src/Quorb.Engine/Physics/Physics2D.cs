@@ -78,6 +78,7 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         _colliders.Insert(~i, c);
         _gridDirty = true;
         _contacts.Add(c);
+        PrepareNear(c);
     }
 
     internal void Unregister(Collider2D c)
