@@ -26,8 +26,21 @@ public abstract class Component
     internal bool Destroyed;
     internal long Order;
 
-    public GameObject GameObject { get; internal set; } = null!;
-    public Transform Transform => GameObject.Transform;
+    private GameObject _gameObject = null!;
+    // Kept here as well: hot loops over many components read it without a hop through the object.
+    private Transform _transform = null!;
+
+    public GameObject GameObject
+    {
+        get => _gameObject;
+        internal set
+        {
+            _gameObject = value;
+            _transform = value.Transform;
+        }
+    }
+
+    public Transform Transform => _transform;
     public World World => GameObject.World;
     public Scene Scene => GameObject.Scene;
 

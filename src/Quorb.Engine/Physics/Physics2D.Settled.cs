@@ -10,6 +10,9 @@ public sealed partial class Physics2D
 
     private const int FirstNearSize = 16;
 
+    /// <summary>Kept off every gap and depth, so rounding in the exact tests can never make a skip wrong.</summary>
+    private const float Margin = 1e-3f;
+
     /// <summary>Settlings a near list catches up on from the log before gathering again is cheaper.</summary>
     private const int CatchUpLimit = 32;
 
@@ -63,6 +66,9 @@ public sealed partial class Physics2D
         if (!c.Settled) return;
         c.Settled = false;
         _settledDirty = true;
+        // Its partners counted on it standing still.
+        var known = c.Contacts;
+        for (var i = 0; i < c.ContactCount; i++) known[i].Other.KnownDepth = 0f;
     }
 
     /// <summary>A newly switched-on area gets its near list's array now, so the frame that made it pays for it rather
@@ -107,6 +113,7 @@ public sealed partial class Physics2D
             GatherNear(m);
         else if (m.NearLog < _settleLog.Count) CatchUp(m);
         else if (m.NearGap > 0f && Travel(m.NearFrom, s) < m.NearGap) return;
+        if (m.SkipKnown) MarkKnown(m, mark);
         var gap = float.PositiveInfinity;
         var near = m.Near;
         for (var i = 0; i < m.NearCount; i++)
@@ -122,7 +129,7 @@ public sealed partial class Physics2D
             }
             gap = MathF.Min(gap, Gap(s, other.Shape));
         }
-        m.NearGap = MathF.Max(gap, 0f);
+        m.NearGap = MathF.Max(gap - Margin, 0f);
         m.NearFrom = s;
     }
 

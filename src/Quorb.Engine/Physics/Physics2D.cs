@@ -117,6 +117,12 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         _gridFrame = frame.Number;
         _layerChanges = _world.LayerChanges;
         FindChanges();
+        // A new pair has no depth yet: both sides test their known pairs next pass.
+        for (var i = 0; i < _entering.Count; i++)
+        {
+            _entering[i].A.KnownDepth = 0f;
+            _entering[i].B.KnownDepth = 0f;
+        }
         _contacts.Update(_pass, _leaving, _entering);
         _leaving.Clear();
         _entering.Clear();
