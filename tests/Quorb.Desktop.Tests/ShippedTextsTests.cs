@@ -30,3 +30,26 @@ public class ShippedTextsTests : IDisposable
     public void NoTextsFolderIsNothingToDo() =>
         Assert.Equal(0, ShippedTexts.Register(Path.Combine(_root, "missing"), _ => Assert.Fail("nothing to add")));
 }
+
+public class ShippedTextsByLanguageTests : IDisposable
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "quorb-texts-" + Guid.NewGuid().ToString("N"));
+
+    public ShippedTextsByLanguageTests() => Directory.CreateDirectory(Path.Combine(_root, "texts"));
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Fact]
+    public void StringsGoUnderTheLanguageTheyAreWrittenIn()
+    {
+        File.WriteAllText(Path.Combine(_root, "texts", "a.json"),
+            """{ "wave": { "English": "Wave", "Chinese": "\u6CE2", "Japanien": ["ウェーブ", { "note": "波" }] }, "loose": "Жук" }""");
+        var texts = ShippedTexts.ByLanguage(_root, ["English", "Chinese", "Japanien", "Russian"]);
+        Assert.Equal(["Wave"], texts["English"]);
+        Assert.Equal(["波"], texts["Chinese"]);
+        Assert.Equal(["ウェーブ", "note", "波"], texts["Japanien"]);
+        Assert.Empty(texts["Russian"]);
+        // Keys and strings under no language belong to every language.
+        Assert.Equal(["wave", "loose", "Жук"], texts[""]);
+    }
+}

@@ -73,7 +73,8 @@ internal sealed class DesktopHost
         using var signals = new QuitSignals();
         _trace.Mark("assets, level check, data folder, display");
 
-        // The fonts are looked up while the window opens.
+        // The fonts are looked up and the text tables read while the window opens.
+        var texts = Task.Run(() => ShippedTexts.ByLanguage(assets, LanguageGlyphs.LanguageKeys));
         var fonts = Task.Run(() =>
         {
             var started = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -107,8 +108,11 @@ internal sealed class DesktopHost
         try
         {
             store = throwAway ? new Quorb.Engine.Headless.MemoryStore() : new JsonFileStore(Path.Combine(dataFolder, JsonFileStore.DefaultFileName), Log);
-            ShippedTexts.Register(assets, renderer.AddCodepoints);
-            _trace.Mark("store and shipped texts");
+            // Glyphs of the chosen language are ready for the first frame; another language's come when it is chosen.
+            var glyphs = new LanguageGlyphs(texts, store, renderer.AddCodepoints);
+            glyphs.RegisterChosen();
+            renderer.WhenUnregisteredText(glyphs.RegisterChosen);
+            _trace.Mark("store and the chosen language's texts");
             // Fixed-frame runs (screenshots) get a fixed seed so they come out the same every run.
             var platform = backend.Services(store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
             if (fixedFrames == null) WindowSettings.Restore(store, device, _options.Windowed != null);

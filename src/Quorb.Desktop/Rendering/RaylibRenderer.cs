@@ -12,7 +12,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 {
     private readonly List<Texture2D> _textures = [default]; // handle ids start at 1
     private readonly List<string?> _paths = [null]; // pages not decoded yet, by handle id
-    private readonly List<Task<Image>?> _reading = [null]; // pages being decoded off the main thread, by handle id
+    private readonly DecodeAhead<Image> _ahead;
     private readonly ClipStack _clips = new();
     private readonly TextRenderer _text;
     private readonly Action<string> _log;
@@ -22,6 +22,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     public RaylibRenderer(TextRenderer text, Action<string> log, StartupTrace? trace = null)
     {
         _trace = trace ?? StartupTrace.Off;
+        _ahead = new DecodeAhead<Image>(Read, Raylib.UnloadImage);
         _text = text;
         _log = log;
     }
@@ -31,6 +32,9 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 
     /// <summary>Registers the codepoints of texts the game will show, so their glyphs are ready before first use.</summary>
     public void AddCodepoints(string allTexts) => _text.AddCodepoints(allTexts);
+
+    /// <summary>Asked for more texts when text with a codepoint nobody registered is drawn or measured.</summary>
+    public void WhenUnregisteredText(Action registerMore) => _text.Unregistered = registerMore;
 
     /// <summary>Saves the next finished frame as a PNG; <see cref="CaptureResult"/> tells how it went.</summary>
     public void CaptureNextFrame(string path)
@@ -52,7 +56,6 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         if (width <= 0 || height <= 0) { _log($"could not read image '{path}'"); return default; }
         _textures.Add(default);
         _paths.Add(path);
-        _reading.Add(null);
         return new TextureHandle(_textures.Count - 1, width, height);
     }
 
@@ -61,8 +64,8 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     public void PrepareTexture(TextureHandle handle)
     {
         var id = handle.Id;
-        if (id <= 0 || id >= _paths.Count || _paths[id] is not { } path || _reading[id] != null) return;
-        _reading[id] = Task.Run(() => Read(path));
+        if (id <= 0 || id >= _paths.Count || _paths[id] is not { } path) return;
+        _ahead.Hint(id, path);
     }
 
     // Decoded with its mipmaps made here too, so the main thread only uploads.
@@ -81,9 +84,8 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         var path = _paths[id]!;
         // Tried once: a page that cannot be read stays blank instead of being read again every frame.
         _paths[id] = null;
-        var reading = _reading[id];
-        _reading[id] = null;
-        var image = reading != null ? reading.GetAwaiter().GetResult() : Read(path);
+        var ahead = _ahead.IsStarted(id);
+        var image = _ahead.Take(id, path);
         if (!Raylib.IsImageValid(image)) { _log($"could not read image '{path}'"); return default; }
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
@@ -93,7 +95,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         _textures[id] = texture;
-        _trace.Span($"uploaded {Path.GetFileName(path)} {texture.Width}x{texture.Height} (waited for decoding: {reading != null})", started);
+        _trace.Span($"uploaded {Path.GetFileName(path)} {texture.Width}x{texture.Height} (decoded ahead: {ahead})", started);
         return texture;
     }
 
@@ -101,6 +103,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
 
     public void BeginFrame(Color clear)
     {
+        _ahead.NextFrame();
         _text.ApplyPending();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(clear.ToRaylib());
@@ -223,12 +226,9 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     public void Dispose()
     {
         for (var i = 1; i < _textures.Count; i++)
-        {
             if (_textures[i].Id != 0) Raylib.UnloadTexture(_textures[i]);
-            // A page still being read is let go once it is read.
-            if (_reading[i] is { } reading) reading.ContinueWith(t => Raylib.UnloadImage(t.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
-        }
-        _reading.Clear();
+        // A page still being read is let go once it is read.
+        _ahead.Clear();
         _textures.Clear();
         _paths.Clear();
         _text.Dispose();

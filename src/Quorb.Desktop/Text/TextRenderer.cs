@@ -7,8 +7,10 @@ namespace Quorb.Desktop.Text;
 /// <summary>
 /// Draws and measures text for the three faces with a per-glyph fallback chain: each codepoint comes from the
 /// first font of the face's chain that has it, and a codepoint no font has is drawn as an empty box.
-/// Atlases hold only codepoints the game registered (<see cref="AddCodepoints"/>) or asked to draw; a new one
-/// is drawn as a gap for one frame and the atlases are rebuilt between frames.
+/// Atlases are built when first needed: a font gets one only once a face whose chain reaches it is drawn or measured
+/// at that size, holding the codepoints registered so far (<see cref="AddCodepoints"/>). A codepoint nobody
+/// registered first asks <see cref="Unregistered"/> for more texts (the host adds the chosen language's), then the
+/// atlases that change are rebuilt on the spot, so text is never measured or drawn without its glyphs.
 /// </summary>
 internal sealed class TextRenderer : IDisposable
 {
@@ -23,8 +25,11 @@ internal sealed class TextRenderer : IDisposable
     private readonly int[][] _chains = new int[5][];
     private readonly Dictionary<int, GlyphEntry>[][] _glyphs = new Dictionary<int, GlyphEntry>[2][];
     private readonly HashSet<int> _codepoints = new();
+    // Faces drawn or measured so far, per size tier: only the fonts of their chains get atlases.
+    private readonly bool[][] _used = [new bool[5], new bool[5]];
+    // The codepoints each slot's atlas holds now, per tier; null before its first build.
+    private readonly int[]?[][] _holds = new int[]?[2][];
     private bool _dirty;
-    private bool _built;
 
     private readonly Host.StartupTrace _trace;
 
@@ -58,12 +63,12 @@ internal sealed class TextRenderer : IDisposable
         _chains[0] = _chains[Sans];
         for (var t = 0; t < _glyphs.Length; t++)
         {
+            _holds[t] = new int[]?[_tiers[t].Count];
             _glyphs[t] = new Dictionary<int, GlyphEntry>[_chains.Length];
             for (var f = 0; f < _chains.Length; f++) _glyphs[t][f] = new Dictionary<int, GlyphEntry>();
         }
         if (sans < 0) log("no Latin font found; install fonts-dejavu-core or set QUORB_FONT");
         if (cjk.Length == 0) log("no Chinese/Japanese font found; install fonts-droid-fallback or set QUORB_FONT_CJK");
-        // Built at the first measure or frame, so the texts registered by then cost one build, not two.
         AddCodepoints(" !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~");
     }
 
@@ -89,41 +94,63 @@ internal sealed class TextRenderer : IDisposable
         }
     }
 
-    /// <summary>Rebuilds the atlases if new codepoints arrived; called between frames.</summary>
+    /// <summary>Called with a codepoint nobody registered, before the atlases grow for it: a chance to register
+    /// the texts that will follow it, so they cost one build instead of one each.</summary>
+    public Action? Unregistered { get; set; }
+
+    /// <summary>Builds what registered codepoints still need; called between frames.</summary>
     public void ApplyPending()
     {
-        _built = true;
-        if (!_dirty) return;
+        if (_dirty) Build();
+    }
+
+    // Mid-frame: what is queued is drawn first, since a rebuilt atlas replaces a texture it may use.
+    private void Grow()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Build();
+    }
+
+    private void Build()
+    {
         _dirty = false;
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        // Drawing the glyphs is CPU work: every atlas of both sizes is drawn on the thread pool at once, and only
-        // the uploads (which need the GL context) are done here, one after another.
-        var jobs = new List<(FontSlot slot, int[] codepoints)>();
-        foreach (var slots in _tiers)
+        // Only atlases whose codepoints changed are drawn again: every one of them on the thread pool at once, and
+        // only the uploads (which need the GL context) here, one after another.
+        var jobs = new List<(int tier, int slot, int[] codepoints)>();
+        for (var t = 0; t < _tiers.Length; t++)
         {
-            var lists = CodepointsPerSlot(slots);
-            for (var i = 0; i < slots.Count; i++) jobs.Add((slots[i], lists[i]));
+            var lists = CodepointsPerSlot(t);
+            for (var i = 0; i < lists.Length; i++)
+                if (!(_holds[t][i] ?? []).AsSpan().SequenceEqual(lists[i])) jobs.Add((t, i, lists[i]));
         }
+        if (jobs.Count == 0) return;
         var drawn = new FontSlot.Rasterised?[jobs.Count];
         Parallel.For(0, jobs.Count, i =>
         {
             var one = System.Diagnostics.Stopwatch.GetTimestamp();
-            drawn[i] = jobs[i].slot.Rasterise(jobs[i].codepoints);
-            _trace.Span($"rasterised {System.IO.Path.GetFileName(jobs[i].slot.Face?.Path ?? "built-in")} at {jobs[i].slot.BaseSize} px, {jobs[i].codepoints.Length} glyphs", one);
+            var (t, slot, codepoints) = jobs[i];
+            drawn[i] = _tiers[t][slot].Rasterise(codepoints);
+            _trace.Span($"rasterised {System.IO.Path.GetFileName(_tiers[t][slot].Face?.Path ?? "built-in")} at {TierSizes[t]} px, {codepoints.Length} glyphs", one);
         });
-        _trace.Span("glyphs rasterised", started);
-        for (var i = 0; i < jobs.Count; i++) jobs[i].slot.Load(drawn[i]);
-        for (var t = 0; t < _tiers.Length; t++) FillGlyphs(_tiers[t], _glyphs[t]);
+        foreach (var (job, i) in jobs.Select((j, i) => (j, i)))
+        {
+            _tiers[job.tier][job.slot].Load(drawn[i]);
+            _holds[job.tier][job.slot] = job.codepoints;
+        }
+        for (var t = 0; t < _tiers.Length; t++) FillGlyphs(t);
         _trace.Span($"glyph atlases built ({_codepoints.Count} codepoints, {jobs.Count} atlases)", started);
     }
 
-    private int[][] CodepointsPerSlot(List<FontSlot> slots)
+    private int[][] CodepointsPerSlot(int tier)
     {
+        var slots = _tiers[tier];
         var perSlot = new HashSet<int>[slots.Count];
         for (var i = 0; i < perSlot.Length; i++) perSlot[i] = new HashSet<int>();
         foreach (var cp in _codepoints)
             for (var face = 1; face < _chains.Length; face++)
             {
+                if (!_used[tier][face]) continue;
                 var slot = FirstHaving(slots, _chains[face], cp);
                 if (slot >= 0) perSlot[slot].Add(cp);
             }
@@ -136,13 +163,16 @@ internal sealed class TextRenderer : IDisposable
         return lists;
     }
 
-    private void FillGlyphs(List<FontSlot> slots, Dictionary<int, GlyphEntry>[] glyphs)
+    private void FillGlyphs(int tier)
     {
-        for (var face = 0; face < _chains.Length; face++)
+        var slots = _tiers[tier];
+        var glyphs = _glyphs[tier];
+        for (var face = 1; face < _chains.Length; face++)
         {
-            var chain = _chains[face];
             var dict = glyphs[face];
             dict.Clear();
+            if (!_used[tier][face]) continue;
+            var chain = _chains[face];
             var primary = chain.Length > 0 ? slots[chain[0]].BaselineFraction : 0.8f;
             foreach (var cp in _codepoints)
             {
@@ -165,23 +195,23 @@ internal sealed class TextRenderer : IDisposable
         return -1;
     }
 
-    public Vector2 Measure(ReadOnlySpan<char> text, float size, int face)
-    {
-        if (!_built) ApplyPending();
-        return new(Walk(text, Vector2.Zero, size, face, default, false), size);
-    }
+    public Vector2 Measure(ReadOnlySpan<char> text, float size, int face) =>
+        new(Walk(text, Vector2.Zero, size, face, default, false), size);
 
-    public void Draw(ReadOnlySpan<char> text, Vector2 position, float size, Raylib_cs.Color color, int face)
-    {
-        if (!_built) ApplyPending();
+    public void Draw(ReadOnlySpan<char> text, Vector2 position, float size, Raylib_cs.Color color, int face) =>
         Walk(text, new Vector2(MathF.Round(position.X), MathF.Round(position.Y)), size, face, color, true);
-    }
 
     // One loop for drawing and measuring, so the two always agree.
     private float Walk(ReadOnlySpan<char> text, Vector2 pen, float size, int face, Raylib_cs.Color color, bool draw)
     {
-        if ((uint)face >= _chains.Length) face = Sans;
+        if (face <= 0 || face >= _chains.Length) face = Sans;
         var tier = size <= SmallTierMaxSize ? 0 : 1;
+        if (!_used[tier][face])
+        {
+            _used[tier][face] = true;
+            _dirty = true;
+        }
+        if (_dirty) Grow();
         var glyphs = _glyphs[tier][face];
         var slots = _tiers[tier];
         var width = 0f;
@@ -193,9 +223,14 @@ internal sealed class TextRenderer : IDisposable
             if (cp < 32) continue;
             if (!glyphs.TryGetValue(cp, out var g))
             {
-                if (_codepoints.Add(cp)) _dirty = true;
-                width += PendingAdvance * size;
-                continue;
+                if (!_codepoints.Contains(cp)) Unregistered?.Invoke();
+                _codepoints.Add(cp);
+                Grow();
+                if (!glyphs.TryGetValue(cp, out g))
+                {
+                    width += PendingAdvance * size;
+                    continue;
+                }
             }
             if (g.IsMissing)
             {

@@ -29,6 +29,7 @@ public sealed partial class Physics2D
             if (c.Moved) _moved.Add(c);
         }
         for (var i = 0; i < _moved.Count; i++) Changes(_moved[i]);
+        SettleStill();
     }
 
     private void Changes(Collider2D m)
@@ -41,15 +42,21 @@ public sealed partial class Physics2D
             var p = known[i].Other;
             if (p.Moved && p.Order < m.Order) continue;
             if (Touches(m, p)) p.Kept = mark;
-            else _leaving.Add(new ContactPair(m, p));
+            else
+            {
+                _leaving.Add(new ContactPair(m, p));
+                // The one left lies just outside now: neither side may skip its near list on a gap of before.
+                m.NearGap = 0f;
+                p.NearGap = 0f;
+            }
         }
         if (!m.PassTakes) return;
         if (m.LargeIndex >= 0) ScanAll(m, mark);
         else ScanGrid(m, mark);
     }
 
-    /// <summary>A small area against the grid cells it covers (an area filed in several of them is looked at
-    /// once) and against every large area.</summary>
+    /// <summary>A small area against the unsettled grid's cells it covers (an area filed in several of them is
+    /// looked at once), the settled areas near it and every large area.</summary>
     private void ScanGrid(Collider2D m, long mark)
     {
         _grid.Range(m.Shape, out var x0, out var y0, out var x1, out var y1);
@@ -67,6 +74,7 @@ public sealed partial class Physics2D
                     Consider(m, other, mark);
                 }
         }
+        ScanSettled(m, mark);
         for (var i = 0; i < _large.Count; i++)
         {
             var big = _large[i];
