@@ -25,6 +25,11 @@ public abstract class Component
     internal bool EnabledCalled;
     internal bool Destroyed;
     internal long Order;
+    /// <summary>The frame in which a pooled object's component joined the end of the update order again; it is
+    /// first stepped on the next frame, as a new one would be.</summary>
+    internal long RejoinedOn = -1;
+    /// <summary>Where the component stands in the world's update and late-update lists (kept through compaction).</summary>
+    internal int UpdateSlot = -1, LateSlot = -1;
 
     private GameObject _gameObject = null!;
     // Kept here as well: hot loops over many components read it without a hop through the object.
