@@ -10,7 +10,8 @@ namespace Quorb.Bench;
 /// <summary>
 /// The real level3 battle at endless scale, headless: a crowd of zombies kept on both roads and towers (half archers,
 /// half barracks, level 1) on extra spots 7 units either side of the roads. One run per cell of a zombies × towers
-/// table; each prints simulated seconds per wall second, ms per tick, touching pairs and bytes per quiet frame.
+/// table; each prints simulated seconds per wall second, ms per tick (and of it the trigger pass), touching pairs and
+/// bytes per quiet frame.
 /// </summary>
 internal static class ScaleHeadlessBench
 {
@@ -32,7 +33,7 @@ internal static class ScaleHeadlessBench
             else { Console.Error.WriteLine($"unknown option '{args[i]}' (known: --zombies 500,1000 --towers 40,100 --seconds S)"); return 2; }
         }
         Console.WriteLine($"scale-headless: level3, {seconds} simulated s per cell at 60 ticks/s, {Environment.ProcessorCount} cores, {Environment.Version}");
-        Console.WriteLine($"{"zombies",7} {"towers",6} {"sim s/wall s",12} {"ms/tick",8} {"contacts",9} {"bytes/quiet",11} {"quiet",6} {"gen0",5}");
+        Console.WriteLine($"{"zombies",7} {"towers",6} {"sim s/wall s",12} {"ms/tick",8} {"pass ms",8} {"contacts",9} {"bytes/quiet",11} {"quiet",6} {"gen0",5}");
         var table = new double[zombies.Length, towers.Length];
         var ticks = new double[zombies.Length, towers.Length];
         for (var z = 0; z < zombies.Length; z++)
@@ -41,7 +42,7 @@ internal static class ScaleHeadlessBench
                 var r = Measure(zombies[z], towers[t], seconds);
                 table[z, t] = r.simPerWall;
                 ticks[z, t] = r.msPerTick;
-                Console.WriteLine($"{zombies[z],7} {towers[t],6} {r.simPerWall,12:0.0} {r.msPerTick,8:0.000} {r.contacts,9} {r.quietBytes,11:0} {r.quietFrames,6} {r.gen0,5}");
+                Console.WriteLine($"{zombies[z],7} {towers[t],6} {r.simPerWall,12:0.0} {r.msPerTick,8:0.000} {r.passMs,8:0.000} {r.contacts,9} {r.quietBytes,11:0} {r.quietFrames,6} {r.gen0,5}");
             }
         Console.WriteLine();
         Console.WriteLine("| zombies \\ towers | " + string.Join(" | ", towers) + " |");
@@ -57,7 +58,7 @@ internal static class ScaleHeadlessBench
     private static int[] Ints(string list) =>
         list.Split(',').Select(v => int.Parse(v, NumberStyles.Integer, CultureInfo.InvariantCulture)).ToArray();
 
-    private readonly record struct Result(double simPerWall, double msPerTick, int contacts, double quietBytes, int quietFrames, int gen0);
+    private readonly record struct Result(double simPerWall, double msPerTick, double passMs, int contacts, double quietBytes, int quietFrames, int gen0);
 
     /// <summary>The level3 battle with its crowd and towers in place, stepped twice.</summary>
     public sealed record Battle(HeadlessHost host, Crowd crowd, Quorb.Game.Enemies spawner, Towers towers);
@@ -99,6 +100,7 @@ internal static class ScaleHeadlessBench
         long quietBytes = 0;
         var quietFrames = 0;
         var contacts = 0L;
+        var pass = 0.0;
         var physics = world.GetSystem<Physics2D>();
         var gen0 = GC.CollectionCount(0);
         var clock = Stopwatch.StartNew();
@@ -109,13 +111,14 @@ internal static class ScaleHeadlessBench
             Step(host, crowd);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             contacts += physics.ContactCount;
+            pass += physics.LastPassDuration.TotalMilliseconds;
             if (world.ObjectsMade != made) continue;
             quietBytes += bytes;
             quietFrames++;
         }
         clock.Stop();
         var wall = clock.Elapsed.TotalSeconds;
-        return new Result(seconds / wall, wall * 1000 / frames, (int)(contacts / frames),
+        return new Result(seconds / wall, wall * 1000 / frames, pass / frames, (int)(contacts / frames),
             quietFrames > 0 ? quietBytes / (double)quietFrames : 0, quietFrames, GC.CollectionCount(0) - gen0);
     }
 

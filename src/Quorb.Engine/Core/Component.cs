@@ -25,9 +25,27 @@ public abstract class Component
     internal bool EnabledCalled;
     internal bool Destroyed;
     internal long Order;
+    /// <summary>The frame in which a pooled object's component joined the end of the update order again; it is
+    /// first stepped on the next frame, as a new one would be.</summary>
+    internal long RejoinedOn = -1;
+    /// <summary>Where the component stands in the world's update and late-update lists (kept through compaction).</summary>
+    internal int UpdateSlot = -1, LateSlot = -1;
 
-    public GameObject GameObject { get; internal set; } = null!;
-    public Transform Transform => GameObject.Transform;
+    private GameObject _gameObject = null!;
+    // Kept here as well: hot loops over many components read it without a hop through the object.
+    private Transform _transform = null!;
+
+    public GameObject GameObject
+    {
+        get => _gameObject;
+        internal set
+        {
+            _gameObject = value;
+            _transform = value.Transform;
+        }
+    }
+
+    public Transform Transform => _transform;
     public World World => GameObject.World;
     public Scene Scene => GameObject.Scene;
 

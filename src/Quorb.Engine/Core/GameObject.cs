@@ -39,8 +39,15 @@ public sealed class GameObject
     public World World { get; }
     public Scene Scene { get; internal set; }
 
-    /// <summary>False once destroyed (at the end of the frame in which <see cref="Destroy"/> was called).</summary>
-    public bool IsAlive { get; internal set; } = true;
+    /// <summary>False once destroyed (at the end of the frame in which <see cref="Destroy"/> was called), and while
+    /// put away in an <see cref="ObjectPools"/> pool: for the game a put-away object is gone until it is taken again.</summary>
+    public bool IsAlive => Exists && !Parked;
+
+    /// <summary>Not destroyed yet, put away or not: what the world's own bookkeeping goes by.</summary>
+    internal bool Exists { get; set; } = true;
+
+    /// <summary>Put away in a pool (set on the whole tree).</summary>
+    internal bool Parked { get; set; }
 
     /// <summary>True from the moment destruction was asked for.</summary>
     public bool IsDestroyPending { get; internal set; }
@@ -185,7 +192,7 @@ public sealed class GameObject
 
     private void ApplyActive(bool active)
     {
-        if (Building || !IsAlive) return;
+        if (Building || !Exists) return;
         // Copy count: components added by callbacks are handled by their own AddComponent.
         var n = _components.Count;
         for (var i = 0; i < n && i < _components.Count; i++)

@@ -2,8 +2,10 @@ namespace Quorb.Engine;
 
 /// <summary>
 /// Objects made from a template and put away when their work is done, handed out again instead of building new ones
-/// (short effects a battle makes by the hundred). A put-away object is inactive; one destroyed meanwhile (its scene
-/// closed) is dropped. Reusing makes no component, so the components made later keep their order.
+/// (short effects and shots a battle makes by the hundred). A put-away object is inactive; one destroyed meanwhile
+/// (its scene closed) is dropped; one of a template marked <see cref="Template.GoneWhilePutAway"/> counts as gone
+/// meanwhile. Reusing makes no component, so the components made later keep their order; one taken again joins
+/// the end of the update order and is first stepped on the next frame, as a new one would be.
 /// </summary>
 public sealed class ObjectPools : IWorldSystem, IWorldSystemFactory<ObjectPools>
 {
@@ -24,9 +26,11 @@ public sealed class ObjectPools : IWorldSystem, IWorldSystemFactory<ObjectPools>
             while (free.Count > 0)
             {
                 var go = free.Pop();
-                if (!go.IsAlive || go.IsDestroyPending || go.Scene != _world.ActiveScene) continue;
+                if (!go.Exists || go.IsDestroyPending || go.Scene != _world.ActiveScene) continue;
+                if (go.Parked) Park(go, false);
                 go.Transform.Position = position;
                 go.SetActive(true);
+                _world.RejoinUpdateOrder(go);
                 return go;
             }
         var made = _world.Instantiate(template, position);
@@ -46,8 +50,16 @@ public sealed class ObjectPools : IWorldSystem, IWorldSystemFactory<ObjectPools>
         }
         if (!go.ActiveSelf) return;
         go.SetActive(false);
+        if (pooled.Source.GoneWhilePutAway) Park(go, true);
         if (!_free.TryGetValue(pooled.Source, out var free)) _free[pooled.Source] = free = new Stack<GameObject>();
         free.Push(go);
+    }
+
+    private static void Park(GameObject go, bool parked)
+    {
+        go.Parked = parked;
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++) Park(children[i].GameObject, parked);
     }
 }
 

@@ -136,7 +136,7 @@ public sealed class World
     /// <summary>Keeps the root lists true when an object gains or loses its parent.</summary>
     internal void ParentChanged(GameObject go)
     {
-        if (!go.IsAlive) return;
+        if (!go.Exists) return;
         if (go.Parent == null)
         {
             if (go.ListedAsRoot) return;
@@ -214,7 +214,7 @@ public sealed class World
     {
         foreach (var root in ActiveScene.Roots.ToArray()) DestroyImmediate(root);
         ActiveScene.Roots.Clear();
-        _delayedDestroys.RemoveAll(d => !d.obj.IsAlive || !d.obj.KeepAcrossLoads && !IsUnderPersistent(d.obj));
+        _delayedDestroys.RemoveAll(d => !d.obj.Exists || !d.obj.KeepAcrossLoads && !IsUnderPersistent(d.obj));
         _routines.RemoveAll(r => r.Owner != null && !r.Owner.IsAlive);
         Compact();
     }
@@ -246,7 +246,7 @@ public sealed class World
         for (var i = 0; i < n; i++)
         {
             var c = _updates[i];
-            if (c.Started && c.IsActiveAndEnabled) ((IUpdate)c).Update(Frame);
+            if (c.Started && c.IsActiveAndEnabled && c.RejoinedOn != Frame.Number) ((IUpdate)c).Update(Frame);
         }
 
         n = _routines.Count;
@@ -261,7 +261,7 @@ public sealed class World
         for (var i = 0; i < n; i++)
         {
             var c = _lateUpdates[i];
-            if (c.Started && c.IsActiveAndEnabled) ((ILateUpdate)c).LateUpdate(Frame);
+            if (c.Started && c.IsActiveAndEnabled && c.RejoinedOn != Frame.Number) ((ILateUpdate)c).LateUpdate(Frame);
         }
 
         if (_pendingScene != null)
@@ -318,7 +318,11 @@ public sealed class World
                 else _delayedDestroys[i] = (obj, left);
             }
         }
-        if (_destroyQueue.Count == 0) return;
+        if (_destroyQueue.Count == 0)
+        {
+            if (_vacatedLeft) Compact();
+            return;
+        }
         // OnDestroy handlers may destroy more objects; they go in this same pass.
         for (var i = 0; i < _destroyQueue.Count; i++) DestroyImmediate(_destroyQueue[i]);
         _destroyQueue.Clear();
@@ -327,9 +331,25 @@ public sealed class World
 
     private void Compact()
     {
-        _updates.RemoveAll(_isDead);
-        _lateUpdates.RemoveAll(_isDead);
+        _vacatedLeft = false;
+        Compact(_updates, late: false);
+        Compact(_lateUpdates, late: true);
         _pendingStart.RemoveAll(_isDead);
+    }
+
+    // Drops the destroyed (and the stand-ins) and tells each one kept where it now stands.
+    private static void Compact(List<Component> list, bool late)
+    {
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+        var kept = 0;
+        for (var i = 0; i < span.Length; i++)
+        {
+            var c = span[i];
+            if (c.Destroyed) continue;
+            if (late) c.LateSlot = kept; else c.UpdateSlot = kept;
+            span[kept++] = c;
+        }
+        list.RemoveRange(kept, list.Count - kept);
     }
 
     private static void MarkDestroyPending(GameObject go)
@@ -341,7 +361,7 @@ public sealed class World
 
     private void DestroyImmediate(GameObject go)
     {
-        if (!go.IsAlive) return;
+        if (!go.Exists) return;
         go.IsDestroyPending = true;
         // Children first, so a parent's OnDestroy sees them already gone.
         var children = go.Transform.Children;
@@ -360,18 +380,59 @@ public sealed class World
             c.Destroyed = true;
             if (c.Awoken) c.OnDestroy();
         }
-        go.IsAlive = false;
+        go.Exists = false;
         go.Transform.DetachFromParent();
         UnlistRoot(go);
     }
 
     // ---- component registry -------------------------------------------------------------------
 
+    // Left where a component stood before it rejoined the end of the update order: never stepped (never started),
+    // and gone at the next compaction (it counts as destroyed).
+    private readonly Component _vacated = new Vacated();
+    private bool _vacatedLeft;
+
+    private sealed class Vacated : Component
+    {
+        public Vacated() => Destroyed = true;
+    }
+
+    /// <summary>
+    /// Moves the components of <paramref name="go"/> and its children to the end of the update order, as if they had
+    /// just been made, and lets them be stepped from the next frame on: a pooled object taken again then plays its
+    /// part in the frame exactly where a new one would.
+    /// </summary>
+    public void RejoinUpdateOrder(GameObject go)
+    {
+        var comps = go.Components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.Destroyed) continue;
+            if (c is IUpdate) c.UpdateSlot = MoveToEnd(_updates, c, c.UpdateSlot);
+            if (c is ILateUpdate) c.LateSlot = MoveToEnd(_lateUpdates, c, c.LateSlot);
+            c.RejoinedOn = Frame.Number;
+        }
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++) RejoinUpdateOrder(children[i].GameObject);
+    }
+
+    private int MoveToEnd(List<Component> list, Component c, int slot)
+    {
+        if ((uint)slot >= (uint)list.Count || !ReferenceEquals(list[slot], c)) return slot;
+        if (slot == list.Count - 1) return slot;
+        // A stand-in keeps every other index where it is: the loop stepping this list may be running right now.
+        list[slot] = _vacated;
+        list.Add(c);
+        _vacatedLeft = true;
+        return list.Count - 1;
+    }
+
     internal void Register(Component c)
     {
         c.Order = ++_nextComponentOrder;
-        if (c is IUpdate) _updates.Add(c);
-        if (c is ILateUpdate) _lateUpdates.Add(c);
+        if (c is IUpdate) { c.UpdateSlot = _updates.Count; _updates.Add(c); }
+        if (c is ILateUpdate) { c.LateSlot = _lateUpdates.Count; _lateUpdates.Add(c); }
         _pendingStart.Add(c);
     }
 

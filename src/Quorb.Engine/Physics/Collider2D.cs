@@ -25,6 +25,37 @@ public abstract class Collider2D : Component
     internal long Seen;
     internal long Kept;
 
+    // Settled: unchanged for many passes, so filed once in the settled grid instead of every pass, and found by
+    // changed areas through their near lists. The shape and layer it was filed with, and which settling this is
+    // (a near list's entry counts only for the settling it was made in).
+    internal bool Settled;
+    internal int StillPasses;
+    internal WorldShape SettledShape;
+    internal int SettledLayer;
+    internal int SettledGen;
+
+    // The settled areas around this one when it last gathered them (the first NearCount), the box they were
+    // gathered for, its layer then, and how far the settling log went.
+    internal NearEntry[] Near = Array.Empty<NearEntry>();
+    internal int NearCount;
+    internal int NearEpoch = -1;
+    internal int NearLog;
+    internal int NearLayer;
+    internal Vector2 NearMin;
+    internal Vector2 NearMax;
+
+    // How far this area may move from where it last walked its near list before it can touch one of them anew
+    // (0: walk every pass), and its shape then.
+    internal float NearGap;
+    internal WorldShape NearFrom;
+
+    // How far this area may move from where it last tested its known pairs before one can end (0: test every
+    // pass); only settled circles vouch for that. Its shape and layer then, and whether this pass skipped them.
+    internal float KnownDepth;
+    internal WorldShape KnownFrom;
+    internal int KnownLayer;
+    internal bool SkipKnown;
+
     /// <summary>The areas this one is known to touch (the first <see cref="ContactCount"/> entries).</summary>
     internal ContactLists.Entry[] Contacts = Array.Empty<ContactLists.Entry>();
     internal int ContactCount;

@@ -5,7 +5,7 @@ namespace Quorb.Engine;
 /// each array, that know each other's index, so parting a zombie from a range that holds hundreds is two swaps.
 /// An area's partners lie side by side in memory: a crowd's pass walks them without a cache miss per pair, which a
 /// shared pool of linked nodes scattered over megabytes could not. Arrays come from and go back to size classes
-/// kept here, so a steady battle allocates nothing.
+/// kept in <see cref="SpareArrays{T}"/>, so a steady battle allocates nothing.
 /// </summary>
 internal sealed class ContactLists
 {
@@ -19,13 +19,13 @@ internal sealed class ContactLists
     }
 
     private const int FirstSize = 4;
-    private readonly Stack<Entry[]>[] _spare = new Stack<Entry[]>[31];
+    private readonly SpareArrays<Entry> _spare = new();
 
     /// <summary>Gives a newly switched-on area its first array, so the frame it is made on pays for it rather than
     /// the quiet frame on which it first touches something.</summary>
     public void Prepare(Collider2D c)
     {
-        if (c.Contacts.Length == 0) c.Contacts = Take(FirstSize);
+        if (c.Contacts.Length == 0) c.Contacts = _spare.Take(FirstSize);
     }
 
     public void Link(Collider2D a, Collider2D b, int since)
@@ -70,7 +70,7 @@ internal sealed class ContactLists
 
     private int Append(Collider2D self, Collider2D other, int since)
     {
-        if (self.ContactCount == self.Contacts.Length) Grow(self);
+        if (self.ContactCount == self.Contacts.Length) self.Contacts = _spare.Grow(self.Contacts, self.ContactCount, FirstSize);
         var i = self.ContactCount++;
         self.Contacts[i] = new Entry { Other = other, Since = since };
         return i;
@@ -89,37 +89,9 @@ internal sealed class ContactLists
         entries[last] = default;
     }
 
-    private void Grow(Collider2D self)
-    {
-        var old = self.Contacts;
-        var size = old.Length == 0 ? FirstSize : old.Length * 2;
-        var bigger = Take(size);
-        Array.Copy(old, bigger, self.ContactCount);
-        if (old.Length > 0)
-        {
-            Array.Clear(old);
-            Give(old);
-        }
-        self.Contacts = bigger;
-    }
-
     private void Release(Collider2D c)
     {
-        if (c.Contacts.Length == 0) return;
-        Array.Clear(c.Contacts);
-        Give(c.Contacts);
+        _spare.Give(c.Contacts);
         c.Contacts = Array.Empty<Entry>();
-    }
-
-    private Entry[] Take(int size)
-    {
-        var spare = _spare[System.Numerics.BitOperations.Log2((uint)size)];
-        return spare is { Count: > 0 } ? spare.Pop() : new Entry[size];
-    }
-
-    private void Give(Entry[] entries)
-    {
-        ref var spare = ref _spare[System.Numerics.BitOperations.Log2((uint)entries.Length)];
-        (spare ??= new Stack<Entry[]>()).Push(entries);
     }
 }

@@ -29,27 +29,69 @@ public sealed partial class Physics2D
             if (c.Moved) _moved.Add(c);
         }
         for (var i = 0; i < _moved.Count; i++) Changes(_moved[i]);
+        SettleStill();
     }
 
     private void Changes(Collider2D m)
     {
         var mark = ++_mark;
-        // Known pairs first: each either still touches (and the scan below skips it) or leaves.
-        var known = m.Contacts;
-        for (var i = 0; i < m.ContactCount; i++)
-        {
-            var p = known[i].Other;
-            if (p.Moved && p.Order < m.Order) continue;
-            if (Touches(m, p)) p.Kept = mark;
-            else _leaving.Add(new ContactPair(m, p));
-        }
+        // Known pairs first: each either still touches (and the scans below skip it) or leaves. Deep inside
+        // settled areas, an area that has not moved the depth since it last tested them skips them.
+        m.SkipKnown = m.LargeIndex < 0 && m.KnownDepth > 0f && m.PassTakes && m.KnownLayer == m.PassLayer
+            && Travel(m.KnownFrom, m.Shape) < m.KnownDepth;
+        if (!m.SkipKnown) TestKnown(m, mark);
         if (!m.PassTakes) return;
         if (m.LargeIndex >= 0) ScanAll(m, mark);
         else ScanGrid(m, mark);
     }
 
-    /// <summary>A small area against the grid cells it covers (an area filed in several of them is looked at
-    /// once) and against every large area.</summary>
+    private void TestKnown(Collider2D m, long mark)
+    {
+        var depth = float.PositiveInfinity;
+        var known = m.Contacts;
+        for (var i = 0; i < m.ContactCount; i++)
+        {
+            var p = known[i].Other;
+            if (p.Moved && p.Order < m.Order && !p.SkipKnown)
+            {
+                // Tested from the other side this pass.
+                depth = 0f;
+                continue;
+            }
+            if (Touches(m, p))
+            {
+                p.Kept = mark;
+                depth = MathF.Min(depth, Depth(m, p));
+            }
+            else
+            {
+                _leaving.Add(new ContactPair(m, p));
+                // The one left lies just outside now: neither side may skip its near list on a gap of before.
+                m.NearGap = 0f;
+                p.NearGap = 0f;
+            }
+        }
+        m.KnownDepth = depth - Margin;
+        m.KnownFrom = m.Shape;
+        m.KnownLayer = m.PassLayer;
+    }
+
+    /// <summary>Marks the known partners as still touching, for a scan after their test was skipped.</summary>
+    private static void MarkKnown(Collider2D m, long mark)
+    {
+        var known = m.Contacts;
+        for (var i = 0; i < m.ContactCount; i++) known[i].Other.Kept = mark;
+    }
+
+    /// <summary>How far a touching pair is from parting, for a settled circle and a circle; 0 for anything else.</summary>
+    private static float Depth(Collider2D m, Collider2D p)
+    {
+        if (!p.Settled || m.Shape.Kind != ShapeKind.Circle || p.Shape.Kind != ShapeKind.Circle) return 0f;
+        return m.Shape.Radius + p.Shape.Radius - System.Numerics.Vector2.Distance(m.Shape.Center, p.Shape.Center);
+    }
+
+    /// <summary>A small area against the unsettled grid's cells it covers (an area filed in several of them is
+    /// looked at once), the settled areas near it and every large area.</summary>
     private void ScanGrid(Collider2D m, long mark)
     {
         _grid.Range(m.Shape, out var x0, out var y0, out var x1, out var y1);
@@ -67,6 +109,7 @@ public sealed partial class Physics2D
                     Consider(m, other, mark);
                 }
         }
+        ScanSettled(m, mark);
         for (var i = 0; i < _large.Count; i++)
         {
             var big = _large[i];

@@ -24,6 +24,7 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
     private readonly List<ContactPair> _entering = new();
     private readonly List<Collider2D> _moved = new();
     private readonly UniformGrid _grid = new();
+    private readonly UniformGrid _settledGrid = new();
     private readonly TriggerContacts _contacts = new();
     private long _gridFrame = -1;
     private bool _gridDirty = true;
@@ -46,7 +47,13 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
     public float CellSize
     {
         get => _grid.CellSize;
-        set { _grid.CellSize = value; _gridDirty = true; }
+        set
+        {
+            _grid.CellSize = value;
+            _settledGrid.CellSize = value;
+            _gridDirty = true;
+            _settledDirty = true;
+        }
     }
 
     /// <summary>Areas switched on now.</summary>
@@ -71,6 +78,7 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         _colliders.Insert(~i, c);
         _gridDirty = true;
         _contacts.Add(c);
+        PrepareNear(c);
     }
 
     internal void Unregister(Collider2D c)
@@ -80,6 +88,8 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         var i = FindIndex(c.Order);
         if (i >= 0) _colliders.RemoveAt(i);
         _gridDirty = true;
+        Unsettle(c);
+        ForgetNear(c);
         _contacts.Remove(c);
     }
 
@@ -107,6 +117,12 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         _gridFrame = frame.Number;
         _layerChanges = _world.LayerChanges;
         FindChanges();
+        // A new pair has no depth yet: both sides test their known pairs next pass.
+        for (var i = 0; i < _entering.Count; i++)
+        {
+            _entering[i].A.KnownDepth = 0f;
+            _entering[i].B.KnownDepth = 0f;
+        }
         _contacts.Update(_pass, _leaving, _entering);
         _leaving.Clear();
         _entering.Clear();
@@ -126,18 +142,28 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         if (_gridDirty || _gridFrame != _world.Frame.Number || _layerChanges != _world.LayerChanges) SyncTransforms();
     }
 
-    /// <summary>Recomputes every area's shape and refills the grid, each area under its object's layer.</summary>
+    /// <summary>Recomputes every area's shape and refills the grid of unsettled areas, each under its object's
+    /// layer; a settled area that changed is taken out of the settled grid, which is refilled only when its areas
+    /// change.</summary>
     private void Rebuild()
     {
         _grid.Clear();
         _large.Clear();
         _gridDirty = false;
+        if (Layers.Version != _settledLayersVersion)
+        {
+            // Near lists were gathered by the old matrix's rows.
+            _settledLayersVersion = Layers.Version;
+            for (var i = 0; i < _colliders.Count; i++) Unsettle(_colliders[i]);
+        }
         for (var i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
             c.RefreshShape();
             c.LargeIndex = -1;
-            if (!Takes(c)) continue;
+            var takes = Takes(c);
+            if (c.Settled && (!takes || (c.GameObject.Layer & 31) != c.SettledLayer || !c.Shape.SameAs(c.SettledShape))) Unsettle(c);
+            if (!takes) continue;
             _grid.Range(c.Shape, out var x0, out var y0, out var x1, out var y1);
             if (UniformGrid.IsLarge(x0, y0, x1, y1))
             {
@@ -145,11 +171,13 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
                 _large.Add(c);
                 continue;
             }
+            if (c.Settled) continue;
             var layer = c.GameObject.Layer;
             for (var cy = y0; cy <= y1; cy++)
             for (var cx = x0; cx <= x1; cx++)
                 _grid.Add(cx, cy, layer, c);
         }
+        if (_settledDirty) RefillSettled();
     }
 
     private static bool Takes(Collider2D c) => !c.GameObject.IsDestroyPending && c.Shape.IsFinite;
@@ -173,18 +201,25 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         }
         else
         {
-            for (var layers = (uint)layerMask & _grid.Layers; layers != 0; layers &= layers - 1)
-            {
-                var layer = BitOperations.TrailingZeroCount(layers);
-                for (var cy = y0; cy <= y1; cy++)
-                for (var cx = x0; cx <= x1; cx++)
-                    for (var e = _grid.First(cx, cy, layer); e >= 0; e = _grid.Next(e, cx, cy, layer))
-                        Consider(_grid.Item(e), probe, layerMask, stamp, results);
-            }
+            Gather(_grid, x0, y0, x1, y1, probe, layerMask, stamp, results);
+            Gather(_settledGrid, x0, y0, x1, y1, probe, layerMask, stamp, results);
             for (var i = 0; i < _large.Count; i++) Consider(_large[i], probe, layerMask, stamp, results);
             if (results.Count > 1) CollectionsMarshal.AsSpan(results).Sort(ById);
         }
         return results.Count;
+    }
+
+    private static void Gather(UniformGrid grid, int x0, int y0, int x1, int y1, in WorldShape probe, int layerMask, int stamp,
+        List<Collider2D> results)
+    {
+        for (var layers = (uint)layerMask & grid.Layers; layers != 0; layers &= layers - 1)
+        {
+            var layer = BitOperations.TrailingZeroCount(layers);
+            for (var cy = y0; cy <= y1; cy++)
+            for (var cx = x0; cx <= x1; cx++)
+                for (var e = grid.First(cx, cy, layer); e >= 0; e = grid.Next(e, cx, cy, layer))
+                    Consider(grid.Item(e), probe, layerMask, stamp, results);
+        }
     }
 
     /// <summary>Fills <paramref name="results"/> (cleared first) with the areas containing the point, in id order.</summary>
@@ -200,13 +235,20 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         var probe = WorldShape.Circle(point, 0f);
         var cx = _grid.CellOf(point.X);
         var cy = _grid.CellOf(point.Y);
-        for (var layers = (uint)layerMask & _grid.Layers; layers != 0; layers &= layers - 1)
+        best = Best(_grid, best, cx, cy, probe, layerMask);
+        best = Best(_settledGrid, best, cx, cy, probe, layerMask);
+        for (var i = 0; i < _large.Count; i++) best = Better(best, _large[i], probe, layerMask);
+        return best;
+    }
+
+    private static Collider2D? Best(UniformGrid grid, Collider2D? best, int cx, int cy, in WorldShape probe, int layerMask)
+    {
+        for (var layers = (uint)layerMask & grid.Layers; layers != 0; layers &= layers - 1)
         {
             var layer = BitOperations.TrailingZeroCount(layers);
-            for (var e = _grid.First(cx, cy, layer); e >= 0; e = _grid.Next(e, cx, cy, layer))
-                best = Better(best, _grid.Item(e), probe, layerMask);
+            for (var e = grid.First(cx, cy, layer); e >= 0; e = grid.Next(e, cx, cy, layer))
+                best = Better(best, grid.Item(e), probe, layerMask);
         }
-        for (var i = 0; i < _large.Count; i++) best = Better(best, _large[i], probe, layerMask);
         return best;
     }
 

@@ -6,7 +6,7 @@ namespace Quorb.Game;
 /// <summary>
 /// One shot of an archer or an ally: flies by its template's rule and deals its damage, typed as an archer's, when
 /// it arrives. An arrow arcs to where its target stood at launch; axes and shells chase the target and vanish
-/// when it is gone.
+/// when it is gone. An arrow may come from the world's <see cref="ObjectPools"/> and goes back there when done.
 /// </summary>
 public sealed class Arrow : Component, IUpdate
 {
@@ -28,6 +28,7 @@ public sealed class Arrow : Component, IUpdate
     private MatchPause _pause;
     private EventHandler<pauseArgs>? _onPause;
     private Action? _arc, _straight;
+    private bool _started;
 
     protected override void Awake()
     {
@@ -63,7 +64,20 @@ public sealed class Arrow : Component, IUpdate
         _subscribed = true;
     }
 
-    protected override void Start() => startPos = Transform.Position;
+    protected override void Start()
+    {
+        startPos = Transform.Position;
+        _started = true;
+    }
+
+    // Taken again from a pool: it starts where it is put, unturned and unpaused, as a new one would.
+    protected override void OnEnable()
+    {
+        if (!_started) return;
+        startPos = Transform.Position;
+        Transform.LocalRotation = 0f;
+        go = true;
+    }
 
     protected override void OnDestroy() => unsubscribe();
 
@@ -137,7 +151,8 @@ public sealed class Arrow : Component, IUpdate
     {
         actualAttackVoid = null;
         unsubscribe();
-        World.Destroy(GameObject);
+        // Back to its pool; one made otherwise is destroyed.
+        World.GetSystem<ObjectPools>().Release(GameObject);
     }
 
     private void unsubscribe()

@@ -13,6 +13,7 @@ public static class ProjectileTemplates
     {
         var frames = TowerArt.set(world, picture);
         var sprite = frames is { Count: > 0 } ? frames[0] : null;
+        // A reused shot counts as gone between its flights, as a destroyed one did.
         return new Template(name, root =>
         {
             root.Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1f);
@@ -26,7 +27,7 @@ public static class ProjectileTemplates
             // Thrown and shot things leave a short fading trail; bullets are too quick to need one.
             if (rule != typeBullet.Shell)
                 root.AddComponent(new ShotTrail { source = renderer, owner = arrow }).build(root, TrailCopies, TowerTemplates.EffectsLayer, 4);
-        });
+        }) { GoneWhilePutAway = true };
     }
 
     /// <summary>A picture that plays its frames once and goes; <paramref name="follows"/> keeps it on the point

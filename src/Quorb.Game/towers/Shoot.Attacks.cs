@@ -40,7 +40,8 @@ public sealed partial class Shoot
         var p = launchPoint;
         var e = target!.Transform.Position;
         returnHeightSpeed(p.Y - e.Y, p.X - e.X, out var height, out var speed);
-        var shot = World.Instantiate(arrow, p).GetComponent<Arrow>()!;
+        // Archers shoot by the hundred: their arrows are reused.
+        var shot = World.GetSystem<ObjectPools>().Take(arrow, p).GetComponent<Arrow>()!;
         shot.Setup(rollDamage(), target, speed, height, bloodParticle);
         SoundMenuManager.dajInstancja(World)?.playCrossbow();
     }

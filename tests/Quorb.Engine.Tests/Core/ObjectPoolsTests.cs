@@ -64,4 +64,64 @@ public class ObjectPoolsTests
         Assert.NotSame(old, fresh);
         Assert.Same(_f.World.ActiveScene, fresh.Scene);
     }
+
+    [Fact]
+    public void One_taken_again_during_an_update_is_stepped_from_the_next_frame_at_the_end_of_the_order_as_a_new_one()
+    {
+        var pools = _f.World.GetSystem<ObjectPools>();
+        var splash = Splash("S");
+        var reused = pools.Take(splash, Vector3.Zero);
+        _f.Object("Later");
+        _f.Step();
+        pools.Release(reused);
+        // A shooter made after both takes the splash again in its update, and makes a new one beside it.
+        _f.Object("Shooter").GetComponent<Recorder>()!.OnUpdate = _ =>
+        {
+            if (reused.ActiveSelf) return;
+            pools.Take(splash, Vector3.Zero);
+            _f.World.Instantiate(new Template("New", root => _f.Add(root, "N")), Vector3.Zero);
+        };
+        var during = _f.Step();
+        Assert.Contains("S:OnEnable", during);
+        Assert.DoesNotContain("S:Update", during);
+        Assert.DoesNotContain("S:LateUpdate", during);
+
+        // In the frame of the take neither steps; from the next one both come after everything made before them.
+        var taken = _f.Step().Where(l => l.EndsWith("Update")).ToArray();
+        Assert.Equal(new[] { "Later:Update", "Shooter:Update", "S:Update", "N:Update",
+            "Later:LateUpdate", "Shooter:LateUpdate", "S:LateUpdate", "N:LateUpdate" }, taken);
+    }
+
+    [Fact]
+    public void An_object_of_a_template_gone_while_put_away_is_not_alive_nor_found_until_taken_again()
+    {
+        var pools = _f.World.GetSystem<ObjectPools>();
+        var shot = new Template("Shot", root =>
+        {
+            _f.Add(root, "Shot");
+            _f.Object("Trail", root);
+        }) { GoneWhilePutAway = true };
+        var go = pools.Take(shot, Vector3.Zero);
+        var trail = go.Transform.Children[0].GameObject;
+        var recorder = go.GetComponent<Recorder>()!;
+        _f.Step();
+
+        pools.Release(go);
+        var found = new List<Recorder>();
+        _f.World.ActiveScene.FindComponents(found);
+        Assert.False(go.IsAlive);
+        Assert.False(trail.IsAlive);
+        Assert.False(recorder.IsAlive);
+        Assert.DoesNotContain(recorder, found);
+        _f.World.Destroy(go); // a holder of the old reference cannot take it from the pool
+        _f.Step();
+
+        Assert.Same(go, pools.Take(shot, Vector3.Zero));
+        Assert.True(go.IsAlive && trail.IsAlive && recorder.IsAlive);
+
+        // A plain template's put-away objects stay in the scene, inactive.
+        var splash = pools.Take(Splash("S"), Vector3.Zero);
+        pools.Release(splash);
+        Assert.True(splash.IsAlive);
+    }
 }

@@ -36,9 +36,13 @@ public class IncrementalPassTests
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(11)]
-    public void Every_frame_ends_with_the_pairs_a_full_recount_finds(int seed)
+    [InlineData(3, false)]
+    [InlineData(11, false)]
+    // A third stand still for dozens of frames at a time and settle, the rest creep a little each frame: settled
+    // areas found through near lists, skipped while far enough, and unsettled again when they change.
+    [InlineData(5, true)]
+    [InlineData(17, true)]
+    public void Every_frame_ends_with_the_pairs_a_full_recount_finds(int seed, bool statues)
     {
         var f = new TriggerFixture();
         var physics = f.Physics;
@@ -64,11 +68,21 @@ public class IncrementalPassTests
         var stirrer = f.World.CreateObject("stirrer").AddComponent(new Stirrer());
         stirrer.Stir = frame =>
         {
-            foreach (var c in crowd)
+            for (var i = 0; i < crowd.Count; i++)
             {
+                var c = crowd[i];
                 if (!c.GameObject.IsAlive) continue;
                 var r = rng.NextDouble();
                 var t = c.Transform;
+                if (statues && i % 3 == 0)
+                {
+                    if (rng.NextDouble() > 0.025) continue;
+                }
+                else if (statues && r < 0.35)
+                {
+                    t.Position += new Vector3((float)rng.NextDouble() - 0.5f, (float)rng.NextDouble() - 0.5f, 0f) * 0.6f;
+                    continue;
+                }
                 // About half stand still in any frame: those are the areas the pass may skip.
                 if (r < 0.35) t.Position += new Vector3(rng.Next(-3, 4), rng.Next(-3, 4), 0f);
                 else if (r < 0.40) t.LocalRotation += 30f;
@@ -135,5 +149,29 @@ public class IncrementalPassTests
         x.Enabled = false;
 
         Assert.Equal(new[] { "x-early", "early-x", "x-late", "late-x" }, f.Take());
+    }
+
+    [Fact]
+    public void An_area_that_settles_moves_and_settles_again_is_met_once_by_a_neighbour_that_knew_it_before()
+    {
+        var f = new TriggerFixture();
+        var walker = f.Circle("w", 0f, 0f, 1f);
+        var statue = f.Circle("s", 5f, 0f, 1f);
+        // The walker creeps while the statue settles, so it gathers the statue into its near list.
+        for (var i = 0; i < Physics2D.SettleAfter + 5; i++)
+        {
+            TriggerFixture.MoveTo(walker, 0f, (i % 2) * 0.01f);
+            Assert.Empty(f.Step());
+        }
+        // Then the walker stands still while the statue moves and settles twice: two more settlings in the log.
+        foreach (var x in new[] { 4f, 3f })
+        {
+            TriggerFixture.MoveTo(statue, x, 0f);
+            for (var i = 0; i < Physics2D.SettleAfter + 2; i++) Assert.Empty(f.Step());
+        }
+        TriggerFixture.MoveTo(walker, 1.2f, 0f);
+
+        Assert.Equal(new[] { "w+s", "s+w" }, f.Step());
+        Assert.Equal(1, f.Physics.ContactCount);
     }
 }
