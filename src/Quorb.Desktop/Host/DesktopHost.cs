@@ -80,6 +80,10 @@ internal sealed class DesktopHost
 
         // Opening the window takes a while and the game needs no window to be built: the fonts, the text tables, the
         // world and its first scene are made on worker threads meanwhile. Only the frames touch GL.
+        // The worker opens the audio device with the process's stderr muted for a moment (see StderrMute): the
+        // console takes its own handles now, so nothing the game writes meanwhile is lost.
+        _ = Console.Error;
+        _ = Console.Out;
         var early = new EarlyStart();
         var building = Task.Run(() => BuildWhileWindowOpens(early, assets, dataFolder, throwAway, scene, fixedFrames, w, h));
         Raylib.InitWindow(w, h, "Quorb");
