@@ -5,8 +5,9 @@ namespace Quorb.Bench;
 
 /// <summary>
 /// Start-up: the whole process of the game up to its first menu frame (`--frames 1`, then it exits) against a bare
-/// Raylib-cs program that opens the same window, draws one frame and exits. Both run as child processes through
-/// the same `dotnet` host, in alternating rounds; prints each one's median and the ratio.
+/// Raylib-cs program that opens the same window, draws one frame and exits. All run as child processes through
+/// the same `dotnet` host, in alternating rounds; prints each one's median and the ratio. With `--before` another
+/// build of the game (an older one) takes part in the same rounds.
 /// </summary>
 internal static class StartupWindowBench
 {
@@ -14,34 +15,42 @@ internal static class StartupWindowBench
     {
         var runs = 7;
         string? game = null;
+        var others = new List<string>();
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--runs" && i + 1 < args.Length && int.TryParse(args[++i], out var r) && r > 0) runs = r;
             else if (args[i] == "--game" && i + 1 < args.Length) game = args[++i];
-            else { Console.Error.WriteLine($"unknown option '{args[i]}' (known: --runs N, --game PATH-TO-Quorb.dll)"); return 2; }
+            else if (args[i] == "--before" && i + 1 < args.Length) others.Add(args[++i]);
+            else { Console.Error.WriteLine($"unknown option '{args[i]}' (known: --runs N, --game PATH-TO-Quorb.dll, --before PATH-TO-Quorb.dll)"); return 2; }
         }
         game ??= Path.Combine(AppContext.BaseDirectory, "Quorb.dll");
-        if (!File.Exists(game)) { Console.Error.WriteLine($"no game at '{game}'"); return 2; }
+        foreach (var g in others.Prepend(game))
+            if (!File.Exists(g)) { Console.Error.WriteLine($"no game at '{g}'"); return 2; }
         var bench = Path.Combine(AppContext.BaseDirectory, "Quorb.Bench.dll");
         var data = Directory.CreateTempSubdirectory("quorb-startup-");
         try
         {
-            // One of each first, so disk caches are warm for both.
+            var games = others.Prepend(game).ToList();
+            var gameArgs = $"--frames 1 --data-dir {data.FullName}";
+            // One of each first, so disk caches are warm for all.
             Time(bench, "bare-window");
-            Time(game, $"--frames 1 --data-dir {data.FullName}");
+            foreach (var g in games) Time(g, gameArgs);
             var bare = new List<double>();
-            var full = new List<double>();
+            var full = games.Select(_ => new List<double>()).ToList();
             for (var i = 0; i < runs; i++)
             {
                 bare.Add(Time(bench, "bare-window"));
-                full.Add(Time(game, $"--frames 1 --data-dir {data.FullName}"));
+                for (var k = 0; k < games.Count; k++) full[k].Add(Time(games[k], gameArgs));
             }
             var b = Median(bare);
-            var g = Median(full);
             Console.WriteLine($"startup-window: {runs} runs each, whole process, {Environment.ProcessorCount} cores, {Environment.Version}");
             Console.WriteLine($"  bare Raylib-cs window + one frame: {b,7:0} ms (median; {bare.Min():0}-{bare.Max():0})");
-            Console.WriteLine($"  game to its first menu frame:      {g,7:0} ms (median; {full.Min():0}-{full.Max():0})");
-            Console.WriteLine($"  ratio game/bare: {g / b:0.00}");
+            for (var k = 0; k < games.Count; k++)
+            {
+                var g = Median(full[k]);
+                var label = k == 0 ? "game" : "before " + k;
+                Console.WriteLine($"  {label,-8} to its first menu frame: {g,7:0} ms (median; {full[k].Min():0}-{full[k].Max():0}), ratio to bare {g / b:0.00}  [{games[k]}]");
+            }
         }
         finally { data.Delete(true); }
         return 0;

@@ -44,6 +44,17 @@ internal sealed class DesktopBackend : IDisposable
         return new DesktopBackend(renderer, new RaylibAudio(log, audio), log);
     }
 
+    /// <summary>Made while the window opens (no GL call): the fonts may still be being found; text waits for them.</summary>
+    public static DesktopBackend WhileWindowOpens(Task<ResolvedFonts> fonts, int width, int height, Action<string> log, StartupTrace trace)
+    {
+        var text = fonts.ContinueWith(t =>
+        {
+            var found = t.GetAwaiter().GetResult();
+            return new TextRenderer(found.choice, found.system.Open, log, trace) { WindowOpen = false };
+        }, TaskContinuationOptions.ExecuteSynchronously);
+        return new DesktopBackend(new RaylibRenderer(text, width, height, log, trace), new RaylibAudio(log, enabled: true), log);
+    }
+
     /// <summary>For benchmarks: system fonts, no sound.</summary>
     public static DesktopBackend CreateForBench(Action<string> log) => Create(new FontOverrides(), audio: false, log);
 

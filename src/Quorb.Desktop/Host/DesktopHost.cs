@@ -73,61 +73,46 @@ internal sealed class DesktopHost
         using var signals = new QuitSignals();
         _trace.Mark("assets, level check, data folder, display");
 
-        // The fonts are looked up and the text tables read while the window opens.
-        var texts = Task.Run(() => ShippedTexts.ByLanguage(assets, LanguageGlyphs.LanguageKeys));
-        var fonts = Task.Run(() =>
-        {
-            var started = System.Diagnostics.Stopwatch.GetTimestamp();
-            var found = DesktopBackend.ResolveFonts(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk), Log);
-            _trace.Span("fonts resolved", started);
-            return found;
-        });
         Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("QUORB_RAYLIB_LOG") == "1" ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         var (w, h) = _options.Windowed ?? (DefaultWidth, DefaultHeight);
+        var fixedFrames = _options.EffectiveFrames;
+
+        // Opening the window takes a while and the game needs no window to be built: the fonts, the text tables, the
+        // world and its first scene are made on worker threads meanwhile. Only the frames touch GL.
+        // The worker opens the audio device with the process's stderr muted for a moment (see StderrMute): the
+        // console takes its own handles now, so nothing the game writes meanwhile is lost.
+        _ = Console.Error;
+        _ = Console.Out;
+        var early = new EarlyStart();
+        var building = Task.Run(() => BuildWhileWindowOpens(early, assets, dataFolder, throwAway, scene, fixedFrames, w, h));
         Raylib.InitWindow(w, h, "Quorb");
         if (!Raylib.IsWindowReady())
         {
             Log("could not open a window (is a display available?)");
+            try { building.Wait(); } catch (AggregateException) { } // what it made is let go below, without a window
+            early.Backend?.Dispose();
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (pause/back)
         Raylib.SetWindowMinSize(640, 360);
         _trace.Mark("window open");
 
-        var fixedFrames = _options.EffectiveFrames;
-        var resolved = fonts.GetAwaiter().GetResult();
-        _trace.Mark("waited for the fonts");
-        var backend = DesktopBackend.Create(resolved, audio: true, Log, _trace);
-        _trace.Mark("renderer and audio device");
-        var renderer = backend.Renderer;
-        var device = backend.Device;
-        var windowMode = device.Window;
-        IKeyValueStore? store = null;
         var exitCode = 0;
         try
         {
-            store = throwAway ? new Quorb.Engine.Headless.MemoryStore() : new JsonFileStore(Path.Combine(dataFolder, JsonFileStore.DefaultFileName), Log);
-            // Glyphs of the chosen language are ready for the first frame; another language's come when it is chosen.
-            var glyphs = new LanguageGlyphs(texts, store, renderer.AddCodepoints);
-            glyphs.RegisterChosen();
-            renderer.WhenUnregisteredText(glyphs.RegisterChosen);
-            _trace.Mark("store and the chosen language's texts");
-            // Fixed-frame runs (screenshots) get a fixed seed so they come out the same every run.
-            var platform = backend.Services(store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
+            try { building.GetAwaiter().GetResult(); }
+            finally
+            {
+                early.Backend?.Renderer.WindowOpened();
+                _trace.Mark("waited for the world and its first scene");
+            }
+            var world = early.World!;
+            var device = early.Backend!.Device;
+            var renderer = early.Backend.Renderer;
+            var windowMode = device.Window;
+            var store = early.Store!;
             if (fixedFrames == null) WindowSettings.Restore(store, device, _options.Windowed != null);
-            var world = new World(platform, _scenes);
-            // Bad art shows before the first scene, not at the first sprite a scene asks for.
-            world.GetSystem<SpriteLibrary>().Load();
-            _trace.Mark("world and atlas indexes");
-            SaveProblemNotice.install(world);
-            DesktopOutsideServices.install(world, dataFolder);
-            var leaderboard = Quorb.Game.LeaderboardSettings.load(assets, dataFolder, _options.Leaderboard);
-            foreach (var problem in leaderboard.problems) Log(problem);
-            world.Slots.Set(leaderboard);
-            _trace.Mark("leaderboard settings");
-            world.LoadSceneNow(scene);
-            _trace.Mark("first scene built");
             var frame = 0;
             while (!Raylib.WindowShouldClose() && !device.QuitRequested && signals.Received == null)
             {
@@ -163,14 +148,62 @@ internal sealed class DesktopHost
         }
         finally
         {
-            if (store != null && fixedFrames == null) WindowSettings.Remember(store, device);
+            if (early.Store != null && early.Backend != null && fixedFrames == null) WindowSettings.Remember(early.Store, early.Backend.Device);
             if (signals.Received != null) Log($"closing on {signals.Received}; progress is saved");
-            store?.Save();
+            early.Store?.Save();
             // Device resources go before the window and its GL context.
-            backend.Dispose();
+            early.Backend?.Dispose();
             Raylib.CloseWindow();
             _trace.Mark("closed");
         }
         return exitCode;
+    }
+
+    /// <summary>What is made while the window opens, kept as it is made, so a failure half-way still lets go of it.</summary>
+    private sealed class EarlyStart
+    {
+        public DesktopBackend? Backend;
+        public IKeyValueStore? Store;
+        public World? World;
+    }
+
+    // Runs on a worker thread, before the window exists: nothing here may call GL or the window.
+    private void BuildWhileWindowOpens(EarlyStart early, string assets, string dataFolder, bool throwAway, string scene, int? fixedFrames, int w, int h)
+    {
+        var texts = Task.Run(() => ShippedTexts.ByLanguage(assets, LanguageGlyphs.LanguageKeys));
+        var fonts = Task.Run(() =>
+        {
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
+            var found = DesktopBackend.ResolveFonts(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk), Log);
+            _trace.Span("fonts resolved", started);
+            return found;
+        });
+        early.Store = throwAway ? new Quorb.Engine.Headless.MemoryStore() : new JsonFileStore(Path.Combine(dataFolder, JsonFileStore.DefaultFileName), Log);
+        // The scene is laid out for the size the window comes back at; a fullscreen one follows as a resize.
+        if (fixedFrames == null && _options.Windowed == null && WindowSettings.TryParse(early.Store.GetString(WindowSettings.SizeKey, ""), out var sw, out var sh))
+            (w, h) = (sw, sh);
+        early.Backend = DesktopBackend.WhileWindowOpens(fonts, w, h, Log, _trace);
+        var renderer = early.Backend.Renderer;
+        _trace.Mark("store, audio device and renderer");
+        // Fixed-frame runs (screenshots) get a fixed seed so they come out the same every run.
+        var platform = early.Backend.Services(early.Store, assets, _options.Seed ?? (fixedFrames != null ? 1 : null), Log);
+        var world = new World(platform, _scenes);
+        // Bad art shows before the first scene, not at the first sprite a scene asks for.
+        world.GetSystem<SpriteLibrary>().Load();
+        _trace.Mark("world and atlas indexes");
+        // Glyphs of the chosen language are ready for the first frame; another language's come when it is chosen.
+        var glyphs = new LanguageGlyphs(texts, early.Store, renderer.AddCodepoints);
+        glyphs.RegisterChosen();
+        renderer.WhenUnregisteredText(glyphs.RegisterChosen);
+        _trace.Mark("fonts and the chosen language's texts");
+        SaveProblemNotice.install(world);
+        DesktopOutsideServices.install(world, dataFolder);
+        var leaderboard = Quorb.Game.LeaderboardSettings.load(assets, dataFolder, _options.Leaderboard);
+        foreach (var problem in leaderboard.problems) Log(problem);
+        world.Slots.Set(leaderboard);
+        _trace.Mark("services and leaderboard settings");
+        world.LoadSceneNow(scene);
+        early.World = world;
+        _trace.Mark("first scene built");
     }
 }

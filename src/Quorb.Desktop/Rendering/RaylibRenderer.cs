@@ -14,27 +14,47 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     private readonly List<string?> _paths = [null]; // pages not decoded yet, by handle id
     private readonly DecodeAhead<Image> _ahead;
     private readonly ClipStack _clips = new();
-    private readonly TextRenderer _text;
+    private TextRenderer? _text;
+    private readonly Task<TextRenderer>? _textComing;
+    private (int Width, int Height)? _planned;
     private readonly Action<string> _log;
     private readonly StartupTrace _trace;
     private string? _capturePath;
 
-    public RaylibRenderer(TextRenderer text, Action<string> log, StartupTrace? trace = null)
+    public RaylibRenderer(TextRenderer text, Action<string> log, StartupTrace? trace = null) : this(log, trace) => _text = text;
+
+    /// <summary>A renderer made while the window opens: its text renderer comes when the fonts are found (text
+    /// waits for it), and it reports <paramref name="width"/>×<paramref name="height"/> until <see cref="WindowOpened"/>.</summary>
+    public RaylibRenderer(Task<TextRenderer> text, int width, int height, Action<string> log, StartupTrace? trace = null) : this(log, trace)
+    {
+        _textComing = text;
+        _planned = (width, height);
+    }
+
+    private RaylibRenderer(Action<string> log, StartupTrace? trace)
     {
         _trace = trace ?? StartupTrace.Off;
         _ahead = new DecodeAhead<Image>(Read, Raylib.UnloadImage);
-        _text = text;
         _log = log;
     }
 
-    public int ScreenWidth => Raylib.GetScreenWidth();
-    public int ScreenHeight => Raylib.GetScreenHeight();
+    public int ScreenWidth => _planned?.Width ?? Raylib.GetScreenWidth();
+    public int ScreenHeight => _planned?.Height ?? Raylib.GetScreenHeight();
+
+    private TextRenderer Text => _text ??= _textComing!.GetAwaiter().GetResult();
+
+    /// <summary>The window is open: sizes come from it, and raylib's own font can be used.</summary>
+    public void WindowOpened()
+    {
+        _planned = null;
+        Text.WindowOpen = true;
+    }
 
     /// <summary>Registers the codepoints of texts the game will show, so their glyphs are ready before first use.</summary>
-    public void AddCodepoints(string allTexts) => _text.AddCodepoints(allTexts);
+    public void AddCodepoints(string allTexts) => Text.AddCodepoints(allTexts);
 
     /// <summary>Asked for more texts when text with a codepoint nobody registered is drawn or measured.</summary>
-    public void WhenUnregisteredText(Action registerMore) => _text.Unregistered = registerMore;
+    public void WhenUnregisteredText(Action registerMore) => Text.Unregistered = registerMore;
 
     /// <summary>Saves the next finished frame as a PNG; <see cref="CaptureResult"/> tells how it went.</summary>
     public void CaptureNextFrame(string path)
@@ -104,7 +124,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
     public void BeginFrame(Color clear)
     {
         _ahead.NextFrame();
-        _text.ApplyPending();
+        Text.ApplyPending();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(clear.ToRaylib());
     }
@@ -168,14 +188,14 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         Raylib.DrawLineEx(from, to, thickness, color.ToRaylib());
 
     public void DrawText(string text, Vector2 position, float size, Color color, FontHandle font) =>
-        _text.Draw(text, position, size, color.ToRaylib(), font.Id);
+        Text.Draw(text, position, size, color.ToRaylib(), font.Id);
 
     public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color, FontHandle font) =>
-        _text.Draw(text, position, size, color.ToRaylib(), font.Id);
+        Text.Draw(text, position, size, color.ToRaylib(), font.Id);
 
-    public Vector2 MeasureText(string text, float size, FontHandle font) => _text.Measure(text, size, font.Id);
+    public Vector2 MeasureText(string text, float size, FontHandle font) => Text.Measure(text, size, font.Id);
 
-    public Vector2 MeasureText(ReadOnlySpan<char> text, float size, FontHandle font) => _text.Measure(text, size, font.Id);
+    public Vector2 MeasureText(ReadOnlySpan<char> text, float size, FontHandle font) => Text.Measure(text, size, font.Id);
 
     public void PushClip(RectF screenRect) => _clips.Push(screenRect);
 
@@ -231,6 +251,7 @@ internal sealed class RaylibRenderer : IRenderBackend, IDisposable
         _ahead.Clear();
         _textures.Clear();
         _paths.Clear();
-        _text.Dispose();
+        // A text renderer still coming (the window failed to open) has no atlas yet.
+        _text?.Dispose();
     }
 }

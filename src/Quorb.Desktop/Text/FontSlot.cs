@@ -55,10 +55,11 @@ internal sealed unsafe class FontSlot(FontFace? face, int baseSize)
         }, atlas);
     }
 
-    /// <summary>The GL half: replaces the atlas with a rasterised one (main thread; null leaves the slot empty).</summary>
+    /// <summary>Takes a rasterised atlas (null leaves the slot empty). Only its glyphs are read now, so text can be
+    /// measured before there is a GL context; the picture is uploaded when the slot is first drawn from.</summary>
     public void Load(Rasterised? rasterised)
     {
-        Unload();
+        ReleaseGlyphs();
         if (Face == null)
         {
             Font = Raylib.GetFontDefault();
@@ -66,14 +67,57 @@ internal sealed unsafe class FontSlot(FontFace? face, int baseSize)
         else
         {
             if (rasterised == null) return;
-            var texture = Raylib.LoadTextureFromImage(rasterised.Atlas);
-            Raylib.UnloadImage(rasterised.Atlas);
             _loaded = true;
-            if (texture.Mipmaps == 1) Raylib.GenTextureMipmaps(ref texture);
-            Font = rasterised.Font with { Texture = texture };
-            Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
+            Font = rasterised.Font;
+            _pendingAtlas = rasterised.Atlas;
         }
         for (var i = 0; i < Font.GlyphCount; i++) _indexByCodepoint[Font.Glyphs[i].Value] = i;
+    }
+
+    /// <summary>The atlas texture, uploaded now if the slot was loaded since (main thread, GL context).</summary>
+    public Texture2D Texture
+    {
+        get
+        {
+            if (_pendingAtlas is not { } atlas) return Font.Texture;
+            _pendingAtlas = null;
+            // The texture it replaces may still be used by draws queued this frame: those are drawn first.
+            if (_replaced.Id != 0)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Raylib.UnloadTexture(_replaced);
+                _replaced = default;
+            }
+            var texture = Raylib.LoadTextureFromImage(atlas);
+            Raylib.UnloadImage(atlas);
+            if (texture.Mipmaps == 1) Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Font = Font with { Texture = texture };
+            return texture;
+        }
+    }
+
+    private Image? _pendingAtlas;
+    private Texture2D _replaced;
+
+    // Frees the glyph data of the atlas in use; its texture is kept until the next upload or unload.
+    private void ReleaseGlyphs()
+    {
+        _indexByCodepoint.Clear();
+        if (_pendingAtlas is { } pending) Raylib.UnloadImage(pending);
+        _pendingAtlas = null;
+        if (_loaded)
+        {
+            Raylib.UnloadFontData(Font.Glyphs, Font.GlyphCount);
+            Raylib.MemFree(Font.Recs);
+            if (Font.Texture.Id != 0)
+            {
+                if (_replaced.Id != 0) Raylib.UnloadTexture(_replaced);
+                _replaced = Font.Texture;
+            }
+        }
+        _loaded = false;
+        Font = default;
     }
 
     /// <summary>Glyphs and their atlas picture, drawn but not yet uploaded.</summary>
@@ -111,9 +155,8 @@ internal sealed unsafe class FontSlot(FontFace? face, int baseSize)
 
     public void Unload()
     {
-        _indexByCodepoint.Clear();
-        if (_loaded) Raylib.UnloadFont(Font);
-        _loaded = false;
-        Font = default;
+        ReleaseGlyphs();
+        if (_replaced.Id != 0) Raylib.UnloadTexture(_replaced);
+        _replaced = default;
     }
 }

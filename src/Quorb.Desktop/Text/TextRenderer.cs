@@ -98,17 +98,21 @@ internal sealed class TextRenderer : IDisposable
     /// the texts that will follow it, so they cost one build instead of one each.</summary>
     public Action? Unregistered { get; set; }
 
+    /// <summary>False while the window is still opening: text is measured already, but raylib's own font (the
+    /// last resort) only exists once the window does.</summary>
+    public bool WindowOpen { get; set; } = true;
+
+    private bool _builtInLater;
+
     /// <summary>Builds what registered codepoints still need; called between frames.</summary>
     public void ApplyPending()
     {
+        if (_builtInLater && WindowOpen)
+        {
+            _builtInLater = false;
+            _dirty = true;
+        }
         if (_dirty) Build();
-    }
-
-    // Mid-frame: what is queued is drawn first, since a rebuilt atlas replaces a texture it may use.
-    private void Grow()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Build();
     }
 
     private void Build()
@@ -122,7 +126,11 @@ internal sealed class TextRenderer : IDisposable
         {
             var lists = CodepointsPerSlot(t);
             for (var i = 0; i < lists.Length; i++)
-                if (!(_holds[t][i] ?? []).AsSpan().SequenceEqual(lists[i])) jobs.Add((t, i, lists[i]));
+            {
+                if ((_holds[t][i] ?? []).AsSpan().SequenceEqual(lists[i])) continue;
+                if (_tiers[t][i].Face == null && !WindowOpen) _builtInLater = true;
+                else jobs.Add((t, i, lists[i]));
+            }
         }
         if (jobs.Count == 0) return;
         var drawn = new FontSlot.Rasterised?[jobs.Count];
@@ -211,7 +219,7 @@ internal sealed class TextRenderer : IDisposable
             _used[tier][face] = true;
             _dirty = true;
         }
-        if (_dirty) Grow();
+        if (_dirty) Build();
         var glyphs = _glyphs[tier][face];
         var slots = _tiers[tier];
         var width = 0f;
@@ -225,7 +233,7 @@ internal sealed class TextRenderer : IDisposable
             {
                 if (!_codepoints.Contains(cp)) Unregistered?.Invoke();
                 _codepoints.Add(cp);
-                Grow();
+                Build();
                 if (!glyphs.TryGetValue(cp, out g))
                 {
                     width += PendingAdvance * size;
@@ -240,14 +248,14 @@ internal sealed class TextRenderer : IDisposable
                 width += MissingAdvance * size;
                 continue;
             }
-            var font = slots[g.Slot].Font;
-            var scale = size / font.BaseSize;
+            var slot = slots[g.Slot];
+            var scale = size / slot.Font.BaseSize;
             // A space has a blank cell in the atlas; drawing it scaled lets the neighbour's edge bleed in as dots.
             if (draw && g.Source.Width > 0 && !Rune.IsWhiteSpace(rune))
             {
                 var dest = new Rectangle(pen.X + width + g.OffsetX * scale, pen.Y + g.OffsetY * scale,
                     g.Source.Width * scale, g.Source.Height * scale);
-                Raylib.DrawTexturePro(font.Texture, g.Source, dest, Vector2.Zero, 0f, color);
+                Raylib.DrawTexturePro(slot.Texture, g.Source, dest, Vector2.Zero, 0f, color);
             }
             width += g.Advance * scale;
         }

@@ -31,8 +31,21 @@ public abstract class Component
     /// <summary>Where the component stands in the world's update and late-update lists (kept through compaction).</summary>
     internal int UpdateSlot = -1, LateSlot = -1;
 
-    public GameObject GameObject { get; internal set; } = null!;
-    public Transform Transform => GameObject.Transform;
+    private GameObject _gameObject = null!;
+    // Kept here as well: hot loops over many components read it without a hop through the object.
+    private Transform _transform = null!;
+
+    public GameObject GameObject
+    {
+        get => _gameObject;
+        internal set
+        {
+            _gameObject = value;
+            _transform = value.Transform;
+        }
+    }
+
+    public Transform Transform => _transform;
     public World World => GameObject.World;
     public Scene Scene => GameObject.Scene;
 

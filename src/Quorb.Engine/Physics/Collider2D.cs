@@ -49,6 +49,13 @@ public abstract class Collider2D : Component
     internal float NearGap;
     internal WorldShape NearFrom;
 
+    // How far this area may move from where it last tested its known pairs before one can end (0: test every
+    // pass); only settled circles vouch for that. Its shape and layer then, and whether this pass skipped them.
+    internal float KnownDepth;
+    internal WorldShape KnownFrom;
+    internal int KnownLayer;
+    internal bool SkipKnown;
+
     /// <summary>The areas this one is known to touch (the first <see cref="ContactCount"/> entries).</summary>
     internal ContactLists.Entry[] Contacts = Array.Empty<ContactLists.Entry>();
     internal int ContactCount;

@@ -12,36 +12,52 @@ public sealed partial class Physics2D
     /// </summary>
     private void FindChanges()
     {
-        _pass++;
-        var all = Layers.Version != _layersVersion;
-        _layersVersion = Layers.Version;
-        _moved.Clear();
-        for (var i = 0; i < _colliders.Count; i++)
-        {
-            var c = _colliders[i];
-            var takes = Takes(c);
-            var layer = c.GameObject.Layer & 31;
-            c.Moved = all || c.Fresh || takes != c.PassTakes || takes && (layer != c.PassLayer || !c.Shape.SameAs(c.PassShape));
-            c.Fresh = false;
-            c.PassTakes = takes;
-            c.PassLayer = layer;
-            c.PassShape = c.Shape;
-            if (c.Moved) _moved.Add(c);
-        }
         for (var i = 0; i < _moved.Count; i++) Changes(_moved[i]);
         SettleStill();
+    }
+
+    /// <summary>Whether an area changed since the last pass, noted as the pass's refill comes by it.</summary>
+    private void NoteChange(Collider2D c, bool all, bool takes, int layer)
+    {
+        c.Moved = all || c.Fresh || takes != c.PassTakes || takes && (layer != c.PassLayer || !c.Shape.SameAs(c.PassShape));
+        c.Fresh = false;
+        c.PassTakes = takes;
+        c.PassLayer = layer;
+        c.PassShape = c.Shape;
+        if (c.Moved) _moved.Add(c);
     }
 
     private void Changes(Collider2D m)
     {
         var mark = ++_mark;
-        // Known pairs first: each either still touches (and the scan below skips it) or leaves.
+        // Known pairs first: each either still touches (and the scans below skip it) or leaves. Deep inside
+        // settled areas, an area that has not moved the depth since it last tested them skips them.
+        m.SkipKnown = m.LargeIndex < 0 && m.KnownDepth > 0f && m.PassTakes && m.KnownLayer == m.PassLayer
+            && Travel(m.KnownFrom, m.Shape) < m.KnownDepth;
+        if (!m.SkipKnown) TestKnown(m, mark);
+        if (!m.PassTakes) return;
+        if (m.LargeIndex >= 0) ScanAll(m, mark);
+        else ScanGrid(m, mark);
+    }
+
+    private void TestKnown(Collider2D m, long mark)
+    {
+        var depth = float.PositiveInfinity;
         var known = m.Contacts;
         for (var i = 0; i < m.ContactCount; i++)
         {
             var p = known[i].Other;
-            if (p.Moved && p.Order < m.Order) continue;
-            if (Touches(m, p)) p.Kept = mark;
+            if (p.Moved && p.Order < m.Order && !p.SkipKnown)
+            {
+                // Tested from the other side this pass.
+                depth = 0f;
+                continue;
+            }
+            if (Touches(m, p))
+            {
+                p.Kept = mark;
+                depth = MathF.Min(depth, Depth(m, p));
+            }
             else
             {
                 _leaving.Add(new ContactPair(m, p));
@@ -50,9 +66,23 @@ public sealed partial class Physics2D
                 p.NearGap = 0f;
             }
         }
-        if (!m.PassTakes) return;
-        if (m.LargeIndex >= 0) ScanAll(m, mark);
-        else ScanGrid(m, mark);
+        m.KnownDepth = depth - Margin;
+        m.KnownFrom = m.Shape;
+        m.KnownLayer = m.PassLayer;
+    }
+
+    /// <summary>Marks the known partners as still touching, for a scan after their test was skipped.</summary>
+    private static void MarkKnown(Collider2D m, long mark)
+    {
+        var known = m.Contacts;
+        for (var i = 0; i < m.ContactCount; i++) known[i].Other.Kept = mark;
+    }
+
+    /// <summary>How far a touching pair is from parting, for a settled circle and a circle; 0 for anything else.</summary>
+    private static float Depth(Collider2D m, Collider2D p)
+    {
+        if (!p.Settled || m.Shape.Kind != ShapeKind.Circle || p.Shape.Kind != ShapeKind.Circle) return 0f;
+        return m.Shape.Radius + p.Shape.Radius - System.Numerics.Vector2.Distance(m.Shape.Center, p.Shape.Center);
     }
 
     /// <summary>A small area against the unsettled grid's cells it covers (an area filed in several of them is

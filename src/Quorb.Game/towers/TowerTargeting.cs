@@ -12,14 +12,16 @@ public static class TowerTargeting
     public static Enemy? searchNearest(List<Enemy?> list, Vector3 startPos)
     {
         // One walk over the range list: a later zombie wins only when strictly nearer, so ties keep the earliest.
+        // Distance first: most of a crowd is farther than the best so far, and skipping them before looking at
+        // their state picks the same zombie (the best is always an eligible one) with one memory hop less each.
         Enemy? best = null;
         var bestDistance = 0f;
         for (var i = 0; i < list.Count; i++)
         {
             var e = list[i];
-            if (!isEligible(e)) continue;
-            var d = Vector3.Distance(e!.Transform.Position, startPos);
-            if (best != null && d >= bestDistance) continue;
+            if (e == null) continue;
+            var d = Vector3.Distance(e.Transform.Position, startPos);
+            if (best != null && d >= bestDistance || !isEligible(e)) continue;
             best = e;
             bestDistance = d;
         }
