@@ -12,24 +12,19 @@ public sealed partial class Physics2D
     /// </summary>
     private void FindChanges()
     {
-        _pass++;
-        var all = Layers.Version != _layersVersion;
-        _layersVersion = Layers.Version;
-        _moved.Clear();
-        for (var i = 0; i < _colliders.Count; i++)
-        {
-            var c = _colliders[i];
-            var takes = Takes(c);
-            var layer = c.GameObject.Layer & 31;
-            c.Moved = all || c.Fresh || takes != c.PassTakes || takes && (layer != c.PassLayer || !c.Shape.SameAs(c.PassShape));
-            c.Fresh = false;
-            c.PassTakes = takes;
-            c.PassLayer = layer;
-            c.PassShape = c.Shape;
-            if (c.Moved) _moved.Add(c);
-        }
         for (var i = 0; i < _moved.Count; i++) Changes(_moved[i]);
         SettleStill();
+    }
+
+    /// <summary>Whether an area changed since the last pass, noted as the pass's refill comes by it.</summary>
+    private void NoteChange(Collider2D c, bool all, bool takes, int layer)
+    {
+        c.Moved = all || c.Fresh || takes != c.PassTakes || takes && (layer != c.PassLayer || !c.Shape.SameAs(c.PassShape));
+        c.Fresh = false;
+        c.PassTakes = takes;
+        c.PassLayer = layer;
+        c.PassShape = c.Shape;
+        if (c.Moved) _moved.Add(c);
     }
 
     private void Changes(Collider2D m)

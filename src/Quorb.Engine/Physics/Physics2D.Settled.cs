@@ -28,8 +28,8 @@ public sealed partial class Physics2D
 
     /// <summary>
     /// Areas that stood still for <see cref="SettleAfter"/> passes (a tower's range, a build spot) are settled: they
-    /// are filed in a grid of their own that is refilled only when one of them changes, joins or leaves, not every
-    /// pass. A changed area finds the settled ones it may touch in its near list, gathered from that grid for a box
+    /// are filed in a grid of their own that is kept from pass to pass (an area is filed when it settles and taken
+    /// out when it changes or leaves), not refilled every pass. A changed area finds the settled ones it may touch in its near list, gathered from that grid for a box
     /// a little larger than itself: while it stays inside the box, the list's live entries and the areas settled
     /// since (the settling log) are every settled area it can touch, so a walking zombie tests a handful of ranges
     /// instead of walking grid cells. An area that changes leaves the settled grid at once and its entries die.
@@ -55,7 +55,8 @@ public sealed partial class Physics2D
             c.SettledShape = c.Shape;
             c.SettledLayer = c.PassLayer;
             _settleLog.Add(new NearEntry { Area = c, Gen = c.SettledGen });
-            _settledDirty = true;
+            File(c, add: true);
+            // Queries refill the unsettled grid without it.
             _gridDirty = true;
         }
     }
@@ -65,7 +66,7 @@ public sealed partial class Physics2D
         c.StillPasses = 0;
         if (!c.Settled) return;
         c.Settled = false;
-        _settledDirty = true;
+        File(c, add: false);
         // Its partners counted on it standing still.
         var known = c.Contacts;
         for (var i = 0; i < c.ContactCount; i++) known[i].Other.KnownDepth = 0f;
@@ -86,19 +87,24 @@ public sealed partial class Physics2D
         c.NearEpoch = -1;
     }
 
+    /// <summary>Files a settling area in the settled grid's cells, or takes a leaving one out, by the shape it
+    /// settled with: the grid is kept from pass to pass and only its changes touch it.</summary>
+    private void File(Collider2D c, bool add)
+    {
+        _settledGrid.Range(c.SettledShape, out var x0, out var y0, out var x1, out var y1);
+        for (var cy = y0; cy <= y1; cy++)
+        for (var cx = x0; cx <= x1; cx++)
+            if (add) _settledGrid.Add(cx, cy, c.SettledLayer, c);
+            else _settledGrid.Remove(cx, cy, c.SettledLayer, c);
+    }
+
+    /// <summary>Files every settled area again, after the cells changed size.</summary>
     private void RefillSettled()
     {
         _settledDirty = false;
         _settledGrid.Clear();
         for (var i = 0; i < _colliders.Count; i++)
-        {
-            var c = _colliders[i];
-            if (!c.Settled) continue;
-            _settledGrid.Range(c.Shape, out var x0, out var y0, out var x1, out var y1);
-            for (var cy = y0; cy <= y1; cy++)
-            for (var cx = x0; cx <= x1; cx++)
-                _settledGrid.Add(cx, cy, c.SettledLayer, c);
-        }
+            if (_colliders[i].Settled) File(_colliders[i], add: true);
     }
 
     /// <summary>A changed small area against the settled areas of its near list. The list is walked only once the

@@ -113,7 +113,9 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
     void IWorldSystem.TriggerPass(Frame frame)
     {
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        Rebuild();
+        _pass++;
+        _moved.Clear();
+        Rebuild(pass: true);
         _gridFrame = frame.Number;
         _layerChanges = _world.LayerChanges;
         FindChanges();
@@ -145,8 +147,11 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
     /// <summary>Recomputes every area's shape and refills the grid of unsettled areas, each under its object's
     /// layer; a settled area that changed is taken out of the settled grid, which is refilled only when its areas
     /// change.</summary>
-    private void Rebuild()
+    private void Rebuild(bool pass = false)
     {
+        // A trigger pass notes on the way which areas changed; when the layer matrix changed, all of them did.
+        var all = Layers.Version != _layersVersion;
+        if (pass) _layersVersion = Layers.Version;
         _grid.Clear();
         _large.Clear();
         _gridDirty = false;
@@ -162,7 +167,9 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
             c.RefreshShape();
             c.LargeIndex = -1;
             var takes = Takes(c);
-            if (c.Settled && (!takes || (c.GameObject.Layer & 31) != c.SettledLayer || !c.Shape.SameAs(c.SettledShape))) Unsettle(c);
+            var layer = c.GameObject.Layer & 31;
+            if (c.Settled && (!takes || layer != c.SettledLayer || !c.Shape.SameAs(c.SettledShape))) Unsettle(c);
+            if (pass) NoteChange(c, all, takes, layer);
             if (!takes) continue;
             _grid.Range(c.Shape, out var x0, out var y0, out var x1, out var y1);
             if (UniformGrid.IsLarge(x0, y0, x1, y1))
@@ -172,7 +179,6 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
                 continue;
             }
             if (c.Settled) continue;
-            var layer = c.GameObject.Layer;
             for (var cy = y0; cy <= y1; cy++)
             for (var cx = x0; cx <= x1; cx++)
                 _grid.Add(cx, cy, layer, c);

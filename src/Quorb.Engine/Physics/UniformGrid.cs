@@ -25,6 +25,8 @@ internal sealed class UniformGrid
     private int[] _heads = NewHeads(1024);
     private Entry[] _entries = new Entry[256];
     private int _count;
+    // Entries taken out by Remove, chained through Next, for Add to use again.
+    private int _free = -1;
     private float _inverseCell = 1f / 8f;
 
     /// <summary>The layers that have at least one area filed, one bit each.</summary>
@@ -49,6 +51,7 @@ internal sealed class UniformGrid
             Array.Clear(_entries, 0, _count);
         }
         _count = 0;
+        _free = -1;
         Layers = 0;
     }
 
@@ -75,20 +78,50 @@ internal sealed class UniformGrid
 
     public void Add(int cx, int cy, int layer, Collider2D c)
     {
-        if (_count == _entries.Length) Array.Resize(ref _entries, _count * 2);
-        // Keep the table at least as long as the entries, so chains stay short.
-        if (_count >= _heads.Length) Rehash(_heads.Length * 2);
         layer &= 31;
+        int index;
+        if (_free >= 0)
+        {
+            index = _free;
+            _free = _entries[index].Next;
+        }
+        else
+        {
+            if (_count == _entries.Length) Array.Resize(ref _entries, _count * 2);
+            // Keep the table at least as long as the entries, so chains stay short.
+            if (_count >= _heads.Length) Rehash(_heads.Length * 2);
+            index = _count++;
+        }
         var slot = Slot(cx, cy, layer);
-        ref var e = ref _entries[_count];
+        ref var e = ref _entries[index];
         e.Item = c;
         e.X = cx;
         e.Y = cy;
         e.Layer = layer;
         e.Next = _heads[slot];
-        _heads[slot] = _count;
-        _count++;
+        _heads[slot] = index;
         Layers |= 1u << layer;
+    }
+
+    /// <summary>Takes <paramref name="c"/> out of one cell on a layer (a grid kept from pass to pass); false when it
+    /// was not filed there. The layer's bit stays set: a lookup on an empty layer only finds nothing.</summary>
+    public bool Remove(int cx, int cy, int layer, Collider2D c)
+    {
+        layer &= 31;
+        var slot = Slot(cx, cy, layer);
+        var prev = -1;
+        for (var e = _heads[slot]; e >= 0; prev = e, e = _entries[e].Next)
+        {
+            ref var entry = ref _entries[e];
+            if (!ReferenceEquals(entry.Item, c) || entry.X != cx || entry.Y != cy || entry.Layer != layer) continue;
+            if (prev < 0) _heads[slot] = entry.Next;
+            else _entries[prev].Next = entry.Next;
+            entry = default;
+            entry.Next = _free;
+            _free = e;
+            return true;
+        }
+        return false;
     }
 
     private int Seek(int e, int cx, int cy, int layer)
@@ -108,6 +141,7 @@ internal sealed class UniformGrid
         for (var i = 0; i < _count; i++)
         {
             ref var e = ref _entries[i];
+            if (e.Item == null) continue; // free, chained through Next
             var slot = Slot(e.X, e.Y, e.Layer);
             e.Next = _heads[slot];
             _heads[slot] = i;

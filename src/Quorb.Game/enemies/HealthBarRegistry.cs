@@ -66,6 +66,7 @@ public sealed class HealthBarRegistry : Component, ILateUpdate
             if (!bar.registered || !Shown(bar))
             {
                 bar.inOrder = false;
+                bar.clutter = 1f;
                 continue;
             }
             _order[n++] = bar;
@@ -74,12 +75,13 @@ public sealed class HealthBarRegistry : Component, ILateUpdate
         for (var i = 0; i < _bars.Count; i++)
         {
             var bar = _bars[i];
+            // Those in the order were looked at above.
+            if (bar.inOrder) continue;
             if (!Shown(bar))
             {
                 bar.clutter = 1f;
                 continue;
             }
-            if (bar.inOrder) continue;
             bar.inOrder = true;
             _order[n++] = bar;
         }

@@ -2,7 +2,8 @@ using Quorb.Engine;
 
 namespace Quorb.Game;
 
-/// <summary>Templates of the bomb chain: the thrown bomb, the blast and the scorch mark.</summary>
+/// <summary>Templates of the bomb chain: the thrown bomb, the blast and the scorch mark. Each may be reused from the
+/// world's pools, and counts as gone while put away.</summary>
 public static class BlastTemplates
 {
     public static void fill(GameAssetsPersonal assets)
@@ -19,7 +20,7 @@ public static class BlastTemplates
         {
             var renderer = root.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = "Ground", SortingOrder = 50 });
             root.AddComponent(new BoomHole { spriteRenderer = renderer });
-        });
+        }) { GoneWhilePutAway = true };
     }
 
     private static Template blast(World world, Template hole)
@@ -40,7 +41,7 @@ public static class BlastTemplates
                 boomHole = hole,
                 fallbackCloud = withArt ? null : root.AddComponent(new WorldCircle { Filled = true, SortingLayer = TowerTemplates.EffectsLayer }),
             });
-        });
+        }) { GoneWhilePutAway = true };
     }
 
     /// <summary>A thrown bomb (a molotov, a bomber's bomb); its picture comes with the throw. <paramref name="scale"/>
@@ -58,6 +59,6 @@ public static class BlastTemplates
             trailObject.AddComponent(new SpriteRenderer { Sprite = trail, SortingLayer = TowerTemplates.EffectsLayer, SortingOrder = 7 });
             root.AddComponent(new AnimatorFirework { spriteRenderer = renderer, particleEffect = trailObject });
             root.AddComponent(new FireworkAttack());
-        });
+        }) { GoneWhilePutAway = true };
     }
 }

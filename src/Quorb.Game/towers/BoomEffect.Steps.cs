@@ -49,7 +49,7 @@ public sealed partial class BoomEffect
         {
             unsubscribe();
             actualAction = null;
-            World.Destroy(GameObject);
+            World.GetSystem<ObjectPools>().Release(GameObject);
             return;
         }
         Transform.Position = centre;
@@ -65,7 +65,7 @@ public sealed partial class BoomEffect
     private void makeScorch()
     {
         if (boomHole == null) return;
-        var hole = World.Instantiate(boomHole, centre);
+        var hole = World.GetSystem<ObjectPools>().Take(boomHole, centre);
         hole.GetComponent<BoomHole>()?.Setup(damage, BoomHole.DefaultFadePower, range);
     }
 

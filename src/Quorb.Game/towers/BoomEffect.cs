@@ -6,7 +6,8 @@ namespace Quorb.Game;
 /// <summary>
 /// A blast: a normal one flashes its stars (jumping about and playing its sound) before its cloud, a fire burst
 /// goes straight to its cloud. At the third cloud frame it leaves the scorch mark that deals the damage; after
-/// the last it removes itself. Stops while paused.
+/// the last it removes itself (back to the world's <see cref="ObjectPools"/> when it came from there). Stops while
+/// paused.
 /// </summary>
 public sealed partial class BoomEffect : Component, IUpdate
 {
@@ -36,9 +37,15 @@ public sealed partial class BoomEffect : Component, IUpdate
     private float _dt;
     private EventHandler<pauseArgs>? _onPause;
     private Action? _star0, _star1, _star2, _cloud;
+    private bool _started, _again;
+    private System.Numerics.Vector3 _madeScale;
+    private float _madeRadius;
+    private Color _madeColor;
 
     protected override void Awake()
     {
+        _madeScale = Transform.LocalScale;
+        if (fallbackCloud != null) (_madeRadius, _madeColor) = (fallbackCloud.Radius, fallbackCloud.Color);
         _onPause = BoomEffect_pauseGame;
         _star0 = starFirst;
         _star1 = starSecond;
@@ -64,7 +71,29 @@ public sealed partial class BoomEffect : Component, IUpdate
         actualSoundEffect?.Invoke();
     }
 
+    // Taken again from a pool: back as it was made, listening for the pause; its steps begin on its first frame, as a
+    // new one's do in its Start.
+    protected override void OnEnable()
+    {
+        if (!_started) return;
+        Transform.LocalScale = _madeScale;
+        Transform.LocalRotation = 0f;
+        spriteRenderer.Sprite = null;
+        if (fallbackCloud != null) (fallbackCloud.Radius, fallbackCloud.Color) = (_madeRadius, _madeColor);
+        actualAction = pausedAction = null;
+        _paused = false;
+        _pause.subscribe(World, _onPause!);
+        _subscribed = true;
+        _again = true;
+    }
+
     protected override void Start()
+    {
+        _started = true;
+        begin();
+    }
+
+    private void begin()
     {
         timer = StarStep;
         frame = 0;
@@ -77,6 +106,11 @@ public sealed partial class BoomEffect : Component, IUpdate
     public void Update(Frame f)
     {
         if (_paused) return;
+        if (_again)
+        {
+            _again = false;
+            begin();
+        }
         _dt = f.DeltaTime;
         actualAction?.Invoke();
     }

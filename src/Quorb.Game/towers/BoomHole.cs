@@ -4,7 +4,8 @@ namespace Quorb.Game;
 
 /// <summary>
 /// A blast's scorch mark: the moment it is made, every living zombie whose area reaches into the blast circle
-/// takes the full damage as a bomb's; then the mark fades away (5 s from full with the usual fade).
+/// takes the full damage as a bomb's; then the mark fades away (5 s from full with the usual fade), and goes back to
+/// the world's <see cref="ObjectPools"/> when it came from there.
 /// </summary>
 public sealed class BoomHole : Component, IUpdate
 {
@@ -24,7 +25,27 @@ public sealed class BoomHole : Component, IUpdate
     private MatchPause _pause;
     private EventHandler<pauseArgs>? _onPause;
 
-    protected override void Awake() => _onPause = (_, e) => go = !e.pause;
+    private bool _made;
+    private System.Numerics.Vector3 _madeScale;
+    private Color _madeColor;
+
+    protected override void Awake()
+    {
+        _onPause = (_, e) => go = !e.pause;
+        _madeScale = Transform.LocalScale;
+        _madeColor = spriteRenderer.Color;
+    }
+
+    // Taken again from a pool: as it was made, unfaded.
+    protected override void OnEnable()
+    {
+        if (_made)
+        {
+            Transform.LocalScale = _madeScale;
+            spriteRenderer.Color = _madeColor;
+        }
+        _made = true;
+    }
 
     public void Setup(float damage, float fadePower, float rangeAttack)
     {
@@ -72,7 +93,10 @@ public sealed class BoomHole : Component, IUpdate
         if (a <= 0f)
         {
             go = false;
-            World.Destroy(GameObject);
+            if (_subscribed) _pause.unsubscribe();
+            _subscribed = false;
+            // Back to its pool; one made otherwise is destroyed.
+            World.GetSystem<ObjectPools>().Release(GameObject);
             return;
         }
         spriteRenderer.Color = new Color(c.R, c.G, c.B, a);

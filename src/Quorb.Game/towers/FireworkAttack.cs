@@ -5,7 +5,8 @@ namespace Quorb.Game;
 
 /// <summary>
 /// A thrown bomb: flies to a fixed landing point, swelling in the first half of its flight and shrinking in the
-/// second, lies there for a moment and turns into a blast. A zombie that walks on is missed.
+/// second, lies there for a moment and turns into a blast. A zombie that walks on is missed. Bombers' bombs and
+/// their blasts are reused from the world's <see cref="ObjectPools"/>.
 /// </summary>
 public sealed class FireworkAttack : Component, IUpdate
 {
@@ -28,10 +29,13 @@ public sealed class FireworkAttack : Component, IUpdate
     private bool _subscribed;
     private MatchPause _pause;
     private EventHandler<pauseArgs>? _onPause;
+    private bool _started, _again;
+    private Vector3 _madeScale;
 
     protected override void Awake()
     {
         animatorFirework ??= GetComponent<AnimatorFirework>();
+        _madeScale = Transform.LocalScale;
         _onPause = (_, e) => go = !e.pause;
         // Subscribed when thrown (a frame that makes objects anyway), so its flight costs nothing.
         _pause.subscribe(World, _onPause);
@@ -54,7 +58,25 @@ public sealed class FireworkAttack : Component, IUpdate
         go = true;
     }
 
+    // Taken again from a pool: as it was made, listening for the pause; it takes aim on its first frame, as a new
+    // one does in its Start.
+    protected override void OnEnable()
+    {
+        if (!_started) return;
+        Transform.LocalScale = _madeScale;
+        Transform.LocalRotation = 0f;
+        _pause.subscribe(World, _onPause!);
+        _subscribed = true;
+        _again = true;
+    }
+
     protected override void Start()
+    {
+        _started = true;
+        aim();
+    }
+
+    private void aim()
     {
         var d = positionAttack - Transform.Position;
         if (d.X != 0f || d.Y != 0f) Transform.LocalRotation = MathF.Atan2(d.Y, d.X) * RadiansToDegrees;
@@ -71,6 +93,11 @@ public sealed class FireworkAttack : Component, IUpdate
     public void Update(Frame frame)
     {
         if (!go) return;
+        if (_again)
+        {
+            _again = false;
+            aim();
+        }
         var dt = frame.DeltaTime;
         var p = MathUtil.MoveTowards(Transform.Position, positionAttack, speed * dt);
         Transform.Position = p;
@@ -82,10 +109,13 @@ public sealed class FireworkAttack : Component, IUpdate
         if (timer >= 0f) return;
         if (boomParticle != null)
         {
-            var blast = World.Instantiate(boomParticle, p);
+            var blast = World.GetSystem<ObjectPools>().Take(boomParticle, p);
             blast.GetComponent<BoomEffect>()?.Setup(damage, rangeBoom, actualSoundEffect, isNormalBoom);
         }
         go = false;
-        World.Destroy(GameObject);
+        if (_subscribed) _pause.unsubscribe();
+        _subscribed = false;
+        // Back to its pool; one made otherwise is destroyed.
+        World.GetSystem<ObjectPools>().Release(GameObject);
     }
 }

@@ -218,7 +218,7 @@ public sealed partial class ShootBoomer : Component, IUpdate
         animatorBoomer.animationRespFirework -= _onRelease;
         var target = nearestSearched;
         if (target == null || !target.IsAlive || firework == null || shootPoint.Count == 0) return;
-        var bomb = World.Instantiate(firework, shootPoint[0].Position).GetComponent<FireworkAttack>()!;
+        var bomb = World.GetSystem<ObjectPools>().Take(firework, shootPoint[0].Position).GetComponent<FireworkAttack>()!;
         bomb.Setup(TowerDamage.roll(World, damageMin, damageMax), BombSpeed, timeToDestroy, target.Transform.Position, boomRange,
             actualBoombSprite, particleEnabled, isNormalBoom, boomEffect, actualSoundEffect);
         if (startSound) actualStartSoundEffect?.Invoke();
