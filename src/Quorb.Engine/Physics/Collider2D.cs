@@ -35,11 +35,11 @@ public abstract class Collider2D : Component
     internal int SettledGen;
 
     // The settled areas around this one when it last gathered them (the first NearCount), the box they were
-    // gathered for, its layer then, and how far the settling log went.
+    // gathered for, its layer then, and the last settling it has looked at.
     internal NearEntry[] Near = Array.Empty<NearEntry>();
     internal int NearCount;
     internal int NearEpoch = -1;
-    internal int NearLog;
+    internal int NearSeen;
     internal int NearLayer;
     internal Vector2 NearMin;
     internal Vector2 NearMax;

@@ -20,7 +20,11 @@ public sealed partial class Physics2D
     private const int LogLimit = 4096;
 
     private readonly SpareArrays<NearEntry> _nearArrays = new();
-    private readonly List<NearEntry> _settleLog = new(LogLimit);
+    // Every settling since the log last started over, with the index of the one before it on the same layer, so
+    // a near list catches up on its own layers' settlings only (a zombie that stands still settles too, and a
+    // range's neighbours need not hear of it).
+    private readonly List<SettleRecord> _settleLog = new(LogLimit);
+    private readonly int[] _lastOnLayer = NewLayerHeads();
     private bool _settledDirty;
     private int _settleGen;
     private int _epoch;
@@ -48,13 +52,15 @@ public sealed partial class Physics2D
             if (_settleLog.Count >= LogLimit)
             {
                 _settleLog.Clear();
+                Array.Fill(_lastOnLayer, -1);
                 _epoch++;
             }
             c.Settled = true;
             c.SettledGen = ++_settleGen;
             c.SettledShape = c.Shape;
             c.SettledLayer = c.PassLayer;
-            _settleLog.Add(new NearEntry { Area = c, Gen = c.SettledGen });
+            _settleLog.Add(new SettleRecord(new NearEntry { Area = c, Gen = c.SettledGen }, _lastOnLayer[c.SettledLayer]));
+            _lastOnLayer[c.SettledLayer] = _settleLog.Count - 1;
             File(c, add: true);
             // Queries refill the unsettled grid without it.
             _gridDirty = true;
@@ -114,10 +120,10 @@ public sealed partial class Physics2D
         // Every settled area is in the settled grid by now (it is refilled before the pass looks).
         if ((Layers.Row(m.PassLayer) & _settledGrid.Layers) == 0) return;
         var s = m.Shape;
-        if (m.NearEpoch != _epoch || m.NearLayer != m.PassLayer || _settleLog.Count - m.NearLog > CatchUpLimit
-            || s.Min.X < m.NearMin.X || s.Min.Y < m.NearMin.Y || s.Max.X > m.NearMax.X || s.Max.Y > m.NearMax.Y)
+        if (m.NearEpoch != _epoch || m.NearLayer != m.PassLayer
+            || s.Min.X < m.NearMin.X || s.Min.Y < m.NearMin.Y || s.Max.X > m.NearMax.X || s.Max.Y > m.NearMax.Y
+            || m.NearSeen != _settleGen && !CatchUp(m))
             GatherNear(m);
-        else if (m.NearLog < _settleLog.Count) CatchUp(m);
         else if (m.NearGap > 0f && Travel(m.NearFrom, s) < m.NearGap) return;
         if (m.SkipKnown) MarkKnown(m, mark);
         var gap = float.PositiveInfinity;
@@ -160,20 +166,40 @@ public sealed partial class Physics2D
         return MathF.Max(MathF.Max(min.X, min.Y), MathF.Max(max.X, max.Y));
     }
 
-    /// <summary>Adds the areas settled since the list was gathered that lie in its box.</summary>
-    private void CatchUp(Collider2D m)
+    /// <summary>Adds the areas settled on the list's layers since it last looked that lie in its box; false when
+    /// there are so many that gathering afresh is cheaper.</summary>
+    private bool CatchUp(Collider2D m)
     {
-        var row = Layers.Row(m.PassLayer);
-        for (var i = m.NearLog; i < _settleLog.Count; i++)
+        var added = 0;
+        for (var layers = Layers.Row(m.PassLayer); layers != 0; layers &= layers - 1)
         {
-            // An area settled, changed and settled again is in the log twice: only its latest settling is live.
-            var logged = _settleLog[i];
-            var c = logged.Area;
-            if (logged.Live && c != m && (row & (1u << c.SettledLayer)) != 0 && InBox(c, m.NearMin, m.NearMax)) AddNear(m, c);
+            var layer = System.Numerics.BitOperations.TrailingZeroCount(layers);
+            var looked = 0;
+            for (var i = _lastOnLayer[layer]; i >= 0 && _settleLog[i].Settling.Gen > m.NearSeen; i = _settleLog[i].Before)
+            {
+                if (++looked > CatchUpLimit) return false;
+                // An area settled, changed and settled again is in the log twice: only its latest settling is live.
+                var logged = _settleLog[i].Settling;
+                var c = logged.Area;
+                if (!logged.Live || c == m || !InBox(c, m.NearMin, m.NearMax)) continue;
+                AddNear(m, c);
+                added++;
+            }
         }
-        m.NearLog = _settleLog.Count;
-        m.NearGap = 0f;
+        m.NearSeen = _settleGen;
+        if (added > 0) m.NearGap = 0f;
+        return true;
     }
+
+    private static int[] NewLayerHeads()
+    {
+        var heads = new int[32];
+        Array.Fill(heads, -1);
+        return heads;
+    }
+
+    /// <summary>A settling in the log, and the log index of the one before it on the same layer (-1: none).</summary>
+    private readonly record struct SettleRecord(NearEntry Settling, int Before);
 
     private void GatherNear(Collider2D m)
     {
@@ -183,7 +209,7 @@ public sealed partial class Physics2D
         m.NearMin = min;
         m.NearMax = max;
         m.NearEpoch = _epoch;
-        m.NearLog = _settleLog.Count;
+        m.NearSeen = _settleGen;
         m.NearLayer = m.PassLayer;
         m.NearGap = 0f;
         Array.Clear(m.Near, 0, m.NearCount);
