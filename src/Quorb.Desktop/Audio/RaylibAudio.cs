@@ -10,10 +10,21 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     private readonly MasterVolume _master = new();
     private readonly Action<string> _log;
 
-    public RaylibAudio(Action<string> log, bool enabled = true)
+    /// <summary>Opens the sound device; with <paramref name="aside"/> on a worker thread, and the first sound
+    /// opened (or the first question about the device) waits for it.</summary>
+    public RaylibAudio(Action<string> log, bool enabled = true, bool aside = false)
     {
         _log = log;
-        if (!enabled) return;
+        if (!enabled) _ready = false;
+        else if (aside) _opening = Task.Run(OpenDevice);
+        else _ready = OpenDevice();
+    }
+
+    private readonly Task<bool>? _opening;
+    private bool? _ready;
+
+    private bool OpenDevice()
+    {
         // The device probing talks a lot when there is no sound card; QUORB_RAYLIB_LOG=1 lets it speak.
         if (Environment.GetEnvironmentVariable("QUORB_RAYLIB_LOG") == "1") Raylib.InitAudioDevice();
         else
@@ -22,11 +33,12 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
             StderrMute.Run(Raylib.InitAudioDevice);
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         }
-        DeviceReady = Raylib.IsAudioDeviceReady();
-        if (!DeviceReady) log("no audio device; the game plays silently");
+        var ready = Raylib.IsAudioDeviceReady();
+        if (!ready) _log("no audio device; the game plays silently");
+        return ready;
     }
 
-    public bool DeviceReady { get; }
+    public bool DeviceReady => _ready ??= _opening!.GetAwaiter().GetResult();
 
     public IAudioChannel Open(string path, bool stream)
     {

@@ -31,10 +31,16 @@ internal sealed class DesktopBackend : IDisposable
 
     /// <summary>Finds the font files (fontconfig's tools, the files' own character tables). Needs no window, so
     /// the host runs it on a worker thread while the window opens.</summary>
-    public static ResolvedFonts ResolveFonts(FontOverrides fonts, Action<string> log)
+    public static ResolvedFonts ResolveFonts(FontOverrides fonts, Action<string> log, string? cacheFile = null)
     {
         var system = new SystemFonts();
-        return new ResolvedFonts(system, new FontResolver(system, KnownFontPaths.Current, log).Resolve(FontOverrides.FromEnvironment(fonts)));
+        var overrides = FontOverrides.FromEnvironment(fonts);
+        // Fonts the player named are checked on every start, so a problem with them is always told.
+        if (overrides != new FontOverrides()) cacheFile = null;
+        if (cacheFile != null && FontChoiceCache.Read(cacheFile) is { } cached) return new ResolvedFonts(system, cached);
+        var choice = new FontResolver(system, KnownFontPaths.Current, log).Resolve(overrides);
+        if (cacheFile != null) FontChoiceCache.Write(cacheFile, choice);
+        return new ResolvedFonts(system, choice);
     }
 
     /// <summary>Builds the backend on fonts already found; call after the window is open.</summary>
@@ -47,12 +53,13 @@ internal sealed class DesktopBackend : IDisposable
     /// <summary>Made while the window opens (no GL call): the fonts may still be being found; text waits for them.</summary>
     public static DesktopBackend WhileWindowOpens(Task<ResolvedFonts> fonts, int width, int height, Action<string> log, StartupTrace trace)
     {
-        var text = fonts.ContinueWith(t =>
+        // Opening the font files (a CJK collection is some 20 MB) is left to a worker thread of its own too.
+        var text = Task.Run(async () =>
         {
-            var found = t.GetAwaiter().GetResult();
+            var found = await fonts.ConfigureAwait(false);
             return new TextRenderer(found.choice, found.system.Open, log, trace) { WindowOpen = false };
-        }, TaskContinuationOptions.ExecuteSynchronously);
-        return new DesktopBackend(new RaylibRenderer(text, width, height, log, trace), new RaylibAudio(log, enabled: true), log);
+        });
+        return new DesktopBackend(new RaylibRenderer(text, width, height, log, trace), new RaylibAudio(log, enabled: true, aside: true), log);
     }
 
     /// <summary>For benchmarks: system fonts, no sound.</summary>

@@ -174,7 +174,8 @@ internal sealed class DesktopHost
         var fonts = Task.Run(() =>
         {
             var started = System.Diagnostics.Stopwatch.GetTimestamp();
-            var found = DesktopBackend.ResolveFonts(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk), Log);
+            var found = DesktopBackend.ResolveFonts(new FontOverrides(_options.Font, _options.FontBold, _options.FontCjk), Log,
+                Path.Combine(dataFolder, FontChoiceCache.FileName));
             _trace.Span("fonts resolved", started);
             return found;
         });

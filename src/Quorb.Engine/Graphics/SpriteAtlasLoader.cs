@@ -27,9 +27,17 @@ public static class SpriteAtlasLoader
         var setFile = new Dictionary<string, string>(StringComparer.Ordinal);
         var indexes = new List<AtlasIndex>();
 
-        foreach (var path in indexFiles)
+        // The index files are parsed side by side (the biggest hold thousands of regions); their errors and
+        // everything after keep the files' order.
+        var read = new (AtlasIndex? index, List<string> errors)[indexFiles.Count];
+        Parallel.For(0, indexFiles.Count, i =>
         {
-            var index = AtlasIndexReader.Read(path, errors);
+            var fileErrors = new List<string>();
+            read[i] = (AtlasIndexReader.Read(indexFiles[i], fileErrors), fileErrors);
+        });
+        foreach (var (index, fileErrors) in read)
+        {
+            errors.AddRange(fileErrors);
             if (index == null) continue;
             indexes.Add(index);
             var pages = LoadPages(index, renderer, errors);
