@@ -26,11 +26,10 @@ public abstract class Collider2D : Component
     internal long Kept;
 
     // Settled: unchanged for many passes, so filed once in the settled grid instead of every pass, and found by
-    // changed areas through their near lists. The shape and layer it was filed with, and which settling this is
-    // (a near list's entry counts only for the settling it was made in).
+    // changed areas through their near lists. The layer it was filed with (its shape is PassShape: it has not
+    // changed since), and which settling this is (a near list's entry counts only for the settling it was made in).
     internal bool Settled;
     internal int StillPasses;
-    internal WorldShape SettledShape;
     internal int SettledLayer;
     internal int SettledGen;
 
@@ -47,12 +46,12 @@ public abstract class Collider2D : Component
     // How far this area may move from where it last walked its near list before it can touch one of them anew
     // (0: walk every pass), and its shape then.
     internal float NearGap;
-    internal WorldShape NearFrom;
+    internal ShapeMark NearFrom;
 
     // How far this area may move from where it last tested its known pairs before one can end (0: test every
     // pass); only settled circles vouch for that. Its shape and layer then, and whether this pass skipped them.
     internal float KnownDepth;
-    internal WorldShape KnownFrom;
+    internal ShapeMark KnownFrom;
     internal int KnownLayer;
     internal bool SkipKnown;
 

@@ -67,7 +67,7 @@ public sealed partial class Physics2D
             }
         }
         m.KnownDepth = depth - Margin;
-        m.KnownFrom = m.Shape;
+        m.KnownFrom = new ShapeMark(m.Shape);
         m.KnownLayer = m.PassLayer;
     }
 

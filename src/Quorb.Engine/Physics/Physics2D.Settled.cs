@@ -6,7 +6,7 @@ public sealed partial class Physics2D
     internal const int SettleAfter = 30;
 
     /// <summary>How far around itself an area gathers its near list: it may move this far before gathering again.</summary>
-    private const float NearSkin = 1.5f;
+    private const float NearSkin = 3f;
 
     private const int FirstNearSize = 16;
 
@@ -57,7 +57,6 @@ public sealed partial class Physics2D
             }
             c.Settled = true;
             c.SettledGen = ++_settleGen;
-            c.SettledShape = c.Shape;
             c.SettledLayer = c.PassLayer;
             _settleLog.Add(new SettleRecord(new NearEntry { Area = c, Gen = c.SettledGen }, _lastOnLayer[c.SettledLayer]));
             _lastOnLayer[c.SettledLayer] = _settleLog.Count - 1;
@@ -97,7 +96,7 @@ public sealed partial class Physics2D
     /// settled with: the grid is kept from pass to pass and only its changes touch it.</summary>
     private void File(Collider2D c, bool add)
     {
-        _settledGrid.Range(c.SettledShape, out var x0, out var y0, out var x1, out var y1);
+        _settledGrid.Range(c.PassShape, out var x0, out var y0, out var x1, out var y1);
         for (var cy = y0; cy <= y1; cy++)
         for (var cx = x0; cx <= x1; cx++)
             if (add) _settledGrid.Add(cx, cy, c.SettledLayer, c);
@@ -142,7 +141,7 @@ public sealed partial class Physics2D
             gap = MathF.Min(gap, Gap(s, other.Shape));
         }
         m.NearGap = MathF.Max(gap - Margin, 0f);
-        m.NearFrom = s;
+        m.NearFrom = new ShapeMark(s);
     }
 
     /// <summary>A lower bound of how far apart two shapes are: the centres' distance for two circles, the bounds'
@@ -157,7 +156,7 @@ public sealed partial class Physics2D
     /// <summary>How much nearer an area that went from <paramref name="from"/> to <paramref name="now"/> can have come to
     /// anything: for a circle its centre's travel and growth (which also bounds its bounds' edges), for a box the
     /// farthest any edge of its bounds moved.</summary>
-    private static float Travel(in WorldShape from, in WorldShape now)
+    private static float Travel(in ShapeMark from, in WorldShape now)
     {
         if (now.Kind == ShapeKind.Circle && from.Kind == ShapeKind.Circle)
             return System.Numerics.Vector2.Distance(from.Center, now.Center) + MathF.Abs(now.Radius - from.Radius);

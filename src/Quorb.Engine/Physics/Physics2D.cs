@@ -168,7 +168,7 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
             c.LargeIndex = -1;
             var takes = Takes(c);
             var layer = c.GameObject.Layer & 31;
-            if (c.Settled && (!takes || layer != c.SettledLayer || !c.Shape.SameAs(c.SettledShape))) Unsettle(c);
+            if (c.Settled && (!takes || layer != c.SettledLayer || !c.Shape.SameAs(c.PassShape))) Unsettle(c);
             if (pass) NoteChange(c, all, takes, layer);
             if (!takes) continue;
             _grid.Range(c.Shape, out var x0, out var y0, out var x1, out var y1);

@@ -16,6 +16,7 @@ public sealed partial class Shoot : Component, IUpdate
     public TowerRange towerRange = null!;
     public AnimatorShoot animatorShooters = null!, animatorShooters2 = null!;
     public event EventHandler<statusArgs>? statusFirstShooterChange, statusSecondShooterChange;
+    private EventHandler<statusArgs>? _onFirstStatus, _onSecondStatus;
     public StatusShooters statusShooter, statusShooter2;
     public float attackSpeed, attackSpeed2;
     public float odliczanie, odliczanie2;
@@ -44,6 +45,9 @@ public sealed partial class Shoot : Component, IUpdate
         _onLevelUp = Tower_lvlUP;
         _onStarEnded1 = (_, _) => throwStar(false);
         _onStarEnded2 = (_, _) => throwStar(true);
+        // Made with the tower, so its first frame (Start) subscribes without allocating.
+        _onFirstStatus = animatorShooters.Shoot_statusChange;
+        _onSecondStatus = animatorShooters2.Shoot_statusChange;
         cacheAttacks();
     }
 
@@ -56,8 +60,8 @@ public sealed partial class Shoot : Component, IUpdate
         towerRange.Setup(range, tower);
         attackSpeed2 = attackSpeed;
         actualAttack = _arrowAttack;
-        statusFirstShooterChange += animatorShooters.Shoot_statusChange;
-        statusSecondShooterChange += animatorShooters2.Shoot_statusChange;
+        statusFirstShooterChange += _onFirstStatus;
+        statusSecondShooterChange += _onSecondStatus;
         animatorShooters.shootEnded += _onStarEnded1;
         animatorShooters2.shootEnded += _onStarEnded2;
         var sprites = tower.returnPeopleSpritesReady();

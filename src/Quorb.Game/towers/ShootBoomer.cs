@@ -23,6 +23,8 @@ public sealed partial class ShootBoomer : Component, IUpdate
     public StatusBoomer statusBoomer;
     public event EventHandler<statusBoomerArgs>? onStatusChange;
     public event EventHandler<directionArgs>? onWalkDirectionChange;
+    private EventHandler<statusBoomerArgs>? _onFigureStatus;
+    private EventHandler<directionArgs>? _onFigureDirection;
     public int damageMin, damageMax;
     public float attackSpeed, boomRange;
     public int rotationExtended;
@@ -67,6 +69,9 @@ public sealed partial class ShootBoomer : Component, IUpdate
         _onThrowEnd = AnimatorBoomer_animationAttackEnd;
         _onPause = ShootBoomer_pauseGame;
         _onLevelUp = Tower_lvlUP;
+        // Made with the tower, so its first frame (Start) subscribes without allocating.
+        _onFigureStatus = animatorBoomer.ShootBoomer_onStatusChange;
+        _onFigureDirection = animatorBoomer.ShootBoomer_onWalkDirectionChange;
         cacheBranches();
     }
 
@@ -77,8 +82,8 @@ public sealed partial class ShootBoomer : Component, IUpdate
         var scale = MathF.Abs(animatorBoomer.Transform.LocalScale.X);
         positiveXscale = scale == 0f ? 1f : scale;
         negativeXscale = -positiveXscale;
-        onStatusChange += animatorBoomer.ShootBoomer_onStatusChange;
-        onWalkDirectionChange += animatorBoomer.ShootBoomer_onWalkDirectionChange;
+        onStatusChange += _onFigureStatus;
+        onWalkDirectionChange += _onFigureDirection;
         setBomberSprites(LevelTower.Lv1, AnimatorBoomer.Normal);
         actualBoombSprite = TowerArt.sprite(World, TowerArtNames.lv1Bomb);
         boomEffect ??= assets?.boomParticle;

@@ -12,7 +12,16 @@ public sealed partial class Tower : Component, ITapTarget
 
     public TowerRange towerRange = null!;
     public Animator? animator;
-    public event EventHandler<lvlUPArgs>? lvlUP;
+    /// <summary>The tower's level changed. Its range, its shooters and its menu listen from their first frame; the
+    /// handlers live in a <see cref="Broadcast{TArgs}"/> with room for them, so a new tower's first frame allocates
+    /// nothing for them.</summary>
+    public event EventHandler<lvlUPArgs>? lvlUP
+    {
+        add => _lvlUP.Add(value);
+        remove => _lvlUP.Remove(value);
+    }
+
+    private readonly Broadcast<lvlUPArgs> _lvlUP = new(4);
     public SingleTower singleTower = null!;
     public RangeEnable rangeEnable = RangeEnable.Enabled;
     public MenuEnable menuEnable = MenuEnable.Disabled;
@@ -59,8 +68,8 @@ public sealed partial class Tower : Component, ITapTarget
         singleTower.setLevel(levelTower);
         if (levelTower is LevelTower.Special_1 or LevelTower.Special_2 or LevelTower.Special_3) _lastSpecial = levelTower;
         refreshMenuButton();
-        if (lvlUP == null) return;
-        lvlUP(this, levelUpArgs(levelTower));
+        if (_lvlUP.Count == 0) return;
+        _lvlUP.Invoke(this, levelUpArgs(levelTower));
     }
 
     public void upgrade() => levelUp(returnNextLevel());
