@@ -34,6 +34,8 @@ public static class MathUtil
 
     public static Vector2 Rotate(Vector2 v, float degrees)
     {
+        // Most objects never turn: no sine and cosine for them (the same numbers, short of a zero's sign).
+        if (degrees == 0f && float.IsFinite(v.X) && float.IsFinite(v.Y)) return v;
         var r = degrees * Deg2Rad;
         var c = MathF.Cos(r);
         var s = MathF.Sin(r);

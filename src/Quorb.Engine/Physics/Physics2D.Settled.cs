@@ -6,7 +6,7 @@ public sealed partial class Physics2D
     internal const int SettleAfter = 30;
 
     /// <summary>How far around itself an area gathers its near list: it may move this far before gathering again.</summary>
-    private const float NearSkin = 1.5f;
+    private const float NearSkin = 3f;
 
     private const int FirstNearSize = 16;
 

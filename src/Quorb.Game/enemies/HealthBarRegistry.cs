@@ -111,7 +111,7 @@ public sealed class HealthBarRegistry : Component, ILateUpdate
         }
     }
 
-    private static bool Shown(HealthBarGroup bar) => bar.GameObject.ActiveInHierarchy && bar.alpha > 0f;
+    private static bool Shown(HealthBarGroup bar) => bar.alpha > 0f && bar.GameObject.ActiveInHierarchy;
 
     private void SortByKey(int n)
     {
