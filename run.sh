@@ -12,4 +12,8 @@ PACKAGES=(fonts-dejavu-core fonts-droid-fallback fonts-noto-cjk libgl1 libglx-me
 install_missing "${PACKAGES[@]}"
 require_dotnet
 ensure_assets
-exec dotnet run --project src/Quorb.Desktop -c Release -- "$@"
+# Published for this machine, the game is compiled ahead of time and opens faster than under `dotnet run`;
+# publishing again when nothing changed takes about a second.
+out=src/Quorb.Desktop/bin/run
+dotnet publish src/Quorb.Desktop -c Release --use-current-runtime --self-contained false -o "$out" -nologo -v quiet
+exec dotnet "$out/Quorb.dll" "$@"

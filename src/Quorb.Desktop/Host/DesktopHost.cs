@@ -151,8 +151,10 @@ internal sealed class DesktopHost
             if (early.Store != null && early.Backend != null && fixedFrames == null) WindowSettings.Remember(early.Store, early.Backend.Device);
             if (signals.Received != null) Log($"closing on {signals.Received}; progress is saved");
             early.Store?.Save();
+            _trace.Mark("store saved");
             // Device resources go before the window and its GL context.
             early.Backend?.Dispose();
+            _trace.Mark("renderer and audio let go");
             Raylib.CloseWindow();
             _trace.Mark("closed");
         }

@@ -29,6 +29,15 @@ public sealed class FrameLoop : Component, IUpdate
         _subscribed = true;
     }
 
+    // A projectile taken again from a pool spins from its first picture, as a new one does.
+    protected override void OnEnable()
+    {
+        if (owner == null) return;
+        _timer = 0f;
+        _frame = 0;
+        if (frames is { Count: > 0 }) spriteRenderer.Sprite = frames[0];
+    }
+
     protected override void OnDestroy()
     {
         if (_subscribed) _pause.unsubscribe();

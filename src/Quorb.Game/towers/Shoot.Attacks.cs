@@ -40,7 +40,7 @@ public sealed partial class Shoot
         var p = launchPoint;
         var e = target!.Transform.Position;
         returnHeightSpeed(p.Y - e.Y, p.X - e.X, out var height, out var speed);
-        // Archers shoot by the hundred: their arrows are reused.
+        // Archers shoot by the hundred: their arrows, axes and shells are reused.
         var shot = World.GetSystem<ObjectPools>().Take(arrow, p).GetComponent<Arrow>()!;
         shot.Setup(rollDamage(), target, speed, height, bloodParticle);
         SoundMenuManager.dajInstancja(World)?.playCrossbow();
@@ -50,7 +50,7 @@ public sealed partial class Shoot
     {
         var target = nearestSearched;
         if (isGone(target) || template == null) return;
-        var shot = World.Instantiate(template, launchPoint).GetComponent<Arrow>()!;
+        var shot = World.GetSystem<ObjectPools>().Take(template, launchPoint).GetComponent<Arrow>()!;
         shot.Setup_2(rollDamage(), target, speed, bloodParticle);
         var sounds = SoundMenuManager.dajInstancja(World);
         if (sounds == null) return;
