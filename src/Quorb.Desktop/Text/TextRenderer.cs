@@ -119,8 +119,8 @@ internal sealed class TextRenderer : IDisposable
     {
         _dirty = false;
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        // Only atlases whose codepoints changed are drawn again: every one of them on the thread pool at once, and
-        // only the uploads (which need the GL context) here, one after another.
+        // Only atlases whose codepoints changed are drawn again, all of them on the thread pool at once; each
+        // picture is uploaded (which needs the GL context) when it is first drawn from.
         var jobs = new List<(int tier, int slot, int[] codepoints)>();
         for (var t = 0; t < _tiers.Length; t++)
         {
