@@ -22,6 +22,10 @@ public sealed class HealthBarRegistry : Component, ILateUpdate
     private float[] _keys = new float[64];
     private Vector2[] _at = new Vector2[64];
     private Vector2[] _placed = new Vector2[64];
+    private int[] _placedBefore = new int[64];
+    // Columns of solid bars this frame: the last placed in each, chained to the one before in the same column.
+    private const int Columns = 256;
+    private readonly int[] _columnLast = new int[Columns];
     private int _shown;
 
     public static HealthBarRegistry of(World world)
@@ -56,6 +60,7 @@ public sealed class HealthBarRegistry : Component, ILateUpdate
             Array.Resize(ref _keys, size);
             Array.Resize(ref _at, size);
             _placed = new Vector2[size];
+            _placedBefore = new int[size];
         }
         // Last frame's order, less the bars gone or hidden since.
         var n = 0;
@@ -94,21 +99,42 @@ public sealed class HealthBarRegistry : Component, ILateUpdate
             _keys[i] = at.Y + at.X * 1e-5f;
         }
         SortByKey(n);
+        // Solid bars are filed in columns a footprint wide: one that overlaps a bar lies in its column or a
+        // neighbour, so a crowd strung along a road looks at a few bars each instead of the whole row.
+        Array.Fill(_columnLast, -1);
         var placed = 0;
         for (var i = 0; i < n; i++)
         {
             var p = _at[i];
-            var behind = false;
-            // Sorted by height: only the bars placed just before can be within a bar's height.
-            for (var j = placed - 1; j >= 0; j--)
-            {
-                var q = _placed[j];
-                if (p.Y - q.Y >= Footprint.Y) break;
-                if (MathF.Abs(p.X - q.X) < Footprint.X) { behind = true; break; }
-            }
+            var column = Column(p.X);
+            var behind = Overlaps(p, column - 1) || Overlaps(p, column) || Overlaps(p, column + 1);
             _order[i].clutter = behind ? BehindAlpha : 1f;
-            if (!behind) _placed[placed++] = p;
+            if (behind) continue;
+            _placed[placed] = p;
+            _placedBefore[placed] = _columnLast[column];
+            _columnLast[column] = placed++;
         }
+    }
+
+    /// <summary>Whether a solid bar of the column, placed within a bar's height before, overlaps one at <paramref name="p"/>.</summary>
+    private bool Overlaps(Vector2 p, int column)
+    {
+        if (column < 0 || column >= Columns) return false;
+        // Sorted by height: only the bars placed just before can be within a bar's height.
+        for (var j = _columnLast[column]; j >= 0; j = _placedBefore[j])
+        {
+            var q = _placed[j];
+            if (p.Y - q.Y >= Footprint.Y) return false;
+            if (MathF.Abs(p.X - q.X) < Footprint.X) return true;
+        }
+        return false;
+    }
+
+    /// <summary>A bar's column; the few beyond the outermost ones share them (still tested exactly).</summary>
+    private static int Column(float x)
+    {
+        var c = MathF.Floor(x / Footprint.X) + Columns / 2;
+        return float.IsNaN(c) ? Columns / 2 : (int)Math.Clamp(c, 1f, Columns - 2f);
     }
 
     private static bool Shown(HealthBarGroup bar) => bar.alpha > 0f && bar.GameObject.ActiveInHierarchy;

@@ -70,6 +70,40 @@ public sealed class BattleEffectsTests
         Assert.Equal(1f, bar(behind).clutter);
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(29)]
+    public void A_scattered_crowd_fades_exactly_the_bars_that_a_plain_front_to_back_pass_would(int seed)
+    {
+        var b = new ShippedBattle();
+        var rng = new Random(seed);
+        var zombies = Enumerable.Range(0, 60).Select(_ => b.Spawner.createEnemyReturn(TypPotwora.lv10, 0)).ToList();
+        b.Run(2);
+        foreach (var z in zombies)
+        {
+            z.singleEnemy.speed = 0f;
+            z.damage(1f, TowerType.Shoot);
+        }
+        HealthBarGroup bar(Enemy z) => z.GameObject.GetComponentInChildren<HealthBarGroup>(true)!;
+        for (var round = 0; round < 4; round++)
+        {
+            // Clumps and strays over the whole field, some far out to the sides.
+            foreach (var z in zombies)
+                z.Transform.Position = new Vector3(rng.Next(-120, 120) * 0.5f, rng.Next(-40, 40) * 0.25f, 0f);
+            b.Run(1);
+            var bars = zombies.Select(bar).OrderBy(g => g.Transform.Position.Y + g.Transform.Position.X * 1e-5f).ToList();
+            var solid = new List<Vector2>();
+            foreach (var g in bars)
+            {
+                var p = g.Transform.Position2D;
+                var behind = solid.Any(q => p.Y - q.Y < HealthBarRegistry.Footprint.Y && MathF.Abs(p.X - q.X) < HealthBarRegistry.Footprint.X);
+                Assert.Equal(behind ? HealthBarRegistry.BehindAlpha : 1f, g.clutter);
+                if (!behind) solid.Add(p);
+            }
+            Assert.Contains(bars, g => g.clutter < 1f);
+        }
+    }
+
     [Fact]
     public void A_kill_sends_a_coin_to_the_gold_counter_and_the_coins_are_a_fixed_pool()
     {
