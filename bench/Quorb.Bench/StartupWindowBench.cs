@@ -59,15 +59,20 @@ internal static class StartupWindowBench
     /// <summary>The bare program: window, one cleared frame with a line of text, close.</summary>
     public static int Bare(string[] args)
     {
+        var trace = Environment.GetEnvironmentVariable("QUORB_STARTUP_TRACE") == "1";
+        var clock = Stopwatch.StartNew();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(1280, 720, "Quorb");
+        if (trace) Console.Error.WriteLine($"bare: window open after {clock.Elapsed.TotalMilliseconds:0.0} ms");
         if (!Raylib.IsWindowReady()) { Console.Error.WriteLine("no window (run under a display or xvfb-run)"); return 1; }
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.DarkGreen);
         Raylib.DrawText("Quorb", 20, 20, 40, Color.White);
         Raylib.EndDrawing();
+        if (trace) Console.Error.WriteLine($"bare: frame drawn after {clock.Elapsed.TotalMilliseconds:0.0} ms");
         Raylib.CloseWindow();
+        if (trace) Console.Error.WriteLine($"bare: closed after {clock.Elapsed.TotalMilliseconds:0.0} ms");
         return 0;
     }
 

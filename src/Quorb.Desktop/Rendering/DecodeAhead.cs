@@ -4,13 +4,14 @@ namespace Quorb.Desktop.Rendering;
 /// Decodes pages on worker threads ahead of their first draw, from hints (a sprite of the page was looked up).
 /// A scene looks up far more than it first shows (hidden panels, a preview of every level), so the hints are
 /// rationed: a few decodes at a time, a few decoded pages waiting at most, a hint not started within a second
-/// dropped, and a decoded page not drawn within two seconds let go. A page drawn without a finished decode is
-/// decoded on the spot. All calls come from the main thread.
+/// dropped, and a decoded page not drawn within two seconds let go. The hints of the latest frame that gave any (a
+/// scene just built) go first, each frame's in the order they came. A page drawn without a finished decode is
+/// decoded on the spot. All calls come from one thread at a time.
 /// </summary>
 internal sealed class DecodeAhead<T>(Func<string, T> decode, Action<T> release)
 {
-    public int MaxRunning { get; init; } = 3;
-    public int MaxWaiting { get; init; } = 6;
+    public int MaxRunning { get; init; } = 4;
+    public int MaxWaiting { get; init; } = 10;
     public int HintFrames { get; init; } = 60;
     public int KeepFrames { get; init; } = 120;
 
@@ -92,18 +93,24 @@ internal sealed class DecodeAhead<T>(Func<string, T> decode, Action<T> release)
     private void Pump()
     {
         var running = 0;
+        var newest = int.MinValue;
         foreach (var e in _entries.Values)
-            if (e.Reading is { IsCompleted: false }) running++;
-        foreach (var id in _order)
         {
-            if (running >= MaxRunning || Ahead >= MaxWaiting) return;
-            var e = _entries[id];
-            if (e.Reading != null) continue;
-            var path = e.Path;
-            e.Reading = Task.Run(() => decode(path));
-            running++;
-            Ahead++;
+            if (e.Reading is { IsCompleted: false }) running++;
+            if (e.Reading == null) newest = Math.Max(newest, e.Frame);
         }
+        // The newest frame's hints first, then the older ones.
+        for (var pass = 0; pass < 2; pass++)
+            foreach (var id in _order)
+            {
+                if (running >= MaxRunning || Ahead >= MaxWaiting) return;
+                var e = _entries[id];
+                if (e.Reading != null || (pass == 0) != (e.Frame == newest)) continue;
+                var path = e.Path;
+                e.Reading = Task.Run(() => decode(path));
+                running++;
+                Ahead++;
+            }
     }
 
     /// <summary>Lets every decoded page go; those still decoding go when they finish.</summary>

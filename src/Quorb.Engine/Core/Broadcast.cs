@@ -7,16 +7,29 @@ namespace Quorb.Engine;
 /// invocation list on every += and -=, which with thousands of listeners (every zombie, shot and effect hears the
 /// pause) made garbage on each spawn and destroy. Back an event's add and remove with it and it behaves like a
 /// plain event: handlers run in subscription order, remove takes the last equal handler away, a handler added
-/// during a broadcast first hears the next one and a handler removed during it still hears this one.
+/// during a broadcast first hears the next one and a handler removed during it still hears this one. A broadcast
+/// keeps its own copy of the handlers for the run (a pooled one only for a broadcast inside its own), so whether it
+/// allocates never hangs on what a shared pool kept after a collection.
 /// </summary>
 public sealed class Broadcast<TArgs>
 {
     private readonly List<EventHandler<TArgs>> _handlers;
+    private EventHandler<TArgs>[] _running;
+    private bool _invoking;
 
-    public Broadcast() => _handlers = new();
+    public Broadcast()
+    {
+        _handlers = new();
+        _running = [];
+    }
 
-    /// <summary>Room for <paramref name="capacity"/> handlers made up front, so the first subscriptions allocate nothing.</summary>
-    public Broadcast(int capacity) => _handlers = new(capacity);
+    /// <summary>Room for <paramref name="capacity"/> handlers made up front, so the first subscriptions and
+    /// broadcasts allocate nothing.</summary>
+    public Broadcast(int capacity)
+    {
+        _handlers = new(capacity);
+        _running = new EventHandler<TArgs>[capacity];
+    }
 
     /// <summary>How many handlers are subscribed.</summary>
     public int Count => _handlers.Count;
@@ -38,7 +51,30 @@ public sealed class Broadcast<TArgs>
     {
         var count = _handlers.Count;
         if (count == 0) return;
-        // The handlers of this broadcast are fixed before the first runs (a pooled copy, so nothing is allocated).
+        // The handlers of this broadcast are fixed before the first runs.
+        if (_invoking)
+        {
+            InvokeNested(sender, args, count);
+            return;
+        }
+        if (_running.Length < count) _running = new EventHandler<TArgs>[_handlers.Capacity];
+        var running = _running;
+        _handlers.CopyTo(running);
+        _invoking = true;
+        try
+        {
+            for (var i = 0; i < count; i++) running[i](sender, args);
+        }
+        finally
+        {
+            _invoking = false;
+            Array.Clear(running, 0, count);
+        }
+    }
+
+    // A handler broadcast again: the outer run still walks its copy, so this one gets a pooled one.
+    private void InvokeNested(object? sender, TArgs args, int count)
+    {
         var running = ArrayPool<EventHandler<TArgs>>.Shared.Rent(count);
         try
         {

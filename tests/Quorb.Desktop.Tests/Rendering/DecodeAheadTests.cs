@@ -66,4 +66,20 @@ public class DecodeAheadTests
         Assert.Equal(3, _decoded.Count);
         Assert.False(ahead.IsStarted(4));
     }
+
+    [Fact]
+    public void ANewScenesHintsGoBeforeTheOldOnes()
+    {
+        var ahead = Make();
+        for (var id = 1; id <= 4; id++) ahead.Hint(id, $"old{id}"); // 1 and 2 start, 3 and 4 wait
+        ahead.NextFrame();
+        ahead.Hint(7, "new7");
+        ahead.Hint(8, "new8");
+        _gate.Set();
+        Assert.Equal("image of old1", ahead.Take(1, "old1"));
+        Assert.True(ahead.IsStarted(7));
+        Assert.False(ahead.IsStarted(3));
+        Assert.Equal("image of old2", ahead.Take(2, "old2"));
+        Assert.True(ahead.IsStarted(8));
+    }
 }

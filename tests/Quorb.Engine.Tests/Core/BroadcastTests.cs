@@ -58,4 +58,36 @@ public class BroadcastTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(3000, b.Count);
     }
+
+    [Fact]
+    public void A_broadcast_sent_from_one_of_its_handlers_reaches_every_handler_and_the_outer_one_goes_on()
+    {
+        var heard = new List<string>();
+        var b = new Broadcast<int>();
+        b.Add((_, n) =>
+        {
+            heard.Add("a" + n);
+            if (n == 1) b.Invoke(null, 2);
+        });
+        b.Add((_, n) => heard.Add("b" + n));
+        b.Invoke(null, 1);
+        b.Invoke(null, 3);
+        Assert.Equal(new[] { "a1", "a2", "b2", "b1", "a3", "b3" }, heard);
+    }
+
+    [Fact]
+    public void One_made_with_room_allocates_nothing_for_its_first_handlers_and_broadcasts()
+    {
+        var b = new Broadcast<int>(4);
+        var heard = 0;
+        EventHandler<int> one = (_, _) => heard++, two = (_, _) => heard++;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        b.Add(one);
+        b.Add(two);
+        b.Invoke(null, 0);
+        b.Remove(one);
+        b.Invoke(null, 0);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(3, heard);
+    }
 }
