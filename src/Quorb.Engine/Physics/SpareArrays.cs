@@ -7,11 +7,17 @@ namespace Quorb.Engine;
 internal sealed class SpareArrays<T>
 {
     private readonly Stack<T[]>?[] _spare = new Stack<T[]>?[31];
+    private readonly int[] _made = new int[31];
 
     public T[] Take(int size)
     {
-        var spare = _spare[System.Numerics.BitOperations.Log2((uint)size)];
-        return spare is { Count: > 0 } ? spare.Pop() : new T[size];
+        var k = System.Numerics.BitOperations.Log2((uint)size);
+        var spare = _spare[k] ??= new Stack<T[]>();
+        if (spare.Count > 0) return spare.Pop();
+        // Room for every array of the size ever made, now, on the frame that pays for a new one anyway: giving
+        // them back later never grows the stack.
+        spare.EnsureCapacity(++_made[k]);
+        return new T[size];
     }
 
     /// <summary>Takes one twice the size, copies the first <paramref name="count"/> items over and gives the old one back.</summary>
@@ -28,7 +34,7 @@ internal sealed class SpareArrays<T>
     {
         if (array.Length == 0) return;
         Array.Clear(array);
-        ref var spare = ref _spare[System.Numerics.BitOperations.Log2((uint)array.Length)];
-        (spare ??= new Stack<T[]>()).Push(array);
+        // Every array given back was taken here, so its stack exists and has room.
+        _spare[System.Numerics.BitOperations.Log2((uint)array.Length)]!.Push(array);
     }
 }
