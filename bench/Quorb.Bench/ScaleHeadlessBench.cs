@@ -11,7 +11,7 @@ namespace Quorb.Bench;
 /// The real level3 battle at endless scale, headless: a crowd of zombies kept on both roads and towers (half archers,
 /// half barracks, level 1) on extra spots 7 units either side of the roads. One run per cell of a zombies × towers
 /// table; each prints simulated seconds per wall second, ms per tick (and of it the trigger pass), touching pairs and
-/// bytes per quiet frame. The crowds of one tower count are measured in turns, so their ratios are read in one run.
+/// bytes per quiet frame.
 /// </summary>
 internal static class ScaleHeadlessBench
 {
@@ -36,16 +36,10 @@ internal static class ScaleHeadlessBench
         Console.WriteLine($"{"zombies",7} {"towers",6} {"sim s/wall s",12} {"ms/tick",8} {"pass ms",8} {"contacts",9} {"bytes/quiet",11} {"quiet",6} {"gen0",5}");
         var table = new double[zombies.Length, towers.Length];
         var ticks = new double[zombies.Length, towers.Length];
-        var results = new Result[zombies.Length, towers.Length];
-        for (var t = 0; t < towers.Length; t++)
-        {
-            var column = MeasureColumn(zombies, towers[t], seconds);
-            for (var z = 0; z < zombies.Length; z++) results[z, t] = column[z];
-        }
         for (var z = 0; z < zombies.Length; z++)
             for (var t = 0; t < towers.Length; t++)
             {
-                var r = results[z, t];
+                var r = Measure(zombies[z], towers[t], seconds);
                 table[z, t] = r.simPerWall;
                 ticks[z, t] = r.msPerTick;
                 Console.WriteLine($"{zombies[z],7} {towers[t],6} {r.simPerWall,12:0.0} {r.msPerTick,8:0.000} {r.passMs,8:0.000} {r.contacts,9} {r.quietBytes,11:0} {r.quietFrames,6} {r.gen0,5}");
@@ -88,75 +82,44 @@ internal static class ScaleHeadlessBench
         return new Battle(host, crowd, spawner, towers);
     }
 
-    /// <summary>
-    /// One column of the table: a battle per crowd, all with the same towers, stepped in turns of one simulated
-    /// second each, so a change in the machine's load falls on every crowd alike and the doubling ratios hold.
-    /// </summary>
-    private static Result[] MeasureColumn(int[] zombieCounts, int towerCount, float seconds)
+    private static Result Measure(int zombieCount, int towerCount, float seconds)
     {
-        // The JIT warms up on a battle of its own, so the measured ones are at the same point of their course in
-        // every run however fast the machine is: 300 ticks in, then measured.
+        // The JIT warms up on a battle of its own, so the measured one is at the same point of its course in every
+        // run however fast the machine is: 300 ticks in, then measured.
         var warm = Stopwatch.StartNew();
-        var (warmHost, warmCrowd, _, _) = Setup(zombieCounts.Max(), towerCount);
+        var (warmHost, warmCrowd, _, _) = Setup(zombieCount, towerCount);
         while (warm.Elapsed.TotalSeconds < 2 || warmHost.World.Frame.Number < 300) Step(warmHost, warmCrowd);
 
-        var runs = zombieCounts.Select(z => new MeasuredBattle(z, towerCount)).ToArray();
+        var (host, crowd, _, _) = Setup(zombieCount, towerCount);
+        var world = host.World;
+        while (world.Frame.Number < 300) Step(host, crowd);
+
         GC.Collect();
         GC.WaitForPendingFinalizers();
         var frames = (int)(seconds / Dt);
-        const int Turn = 60;
-        for (var done = 0; done < frames; done += Turn)
-            foreach (var run in runs) run.Step(Math.Min(Turn, frames - done));
-        return runs.Select(r => r.Result(frames, seconds)).ToArray();
-    }
-
-    /// <summary>A battle being measured and what its measured ticks added up to.</summary>
-    private sealed class MeasuredBattle
-    {
-        private readonly HeadlessHost _host;
-        private readonly Crowd _crowd;
-        private readonly Physics2D _physics;
-        private long _wallTicks;
-        private long _quietBytes;
-        private int _quietFrames;
-        private long _contacts;
-        private double _passMs;
-        private int _gen0;
-
-        public MeasuredBattle(int zombies, int towers)
+        long quietBytes = 0;
+        var quietFrames = 0;
+        var contacts = 0L;
+        var pass = 0.0;
+        var physics = world.GetSystem<Physics2D>();
+        var gen0 = GC.CollectionCount(0);
+        var clock = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++)
         {
-            (_host, _crowd, _, _) = Setup(zombies, towers);
-            while (_host.World.Frame.Number < 300) ScaleHeadlessBench.Step(_host, _crowd);
-            _physics = _host.World.GetSystem<Physics2D>();
+            var made = world.ObjectsMade;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step(host, crowd);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            contacts += physics.ContactCount;
+            pass += physics.LastPassDuration.TotalMilliseconds;
+            if (world.ObjectsMade != made) continue;
+            quietBytes += bytes;
+            quietFrames++;
         }
-
-        public void Step(int frames)
-        {
-            var world = _host.World;
-            var gen0 = GC.CollectionCount(0);
-            for (var i = 0; i < frames; i++)
-            {
-                var made = world.ObjectsMade;
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                var started = Stopwatch.GetTimestamp();
-                ScaleHeadlessBench.Step(_host, _crowd);
-                _wallTicks += Stopwatch.GetTimestamp() - started;
-                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-                _contacts += _physics.ContactCount;
-                _passMs += _physics.LastPassDuration.TotalMilliseconds;
-                if (world.ObjectsMade != made) continue;
-                _quietBytes += bytes;
-                _quietFrames++;
-            }
-            _gen0 += GC.CollectionCount(0) - gen0;
-        }
-
-        public Result Result(int frames, float seconds)
-        {
-            var wall = _wallTicks / (double)Stopwatch.Frequency;
-            return new Result(seconds / wall, wall * 1000 / frames, _passMs / frames, (int)(_contacts / frames),
-                _quietFrames > 0 ? _quietBytes / (double)_quietFrames : 0, _quietFrames, _gen0);
-        }
+        clock.Stop();
+        var wall = clock.Elapsed.TotalSeconds;
+        return new Result(seconds / wall, wall * 1000 / frames, pass / frames, (int)(contacts / frames),
+            quietFrames > 0 ? quietBytes / (double)quietFrames : 0, quietFrames, GC.CollectionCount(0) - gen0);
     }
 
     public static void Step(HeadlessHost host, Crowd crowd)

@@ -62,14 +62,19 @@ public sealed class GameObject
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy
+    // Active here and in every parent; kept up to date by SetActive and SetParent, since every component's
+    // every frame asks for it.
+    private bool _activeInHierarchy = true;
+
+    public bool ActiveInHierarchy => _activeInHierarchy;
+
+    /// <summary>Works out the subtree's active-in-hierarchy from its parent's, after a change above or here.</summary>
+    internal void RefreshActiveInHierarchy()
     {
-        get
-        {
-            for (var t = Transform; t != null; t = t.Parent)
-                if (!t.GameObject._activeSelf) return false;
-            return true;
-        }
+        var parent = Transform.Parent;
+        _activeInHierarchy = _activeSelf && (parent == null || parent.GameObject._activeInHierarchy);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++) children[i].GameObject.RefreshActiveInHierarchy();
     }
 
     public GameObject? Parent => Transform.Parent?.GameObject;
@@ -83,6 +88,7 @@ public sealed class GameObject
         if (_activeSelf == value) return;
         var was = ActiveInHierarchy;
         _activeSelf = value;
+        RefreshActiveInHierarchy();
         OnHierarchyActiveMaybeChanged(was);
     }
 

@@ -81,6 +81,7 @@ public sealed class Transform
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
+        GameObject.RefreshActiveInHierarchy();
         GameObject.World.ParentChanged(GameObject);
         if (worldPositionStays)
         {
@@ -147,5 +148,6 @@ public sealed class Transform
     {
         _parent?._children.Remove(this);
         _parent = null;
+        GameObject.RefreshActiveInHierarchy();
     }
 }
