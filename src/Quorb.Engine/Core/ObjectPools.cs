@@ -10,7 +10,15 @@ namespace Quorb.Engine;
 public sealed class ObjectPools : IWorldSystem, IWorldSystemFactory<ObjectPools>
 {
     private readonly World _world;
-    private readonly Dictionary<Template, Stack<GameObject>> _free = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Template, Pool> _pools = new(ReferenceEqualityComparer.Instance);
+
+    // A template's put-away objects, with room for every object of it ever made: the pool and its room grow on
+    // the frame that makes an object, so putting one away never allocates.
+    private sealed class Pool
+    {
+        public readonly Stack<GameObject> Free = new();
+        public int Made;
+    }
 
     private ObjectPools(World world) => _world = world;
 
@@ -22,17 +30,19 @@ public sealed class ObjectPools : IWorldSystem, IWorldSystemFactory<ObjectPools>
     /// again (its components' OnEnable run), or a new one.</summary>
     public GameObject Take(Template template, System.Numerics.Vector3 position)
     {
-        if (_free.TryGetValue(template, out var free))
-            while (free.Count > 0)
-            {
-                var go = free.Pop();
-                if (!go.Exists || go.IsDestroyPending || go.Scene != _world.ActiveScene) continue;
-                if (go.Parked) Park(go, false);
-                go.Transform.Position = position;
-                go.SetActive(true);
-                _world.RejoinUpdateOrder(go);
-                return go;
-            }
+        if (!_pools.TryGetValue(template, out var pool)) _pools[template] = pool = new Pool();
+        var free = pool.Free;
+        while (free.Count > 0)
+        {
+            var go = free.Pop();
+            if (!go.Exists || go.IsDestroyPending || go.Scene != _world.ActiveScene) continue;
+            if (go.Parked) Park(go, false);
+            go.Transform.Position = position;
+            go.SetActive(true);
+            _world.RejoinUpdateOrder(go);
+            return go;
+        }
+        free.EnsureCapacity(++pool.Made);
         var made = _world.Instantiate(template, position);
         made.AddComponent(new PooledObject { Source = template });
         return made;
@@ -51,8 +61,8 @@ public sealed class ObjectPools : IWorldSystem, IWorldSystemFactory<ObjectPools>
         if (!go.ActiveSelf) return;
         go.SetActive(false);
         if (pooled.Source.GoneWhilePutAway) Park(go, true);
-        if (!_free.TryGetValue(pooled.Source, out var free)) _free[pooled.Source] = free = new Stack<GameObject>();
-        free.Push(go);
+        if (!_pools.TryGetValue(pooled.Source, out var pool)) _pools[pooled.Source] = pool = new Pool();
+        pool.Free.Push(go);
     }
 
     private static void Park(GameObject go, bool parked)

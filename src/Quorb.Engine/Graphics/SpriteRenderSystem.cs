@@ -15,6 +15,8 @@ public sealed class SpriteRenderSystem : IWorldSystem, IWorldSystemFactory<Sprit
     private WorldDrawable[] _visible = new WorldDrawable[256];
     private DrawKey[] _keys = new DrawKey[256];
     private int _holes;
+    // Drawables enabled at least once and not destroyed: the most the registry can ever hold at once.
+    private int _existing;
     private Camera? _mainCamera;
     private bool _mainDirty = true;
 
@@ -89,6 +91,12 @@ public sealed class SpriteRenderSystem : IWorldSystem, IWorldSystemFactory<Sprit
     internal void Add(WorldDrawable d)
     {
         if (d.RegistryIndex >= 0) return;
+        if (!d.Counted)
+        {
+            d.Counted = true;
+            _existing++;
+            Reserve();
+        }
         // Worlds that never draw (headless game tests) still must not pile up holes.
         if (_holes > 64 && _holes > _drawables.Count / 2) Compact();
         d.RegistryIndex = _drawables.Count;
@@ -102,6 +110,29 @@ public sealed class SpriteRenderSystem : IWorldSystem, IWorldSystemFactory<Sprit
         _drawables[i] = null;
         d.RegistryIndex = -1;
         _holes++;
+    }
+
+    internal void Forget(WorldDrawable d)
+    {
+        if (!d.Counted) return;
+        d.Counted = false;
+        _existing--;
+    }
+
+    /// <summary>
+    /// Room for the registry at its longest, grown when a drawable is enabled for the first time (the frame that
+    /// made it) rather than when a pooled one comes back. Holes are closed once there are more than 64 and they
+    /// are more than half the list, so it never holds more than the larger of existing + 64 and twice existing.
+    /// </summary>
+    private void Reserve()
+    {
+        var need = Math.Max(_existing + 64, 2 * _existing);
+        if (_drawables.Capacity < need) _drawables.Capacity = Math.Max(need, _drawables.Capacity * 2);
+        if (_visible.Length < _drawables.Capacity)
+        {
+            _visible = new WorldDrawable[_drawables.Capacity];
+            _keys = new DrawKey[_drawables.Capacity];
+        }
     }
 
     // Closes the holes left by removals, keeping enable order.

@@ -33,6 +33,8 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
     private int _pass;
     private int _layersVersion = -1;
     private long _mark;
+    // Set when an area is switched on: the next refill may grow the grids' room with headroom (see Rebuild).
+    private bool _roomDue = true;
 
     private Physics2D(World world) => _world = world;
 
@@ -79,6 +81,7 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         _gridDirty = true;
         _contacts.Add(c);
         PrepareNear(c);
+        _roomDue = true;
     }
 
     internal void Unregister(Collider2D c)
@@ -161,6 +164,7 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
             _settledLayersVersion = Layers.Version;
             for (var i = 0; i < _colliders.Count; i++) Unsettle(_colliders[i]);
         }
+        var cells = 0;
         for (var i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
@@ -178,12 +182,31 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
                 _large.Add(c);
                 continue;
             }
+            cells += (x1 - x0 + 1) * (y1 - y0 + 1);
             if (c.Settled) continue;
             for (var cy = y0; cy <= y1; cy++)
             for (var cx = x0; cx <= x1; cx++)
                 _grid.Add(cx, cy, layer, c);
         }
+        ReserveRoom(cells);
         if (_settledDirty) RefillSettled();
+    }
+
+    /// <summary>
+    /// Neither grid ever holds more entries than the small areas' cells together, so room for that many means an
+    /// area settling (30 passes after it last changed, on any frame) or leaving the settled grid never grows an
+    /// array. The room grows with headroom on the pass after an area is switched on, which is normally the frame
+    /// that made it; an area growing later (a tower's range takes its full size on its first frame, the next one)
+    /// then finds room already there. Only a crowd that doubles without anything being switched on grows it
+    /// elsewhere.
+    /// </summary>
+    private void ReserveRoom(int cells)
+    {
+        var room = _roomDue ? 2 * (long)cells : cells;
+        _roomDue = false;
+        var need = (int)Math.Min(room, 1 << 30);
+        _grid.Reserve(need);
+        _settledGrid.Reserve(need);
     }
 
     private static bool Takes(Collider2D c) => !c.GameObject.IsDestroyPending && c.Shape.IsFinite;

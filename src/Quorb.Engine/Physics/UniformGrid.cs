@@ -55,6 +55,16 @@ internal sealed class UniformGrid
         Layers = 0;
     }
 
+    /// <summary>Room for at least <paramref name="entries"/> filed cells, grown now rather than by the add that
+    /// would overflow it (the caller picks a frame that may allocate).</summary>
+    public void Reserve(int entries)
+    {
+        if (entries <= _entries.Length) return;
+        var size = (int)Math.Min(System.Numerics.BitOperations.RoundUpToPowerOf2((uint)entries), 1u << 30);
+        Array.Resize(ref _entries, size);
+        if (_heads.Length < size) Rehash(size);
+    }
+
     public int CellOf(float v) => (int)Math.Clamp(MathF.Floor(v * _inverseCell), -CellLimit, CellLimit);
 
     public void Range(in WorldShape s, out int x0, out int y0, out int x1, out int y1)
