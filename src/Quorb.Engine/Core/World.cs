@@ -378,6 +378,7 @@ public sealed class World
             var c = comps[i];
             if (c.Destroyed) continue;
             c.Destroyed = true;
+            if (c is WorldDrawable d) GetSystem<SpriteRenderSystem>().Forget(d);
             if (c.Awoken) c.OnDestroy();
         }
         go.Exists = false;
@@ -433,6 +434,7 @@ public sealed class World
         c.Order = ++_nextComponentOrder;
         if (c is IUpdate) { c.UpdateSlot = _updates.Count; _updates.Add(c); ReserveRejoins(_updates); }
         if (c is ILateUpdate) { c.LateSlot = _lateUpdates.Count; _lateUpdates.Add(c); ReserveRejoins(_lateUpdates); }
+        if (c is WorldDrawable d) GetSystem<SpriteRenderSystem>().Count(d);
         _pendingStart.Add(c);
     }
 
