@@ -36,6 +36,9 @@ internal static class QuietFramesBench
         for (var i = 0; i < frames && !match.isOver; i++)
         {
             if (i == warmFrames) gcAtWarm = GC.CollectionCount(0);
+            // The headless backend logs every sound asked of it, for tests; the desktop's keeps nothing, so that
+            // log growing is no frame's cost.
+            host.Audio.Log.Clear();
             var made = world.ObjectsMade;
             var wasOver = match.isOver;
             var before = GC.GetAllocatedBytesForCurrentThread();

@@ -127,6 +127,7 @@ public sealed class Animator : Component, ILateUpdate
     {
         if (_controller == null) { _state = null; return; }
         _controller.Validate();
+        _playback.Prepare(_controller);
         if (clearParameters) Array.Clear(_values);
         EnsureValues();
         _state = null;

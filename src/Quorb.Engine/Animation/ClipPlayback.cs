@@ -9,7 +9,11 @@ internal sealed class ClipPlayback
 {
     private const int MaxLoopsPerStep = 32;
 
-    private readonly Dictionary<AnimationClip, object?[]> _bindings = new();
+    // Each clip's bound targets, kept once made: a rebind only marks them out of date (a newer _version) and the
+    // next play of the clip finds its targets again in the same array, so rebinding and first plays allocate nothing
+    // once the arrays are made (see Prepare).
+    private readonly Dictionary<AnimationClip, Binding> _bindings = new();
+    private int _version;
     private AnimationClip? _clip;
     private object?[] _bound = [];
     private bool _endFired;
@@ -17,6 +21,12 @@ internal sealed class ClipPlayback
     public float Time { get; private set; }
 
     public float NormalizedTime => _clip == null || _clip.Length <= 0f ? 1f : Time / _clip.Length;
+
+    private sealed class Binding(int tracks)
+    {
+        public readonly object?[] Targets = new object?[tracks];
+        public int Version = -1;
+    }
 
     public void ClearBindings()
     {
@@ -28,7 +38,7 @@ internal sealed class ClipPlayback
     /// <summary>Binds the playing clip again and shows its current pose.</summary>
     public void Rebind(Animator owner)
     {
-        _bindings.Clear();
+        _version++;
         if (_clip == null) return;
         _bound = Bind(owner, _clip);
         Apply(Local(Time));
@@ -127,17 +137,28 @@ internal sealed class ClipPlayback
         }
     }
 
+    /// <summary>Makes the (unbound) arrays for every clip of <paramref name="controller"/> now, on the frame the
+    /// animator is first switched on, rather than on the quiet frame a clip first plays.</summary>
+    public void Prepare(AnimatorController controller)
+    {
+        var states = controller.States;
+        for (var i = 0; i < states.Count; i++)
+            if (states[i].Clip is { } clip && !_bindings.ContainsKey(clip)) _bindings[clip] = new Binding(clip.Tracks.Count);
+    }
+
     private object?[] Bind(Animator owner, AnimationClip clip)
     {
-        if (_bindings.TryGetValue(clip, out var found)) return found;
         var tracks = clip.Tracks;
-        var bound = new object?[tracks.Count];
+        if (!_bindings.TryGetValue(clip, out var found) || found.Targets.Length != tracks.Count)
+            _bindings[clip] = found = new Binding(tracks.Count);
+        else if (found.Version == _version) return found.Targets;
+        var bound = found.Targets;
         for (var i = 0; i < tracks.Count; i++)
         {
             var target = tracks[i].ResolveObject(owner.GameObject);
             bound[i] = target == null ? null : tracks[i].Bind(target);
         }
-        _bindings[clip] = bound;
+        found.Version = _version;
         return bound;
     }
 

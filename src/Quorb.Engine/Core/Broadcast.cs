@@ -42,8 +42,13 @@ public sealed class Broadcast<TArgs>
     public void Remove(EventHandler<TArgs>? handler)
     {
         if (handler == null) return;
-        var i = _handlers.LastIndexOf(handler);
-        if (i >= 0) _handlers.RemoveAt(i);
+        // Compared by hand: the list's own search makes the delegate type's default comparer on its first use.
+        for (var i = _handlers.Count - 1; i >= 0; i--)
+            if (_handlers[i] == handler)
+            {
+                _handlers.RemoveAt(i);
+                return;
+            }
     }
 
     /// <summary>Calls every handler subscribed now, in subscription order.</summary>

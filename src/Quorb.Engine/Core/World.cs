@@ -378,6 +378,7 @@ public sealed class World
             var c = comps[i];
             if (c.Destroyed) continue;
             c.Destroyed = true;
+            if (c is WorldDrawable d) GetSystem<SpriteRenderSystem>().Forget(d);
             if (c.Awoken) c.OnDestroy();
         }
         go.Exists = false;
@@ -431,9 +432,18 @@ public sealed class World
     internal void Register(Component c)
     {
         c.Order = ++_nextComponentOrder;
-        if (c is IUpdate) { c.UpdateSlot = _updates.Count; _updates.Add(c); }
-        if (c is ILateUpdate) { c.LateSlot = _lateUpdates.Count; _lateUpdates.Add(c); }
+        if (c is IUpdate) { c.UpdateSlot = _updates.Count; _updates.Add(c); ReserveRejoins(_updates); }
+        if (c is ILateUpdate) { c.LateSlot = _lateUpdates.Count; _lateUpdates.Add(c); ReserveRejoins(_lateUpdates); }
+        if (c is WorldDrawable d) GetSystem<SpriteRenderSystem>().Count(d);
         _pendingStart.Add(c);
+    }
+
+    // A pooled object taken again moves its components to the end of the lists, leaving stand-ins until the frame's
+    // compaction, so within a frame a list holds at most twice its components: that room is made here, on the
+    // frame that makes a component, rather than by a rejoin on a quiet frame.
+    private static void ReserveRejoins(List<Component> list)
+    {
+        if (list.Capacity < 2 * list.Count) list.Capacity = 4 * list.Count;
     }
 
     internal void Awaken(Component c)

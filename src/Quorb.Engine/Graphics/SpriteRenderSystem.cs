@@ -91,12 +91,7 @@ public sealed class SpriteRenderSystem : IWorldSystem, IWorldSystemFactory<Sprit
     internal void Add(WorldDrawable d)
     {
         if (d.RegistryIndex >= 0) return;
-        if (!d.Counted)
-        {
-            d.Counted = true;
-            _existing++;
-            Reserve();
-        }
+        Count(d);
         // Worlds that never draw (headless game tests) still must not pile up holes.
         if (_holes > 64 && _holes > _drawables.Count / 2) Compact();
         d.RegistryIndex = _drawables.Count;
@@ -112,6 +107,15 @@ public sealed class SpriteRenderSystem : IWorldSystem, IWorldSystemFactory<Sprit
         _holes++;
     }
 
+    /// <summary>Counts a drawable added to an object (on the frame that makes it).</summary>
+    internal void Count(WorldDrawable d)
+    {
+        if (d.Counted) return;
+        d.Counted = true;
+        _existing++;
+        Reserve();
+    }
+
     internal void Forget(WorldDrawable d)
     {
         if (!d.Counted) return;
@@ -120,8 +124,8 @@ public sealed class SpriteRenderSystem : IWorldSystem, IWorldSystemFactory<Sprit
     }
 
     /// <summary>
-    /// Room for the registry at its longest, grown when a drawable is enabled for the first time (the frame that
-    /// made it) rather than when a pooled one comes back. Holes are closed once there are more than 64 and they
+    /// Room for the registry at its longest, grown when a drawable is added to its object (the frame that makes it)
+    /// rather than when it is first shown or a pooled one comes back. Holes are closed once there are more than 64 and they
     /// are more than half the list, so it never holds more than the larger of existing + 64 and twice existing.
     /// </summary>
     private void Reserve()

@@ -14,7 +14,7 @@ public abstract class WorldDrawable : Component
     private SpriteRenderSystem? _system;
 
     internal int RegistryIndex = -1;
-    // Counted among the render system's drawables from its first enable until it is destroyed.
+    // Counted among the render system's drawables from when it is added to its object until it is destroyed.
     internal bool Counted;
 
     /// <summary>Name of a layer registered in <see cref="SpriteRenderSystem.SortingLayers"/>.</summary>
@@ -64,6 +64,4 @@ public abstract class WorldDrawable : Component
     }
 
     protected internal sealed override void OnDisable() => _system?.Remove(this);
-
-    protected internal override void OnDestroy() => _system?.Forget(this);
 }

@@ -17,6 +17,9 @@ public sealed class Enemies : Component
     public int killedEnemies;
     public int enemiesInGame;
     public Template? bloodParticle;
+    /// <summary>The most zombies one wave sends (set by the wave schedule): what lists of zombies made with a tower
+    /// are sized for, so a crowd walking in does not grow them.</summary>
+    public int largestCrowd;
 
     private bool _roadsReady;
 

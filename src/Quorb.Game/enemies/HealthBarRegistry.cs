@@ -48,7 +48,13 @@ public sealed class HealthBarRegistry : Component, ILateUpdate
     public void remove(HealthBarGroup bar)
     {
         bar.registered = false;
-        _bars.Remove(bar);
+        // By reference: the list's own search makes the bar type's default comparer on the first zombie's death.
+        for (var i = 0; i < _bars.Count; i++)
+            if (ReferenceEquals(_bars[i], bar))
+            {
+                _bars.RemoveAt(i);
+                return;
+            }
     }
 
     public void LateUpdate(Frame frame)

@@ -20,6 +20,9 @@ public sealed class Blockade : Component, ITriggerListener
         healthGameSystem ??= StaticDamage.returnHealthSystem(World);
         _onHealth = HealthGameSystem_healthChanged;
         if (healthGameSystem != null) healthGameSystem.healthChanged += _onHealth;
+        // The shake is made with the gate, not by the first zombie walking in.
+        if (spriteBlockade != null && spriteBlockade.GetComponent<HitShake>() == null)
+            spriteBlockade.GameObject.AddComponent(new HitShake { reach = 0.5f });
         showSprite(0);
     }
 

@@ -59,6 +59,7 @@ public sealed partial class LevelWaves : Component, IUpdate
         GameInformation.dajInstancja(World)?.setActualLevel(levelMap);
         StaticMoney.setStartDolars(World, levelMap);
         actualWaveIndex = -1;
+        if (enemies != null) enemies.largestCrowd = largestWave();
         locateWaveButton();
         uiTextWave?.setText(returnTextUI());
         buttonWave.buttonClick += _onClick;
@@ -80,6 +81,13 @@ public sealed partial class LevelWaves : Component, IUpdate
         if (_match != null) _match.pauseGame -= _onPause;
         _match = null;
         if (_boss != null) _boss.zombieDeath -= _onBossDeath;
+    }
+
+    private int largestWave()
+    {
+        var most = 0;
+        foreach (var w in waves) most = Math.Max(most, w.wave.Count);
+        return most;
     }
 
     public void Update(Frame frame)

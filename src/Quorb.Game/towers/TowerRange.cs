@@ -24,6 +24,9 @@ public sealed class TowerRange : Component, ITriggerListener
     {
         circleColidier ??= GetComponent<CircleCollider2D>()!;
         _onLevelUp = Tower_lvlUP;
+        // Made with the tower for the level's largest wave: zombies walking in arrive on quiet frames.
+        var crowd = Scene?.FindComponent<Enemies>()?.largestCrowd ?? 0;
+        if (listEnemyInRange != null && listEnemyInRange.Capacity < crowd) listEnemyInRange.Capacity = crowd;
     }
 
     protected override void Start() => listEnemyInRange ??= new List<Enemy?>();
