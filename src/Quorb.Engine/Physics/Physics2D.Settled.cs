@@ -10,6 +10,10 @@ public sealed partial class Physics2D
 
     private const int FirstNearSize = 16;
 
+    /// <summary>The settled grid's cells are this many times the unsettled grid's: settled areas are mostly wide
+    /// ranges, and a near list gathered over fewer, larger cells meets each of them fewer times.</summary>
+    private const float SettledCellScale = 2f;
+
     /// <summary>Kept off every gap and depth, so rounding in the exact tests can never make a skip wrong.</summary>
     private const float Margin = 1e-3f;
 

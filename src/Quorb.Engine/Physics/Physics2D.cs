@@ -36,7 +36,11 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
     // Set when an area is switched on: the next refill may grow the grids' room with headroom (see Rebuild).
     private bool _roomDue = true;
 
-    private Physics2D(World world) => _world = world;
+    private Physics2D(World world)
+    {
+        _world = world;
+        _settledGrid.CellSize = _grid.CellSize * SettledCellScale;
+    }
 
     public static Physics2D Create(World world) => new(world);
 
@@ -52,7 +56,7 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         set
         {
             _grid.CellSize = value;
-            _settledGrid.CellSize = value;
+            _settledGrid.CellSize = value * SettledCellScale;
             _gridDirty = true;
             _settledDirty = true;
         }
@@ -231,6 +235,7 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         else
         {
             Gather(_grid, x0, y0, x1, y1, probe, layerMask, stamp, results);
+            _settledGrid.Range(probe, out x0, out y0, out x1, out y1);
             Gather(_settledGrid, x0, y0, x1, y1, probe, layerMask, stamp, results);
             for (var i = 0; i < _large.Count; i++) Consider(_large[i], probe, layerMask, stamp, results);
             if (results.Count > 1) CollectionsMarshal.AsSpan(results).Sort(ById);
@@ -262,10 +267,8 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         EnsureGrid();
         Collider2D? best = null;
         var probe = WorldShape.Circle(point, 0f);
-        var cx = _grid.CellOf(point.X);
-        var cy = _grid.CellOf(point.Y);
-        best = Best(_grid, best, cx, cy, probe, layerMask);
-        best = Best(_settledGrid, best, cx, cy, probe, layerMask);
+        best = Best(_grid, best, _grid.CellOf(point.X), _grid.CellOf(point.Y), probe, layerMask);
+        best = Best(_settledGrid, best, _settledGrid.CellOf(point.X), _settledGrid.CellOf(point.Y), probe, layerMask);
         for (var i = 0; i < _large.Count; i++) best = Better(best, _large[i], probe, layerMask);
         return best;
     }
