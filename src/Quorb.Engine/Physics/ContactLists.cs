@@ -28,6 +28,9 @@ internal sealed class ContactLists
         if (c.Contacts.Length == 0) c.Contacts = _spare.Take(FirstSize);
     }
 
+    /// <summary>Spare arrays one size up for every area's list (see <see cref="SpareArrays{T}.TopUp"/>).</summary>
+    public void TopUp() => _spare.TopUp(FirstSize);
+
     public void Link(Collider2D a, Collider2D b, int since)
     {
         var ia = Append(a, b, since);

@@ -35,6 +35,7 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
     private long _mark;
     // Set when an area is switched on: the next refill may grow the grids' room with headroom (see Rebuild).
     private bool _roomDue = true;
+    private int _madeSeen = -1;
 
     private Physics2D(World world)
     {
@@ -122,6 +123,14 @@ public sealed partial class Physics2D : IWorldSystem, IWorldSystemFactory<Physic
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
         _pass++;
         _moved.Clear();
+        // On a frame that made objects (it allocates anyway) the pair and near lists get spare arrays one size up,
+        // so a crowd outgrowing them on the quiet frames that follow finds them ready.
+        if (_world.ObjectsMade != _madeSeen)
+        {
+            _madeSeen = _world.ObjectsMade;
+            _contacts.TopUp();
+            _nearArrays.TopUp(FirstNearSize);
+        }
         Rebuild(pass: true);
         _gridFrame = frame.Number;
         _layerChanges = _world.LayerChanges;

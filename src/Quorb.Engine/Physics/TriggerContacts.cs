@@ -14,6 +14,9 @@ internal sealed class TriggerContacts
     private readonly record struct TriggerEvent(ContactPair Pair, bool Enter);
 
     private readonly ContactLists _lists = new();
+
+    /// <summary>Spare pair-list arrays one size up, made now.</summary>
+    public void TopUp() => _lists.TopUp();
     private readonly List<TriggerEvent> _events = new();
     private readonly List<Removal> _removing = new();
     private bool _delivering;

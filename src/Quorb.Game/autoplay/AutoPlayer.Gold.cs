@@ -56,7 +56,13 @@ public sealed partial class AutoPlayer
     {
         towers ??= Scene.FindComponent<Towers>();
         if (towers == null || waves == null) return null;
-        _coverage ??= new RoadCoverage(roads(), waves.plannedWaves);
+        if (_coverage == null)
+        {
+            _coverage = new RoadCoverage(roads(), waves.plannedWaves);
+            // Room for every spot, reach and road it may weigh, made now: filling the cache later in the battle
+            // does not grow it on a frame that is otherwise quiet.
+            _seen.EnsureCapacity(towers.listEmptyTower.Count * kinds.Count * Enum.GetValues<LevelTower>().Length * _coverage.roadCount);
+        }
         measureRoadFire();
         var gold = StaticMoney.returnMoneySystem(World)?.returnDolars() ?? 0;
         Plan? best = null, affordable = null;

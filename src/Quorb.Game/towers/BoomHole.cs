@@ -34,6 +34,10 @@ public sealed class BoomHole : Component, IUpdate
         _onPause = (_, e) => go = !e.pause;
         _madeScale = Transform.LocalScale;
         _madeColor = spriteRenderer.Color;
+        // Made for the level's largest wave: a blast into a bigger crowd than any before does not grow them.
+        var crowd = Scene.FindComponent<Enemies>()?.largestCrowd ?? 0;
+        if (_hits.Capacity < crowd) _hits.Capacity = crowd;
+        if (_struck.Capacity < crowd) _struck.Capacity = crowd;
     }
 
     // Taken again from a pool: as it was made, unfaded.

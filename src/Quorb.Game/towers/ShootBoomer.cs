@@ -48,6 +48,8 @@ public sealed partial class ShootBoomer : Component, IUpdate
     private readonly statusBoomerArgs _args = new();
     private readonly directionArgs _direction = new();
     private Action? _plainStatus, _extendedStatus, _normalCheck, _search, _aimCountdown;
+    // The lv1 sounds, made with the tower so its first frame does not make them.
+    private Action? _playStart, _playEnd;
     private EventHandler? _onRelease, _onThrowEnd;
     private EventHandler<pauseArgs>? _onPause;
     private EventHandler<lvlUPArgs>? _onLevelUp;
@@ -72,6 +74,9 @@ public sealed partial class ShootBoomer : Component, IUpdate
         // Made with the tower, so its first frame (Start) subscribes without allocating.
         _onFigureStatus = animatorBoomer.ShootBoomer_onStatusChange;
         _onFigureDirection = animatorBoomer.ShootBoomer_onWalkDirectionChange;
+        var sounds = SoundMenuManager.dajInstancja(World);
+        _playStart = sounds == null ? null : sounds.playFireworkStart;
+        _playEnd = sounds == null ? null : sounds.playFireworkEnd;
         cacheBranches();
     }
 
@@ -97,8 +102,8 @@ public sealed partial class ShootBoomer : Component, IUpdate
         actualChangeStatusVoid = _plainStatus;
         actualCheckActionVoid = _normalCheck;
         startSound = true;
-        actualStartSoundEffect = _sounds == null ? null : _sounds.playFireworkStart;
-        actualSoundEffect = _sounds == null ? null : _sounds.playFireworkEnd;
+        actualStartSoundEffect = _sounds == null ? null : _playStart ?? _sounds.playFireworkStart;
+        actualSoundEffect = _sounds == null ? null : _playEnd ?? _sounds.playFireworkEnd;
         _pause.subscribe(World, _onPause!);
         tower.lvlUP += _onLevelUp;
         _subscribed = true;

@@ -41,11 +41,28 @@ public static class TowerArtNames
 
     private static readonly string[] Ranks = { "Lv1", "Lv2", "Lv3", "Special_1", "Special_2", "Special_3" };
 
-    /// <summary>The rank part of a picture's name: boosted levels (and any other) wear their first rank's.</summary>
-    private static string rank(LevelTower level) => (int)level is >= 0 and <= 5 ? Ranks[(int)level] : Ranks[0];
-
     /// <summary>A level's number in the figures' and orbs' names: 1 … 6 for Lv1 … Special_3, 1 otherwise.</summary>
     private static int number(LevelTower level) => (int)level is >= 0 and <= 5 ? (int)level + 1 : 1;
+
+    // The names built from a level, made once: a tower's first frame and its level-ups look them up, and a
+    // lookup should not make a string.
+    private static readonly string[] WizardIdle = byNumber("Wizard_idle"), WizardCast = byNumber("Wizard_cast"),
+        Holes = byNumber("Hole"), BomberIdle = byNumber("Bomber_idle"), BomberAim = byNumber("Bomber_aim"),
+        BomberThrow = byNumber("Bomber_throw"), MagicTowerCast = byRank("MagicTower_", "_cast");
+
+    private static string[] byNumber(string suffix)
+    {
+        var names = new string[Ranks.Length];
+        for (var i = 0; i < names.Length; i++) names[i] = $"Lv{i + 1}{suffix}";
+        return names;
+    }
+
+    private static string[] byRank(string prefix, string suffix)
+    {
+        var names = new string[Ranks.Length];
+        for (var i = 0; i < names.Length; i++) names[i] = prefix + Ranks[i] + suffix;
+        return names;
+    }
 
     /// <summary>The wizard tower's building at Lv1, Lv2, Lv3, Special_1, Special_2, Special_3.</summary>
     public static readonly string[] magicTower =
@@ -56,20 +73,20 @@ public static class TowerArtNames
         { "BoomTower_Lv1", "BoomTower_Lv2", "BoomTower_Lv3", "BoomTower_Special_1", "BoomTower_Special_2", "BoomTower_Special_3" };
 
     /// <summary>The wizard tower's building while its wizard casts: the plain picture first, then its glow.</summary>
-    public static string magicTowerCast(LevelTower level) => $"MagicTower_{rank(level)}_cast";
+    public static string magicTowerCast(LevelTower level) => MagicTowerCast[number(level) - 1];
 
     /// <summary>The wizard of a level: idle (the frames of its slow loop) and casting.</summary>
-    public static string wizardIdle(LevelTower level) => $"Lv{number(level)}Wizard_idle";
-    public static string wizardCast(LevelTower level) => $"Lv{number(level)}Wizard_cast";
+    public static string wizardIdle(LevelTower level) => WizardIdle[number(level) - 1];
+    public static string wizardCast(LevelTower level) => WizardCast[number(level) - 1];
 
     /// <summary>The orbs of a level (Lv1Hole … Lv6Hole); Lv5Hole is the grave-digger's grave.</summary>
-    public static string holes(LevelTower level) => $"Lv{number(level)}Hole";
+    public static string holes(LevelTower level) => Holes[number(level) - 1];
 
     /// <summary>The bomber of a level: idle, aim (the flamethrower's by direction, the molotov thrower's frames),
     /// throw (the flamethrower's jets by direction), and the flamethrower's walk up and down.</summary>
-    public static string bomberIdle(LevelTower level) => $"Lv{number(level)}Bomber_idle";
-    public static string bomberAim(LevelTower level) => $"Lv{number(level)}Bomber_aim";
-    public static string bomberThrow(LevelTower level) => $"Lv{number(level)}Bomber_throw";
+    public static string bomberIdle(LevelTower level) => BomberIdle[number(level) - 1];
+    public static string bomberAim(LevelTower level) => BomberAim[number(level) - 1];
+    public static string bomberThrow(LevelTower level) => BomberThrow[number(level) - 1];
     public const string bomberWalkUp = "Lv4Bomber_walkUp";
     public const string bomberWalkDown = "Lv4Bomber_walkDown";
 

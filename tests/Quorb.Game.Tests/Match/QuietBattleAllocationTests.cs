@@ -6,8 +6,9 @@ namespace Quorb.Game.Tests.Match;
 
 /// <summary>
 /// The frames of a real battle that make no object: a kill paying its gold (the counter's text, the gold record), a
-/// zombie walking into the gate (the base's record and its text, the gate's shake and sound) and the first frame of
-/// a freshly spawned zombie (its components starting) allocate nothing once the battle has seen them.
+/// zombie walking into the gate (the base's record and its text, the gate's shake and sound), the first frame of
+/// a freshly spawned zombie (its components starting) and of a new tower (its range taking its full size, its figure
+/// its pictures and sounds) allocate nothing once the battle has seen them.
 /// </summary>
 [Collection(AllocationCollection.Name)]
 public sealed class QuietBattleAllocationTests
@@ -61,6 +62,47 @@ public sealed class QuietBattleAllocationTests
 
         for (var r = 0; r < Rounds; r++) round(r); // warm up: every path has run once
         for (var r = Rounds; r < 2 * Rounds; r++) Assert.Equal(0, round(r));
+    }
+
+    /// <summary>Builds on its first frame, as the player's click does: the tower is made inside a frame.</summary>
+    private sealed class BuildOnce : Component, IUpdate
+    {
+        public Func<bool> build = null!;
+        public bool built;
+
+        public void Update(Frame frame)
+        {
+            if (built) return;
+            built = true;
+            Assert.True(build());
+        }
+    }
+
+    [Theory]
+    [InlineData(TowerType.Shoot)]
+    [InlineData(TowerType.Boom)]
+    public void A_new_towers_first_frame_allocates_nothing(TowerType kind)
+    {
+        var b = new ShippedBattle("level3");
+        b.Money.setDolars(5000);
+        var spots = b.Towers.listEmptyTower;
+        void build(TowerEmpty spot)
+        {
+            b.World.CreateObject("Builder").AddComponent(new BuildOnce { build = () => b.Towers.buildTower(b.Towers.towerUI, spot, kind) });
+            b.Run(1); // the builder starts and builds
+        }
+        // One of the kind first, so every path of a tower's first frame has run once.
+        build(spots[0]);
+        b.Run(40);
+
+        build(spots[1]);
+        var made = b.World.ObjectsMade;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        b.Run(1); // its parts' Start: the range takes its full size, the figure its pictures and sounds
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(made, b.World.ObjectsMade);
+        Assert.Equal(0, allocated);
     }
 
     [Fact]
