@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Quorb.Engine;
 
 /// <summary>
@@ -8,14 +6,18 @@ namespace Quorb.Engine;
 /// pause) made garbage on each spawn and destroy. Back an event's add and remove with it and it behaves like a
 /// plain event: handlers run in subscription order, remove takes the last equal handler away, a handler added
 /// during a broadcast first hears the next one and a handler removed during it still hears this one. A broadcast
-/// keeps its own copy of the handlers for the run (a pooled one only for a broadcast inside its own), so whether it
-/// allocates never hangs on what a shared pool kept after a collection.
+/// keeps its own copy of the handlers for the run, and one more per level of a broadcast inside its own, so whether it
+/// allocates never hangs on a shared pool (whose per-thread store is made on each thread's first use and emptied
+/// after collections).
 /// </summary>
 public sealed class Broadcast<TArgs>
 {
     private readonly List<EventHandler<TArgs>> _handlers;
     private EventHandler<TArgs>[] _running;
     private bool _invoking;
+    // Copies for broadcasts inside this one's handlers, one per depth, kept for the next time.
+    private EventHandler<TArgs>[]?[] _nested = [];
+    private int _depth;
 
     public Broadcast()
     {
@@ -77,10 +79,13 @@ public sealed class Broadcast<TArgs>
         }
     }
 
-    // A handler broadcast again: the outer run still walks its copy, so this one gets a pooled one.
+    // A handler broadcast again: the outer run still walks its copy, so this one gets the copy of its depth.
     private void InvokeNested(object? sender, TArgs args, int count)
     {
-        var running = ArrayPool<EventHandler<TArgs>>.Shared.Rent(count);
+        var depth = _depth++;
+        if (_nested.Length <= depth) Array.Resize(ref _nested, depth + 1);
+        var running = _nested[depth];
+        if (running == null || running.Length < count) _nested[depth] = running = new EventHandler<TArgs>[_handlers.Capacity];
         try
         {
             _handlers.CopyTo(running);
@@ -89,7 +94,7 @@ public sealed class Broadcast<TArgs>
         finally
         {
             Array.Clear(running, 0, count);
-            ArrayPool<EventHandler<TArgs>>.Shared.Return(running);
+            _depth--;
         }
     }
 }

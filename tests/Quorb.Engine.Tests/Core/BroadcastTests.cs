@@ -90,4 +90,31 @@ public class BroadcastTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(3, heard);
     }
+
+    [Fact]
+    public void A_broadcast_inside_its_own_allocates_nothing_once_warm_whatever_thread_runs_it()
+    {
+        var b = new Broadcast<int>(4);
+        var depth = 0;
+        b.Add((_, n) =>
+        {
+            if (n > 0) b.Invoke(null, n - 1);
+            depth = Math.Max(depth, n);
+        });
+        b.Add((_, _) => { });
+        b.Invoke(null, 2); // warm: one copy per depth
+
+        // A shared pool would make its per-thread store on a thread's first use: a fresh thread shows it.
+        long allocated = -1;
+        var thread = new Thread(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            b.Invoke(null, 2);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        thread.Start();
+        thread.Join();
+        Assert.Equal(0, allocated);
+        Assert.Equal(2, depth);
+    }
 }
