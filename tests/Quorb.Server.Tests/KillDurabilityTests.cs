@@ -31,7 +31,9 @@ public class KillDurabilityTests
                         var answer = await http.GetAsync($"{address}/lb/{BoardServer.PrivateCode}/add/{name}/{i}", stop.Token);
                         if (answer.StatusCode == HttpStatusCode.OK) acknowledged.Add(name);
                     }
-                    catch (Exception e) when (e is HttpRequestException or TaskCanceledException) { return; }
+                    // The server dying mid-connect can surface as any of these (the socket's own error is not always
+                    // wrapped): either way that writer's stream ends there.
+                    catch (Exception e) when (e is HttpRequestException or TaskCanceledException or SocketException or IOException) { return; }
                 }
             })).ToArray();
             while (acknowledged.Count < 200 && !stop.IsCancellationRequested && !writers.All(t => t.IsCompleted)) await Task.Delay(5);
