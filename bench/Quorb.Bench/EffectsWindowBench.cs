@@ -18,7 +18,6 @@ internal static class EffectsWindowBench
     private const int Width = 1280, Height = 720;
     private const float Dt = 1f / 60f;
     private const int Rounds = 8;
-    private const float SpotDistance = 7f;
     private static readonly TypPotwora[] Kinds = { TypPotwora.lv1, TypPotwora.lv2, TypPotwora.lv3, TypPotwora.lv4, TypPotwora.lv6 };
 
     public static int Run(string[] args)
@@ -53,7 +52,7 @@ internal static class EffectsWindowBench
             // The new-zombie cards would hold the field under a shade.
             if (scene.FindComponent<TipSystem>() is { } tips)
                 for (var i = 0; i < 40 && tips.shownCard != null; i++) tips.ClickTip();
-            build(towers, spawner, towerCount);
+            ScaleHeadlessBench.Build(towers, spawner, towerCount);
             var crowd = new ScaleHeadlessBench.Crowd(spawner, zombies);
             crowd.fill(spread: true);
             var effects = new Effects(world);
@@ -130,42 +129,5 @@ internal static class EffectsWindowBench
             frames++;
         }
         return (frames, watch.Elapsed.TotalSeconds);
-    }
-
-    private static void build(Towers towers, Quorb.Game.Enemies spawner, int count)
-    {
-        var spots = new List<Vector3>();
-        var roads = spawner.roadsVector3.Count;
-        var perRoad = (count + roads - 1) / roads;
-        for (var r = 0; r < roads && spots.Count < count; r++)
-        {
-            var road = spawner.roadsVector3[r].roadVector;
-            var length = 0f;
-            for (var i = 1; i < road.Count; i++) length += Vector3.Distance(road[i - 1], road[i]);
-            var pairs = (perRoad + 1) / 2;
-            for (var k = 0; k < pairs && spots.Count < count; k++)
-            {
-                var (at, along) = pointAt(road, length * (k + 0.5f) / pairs);
-                var normal = new Vector3(-along.Y, along.X, 0f);
-                spots.Add(at + normal * SpotDistance);
-                if (spots.Count < count) spots.Add(at - normal * SpotDistance);
-            }
-        }
-        for (var i = 0; i < spots.Count; i++)
-            towers.CreateTower(null, spots[i], i % 2 == 0 ? TowerType.Shoot : TowerType.Fight, LevelTower.Lv1, spots[i].Y < 0f, 0,
-                i % towers.listEmptyTower.Count);
-    }
-
-    private static (Vector3 at, Vector3 direction) pointAt(List<Vector3> road, float distance)
-    {
-        for (var i = 1; i < road.Count; i++)
-        {
-            var d = Vector3.Distance(road[i - 1], road[i]);
-            if (d <= 0f) continue;
-            if (distance <= d || i == road.Count - 1)
-                return (Vector3.Lerp(road[i - 1], road[i], MathF.Min(distance / d, 1f)), Vector3.Normalize(road[i] - road[i - 1]));
-            distance -= d;
-        }
-        return (road[^1], Vector3.UnitX);
     }
 }

@@ -129,10 +129,10 @@ internal static class ScaleHeadlessBench
     }
 
     /// <summary>Towers on spots along both roads, 7 units to the left and right of the road, evenly spaced;
-    /// every other one a barracks.</summary>
-    private static void Build(Towers towers, Quorb.Game.Enemies spawner, int count)
+    /// every other one a barracks. The effects bench stands its towers the same way.</summary>
+    public static void Build(Towers towers, Quorb.Game.Enemies spawner, int count)
     {
-        var spots = new List<(Vector3 at, int road)>();
+        var spots = new List<Vector3>();
         var roads = spawner.roadsVector3.Count;
         var perRoad = (count + roads - 1) / roads;
         for (var r = 0; r < roads && spots.Count < count; r++)
@@ -145,13 +145,13 @@ internal static class ScaleHeadlessBench
             {
                 var (at, along) = PointAt(road, length * (k + 0.5f) / pairs);
                 var normal = new Vector3(-along.Y, along.X, 0f);
-                spots.Add((at + normal * SpotDistance, r));
-                if (spots.Count < count) spots.Add((at - normal * SpotDistance, r));
+                spots.Add(at + normal * SpotDistance);
+                if (spots.Count < count) spots.Add(at - normal * SpotDistance);
             }
         }
         for (var i = 0; i < spots.Count; i++)
-            towers.CreateTower(null, spots[i].at, i % 2 == 0 ? TowerType.Shoot : TowerType.Fight, LevelTower.Lv1,
-                spots[i].at.Y < 0f, 0, i % towers.listEmptyTower.Count);
+            towers.CreateTower(null, spots[i], i % 2 == 0 ? TowerType.Shoot : TowerType.Fight, LevelTower.Lv1,
+                spots[i].Y < 0f, 0, i % towers.listEmptyTower.Count);
     }
 
     private static (Vector3 at, Vector3 direction) PointAt(List<Vector3> road, float distance)
