@@ -35,4 +35,33 @@ public class HierarchyLookupTests
         Assert.Null(root.Find("Base/Barrel/Nothing"));
         Assert.Null(root.Find("Barrel"));
     }
+
+    [Fact]
+    public void Active_in_hierarchy_follows_switches_and_moves_anywhere_above()
+    {
+        var f = new CoreFixture();
+        var a = f.World.CreateObject("A");
+        var b = f.World.CreateObject("B", a);
+        var c = f.World.CreateObject("C", b);
+        var other = f.World.CreateObject("Other");
+        bool[] States() => new[] { a.ActiveInHierarchy, b.ActiveInHierarchy, c.ActiveInHierarchy };
+
+        Assert.Equal(new[] { true, true, true }, States());
+        a.SetActive(false);
+        Assert.Equal(new[] { false, false, false }, States());
+        c.SetActive(false);
+        a.SetActive(true);
+        Assert.Equal(new[] { true, true, false }, States());
+        c.SetActive(true);
+        other.SetActive(false);
+        b.Transform.SetParent(other.Transform); // moved under a switched-off object: the subtree goes with it
+        Assert.Equal(new[] { true, false, false }, States());
+        other.SetActive(true);
+        Assert.Equal(new[] { true, true, true }, States());
+        other.SetActive(false);
+        b.Transform.SetParent(null);
+        Assert.Equal(new[] { true, true, true }, States());
+        var inside = f.World.CreateObject("Inside", other);
+        Assert.False(inside.ActiveInHierarchy);
+    }
 }
